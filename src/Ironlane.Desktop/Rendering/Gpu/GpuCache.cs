@@ -1,0 +1,50 @@
+namespace Ironlane.Desktop.Rendering.Gpu;
+
+/// <summary>Keeps things made on the graphics card by key, and over its budget lets go of those longest unused.</summary>
+internal sealed class GpuCache<TKey, TValue>(long budget, Func<TKey, TValue> make, Func<TValue, long> cost)
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, LinkedListNode<Entry>> _entries = [];
+    private readonly LinkedList<Entry> _oldestFirst = [];
+    private long _spent;
+    private long _frame;
+
+    public int Count => _entries.Count;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (_entries.TryGetValue(key, out var node))
+            {
+                _oldestFirst.Remove(node);
+            }
+            else
+            {
+                _entries[key] = node = new LinkedListNode<Entry>(new Entry(key, make(key), _frame));
+                _spent += cost(node.Value.Value);
+            }
+
+            node.ValueRef.LastUsed = _frame;
+            _oldestFirst.AddLast(node);
+            return node.Value.Value;
+        }
+    }
+
+    /// <summary>Trims to the budget. What this frame used always stays, or it would be made again every frame.</summary>
+    public void EndFrame()
+    {
+        while (_spent > budget && _oldestFirst.First is { } oldest && oldest.Value.LastUsed < _frame)
+        {
+            _oldestFirst.RemoveFirst();
+            _entries.Remove(oldest.Value.Key);
+            _spent -= cost(oldest.Value.Value);
+            oldest.Value.Value.Dispose();
+        }
+
+        _frame++;
+    }
+
+    private record struct Entry(TKey Key, TValue Value, long LastUsed);
+}

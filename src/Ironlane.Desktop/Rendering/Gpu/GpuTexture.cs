@@ -1,0 +1,71 @@
+using Ironlane.Desktop.Windowing;
+using Silk.NET.OpenGL;
+
+namespace Ironlane.Desktop.Rendering.Gpu;
+
+/// <summary>An RGBA texture on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL _gl;
+
+    /// <summary>Makes a texture of the given pixels or, with none, one to draw or write into.</summary>
+    public GpuTexture(GL gl, PixelSize size, Sampling sampling, ReadOnlySpan<byte> pixels = default)
+    {
+        _gl = gl;
+        Size = size;
+        Handle = gl.GenTexture();
+        Bind();
+        fixed (byte* first = pixels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)size.Width,
+                (uint)size.Height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
+        }
+
+        var smooth = sampling.HasFlag(Sampling.Smooth) ? GLEnum.Linear : GLEnum.Nearest;
+        var wrap = sampling.HasFlag(Sampling.Repeat) ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        var mipmapped = sampling.HasFlag(Sampling.Mipmaps);
+        Set(TextureParameterName.TextureMagFilter, smooth);
+        Set(TextureParameterName.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapNearest : smooth);
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+        if (mipmapped)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public uint Handle { get; }
+
+    public PixelSize Size { get; }
+
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    /// <summary>Replaces a part of the texture with tightly packed pixels.</summary>
+    public void Write(PixelRect area, ReadOnlySpan<byte> pixels)
+    {
+        Bind();
+        _gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            area.X,
+            area.Y,
+            (uint)area.Width,
+            (uint)area.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void Set(TextureParameterName name, GLEnum value) =>
+        _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Ironlane.Desktop.Windowing;
+
+/// <summary>A width and a height in whole pixels.</summary>
+public readonly record struct PixelSize(int Width, int Height)
+{
+    public float Aspect => (float)Width / Height;
+
+    /// <summary>Reads the form "540x960".</summary>
+    public static bool TryParse(string text, out PixelSize size)
+    {
+        size = default;
+        if (text.Split('x', 'X') is not [var width, var height])
+            return false;
+
+        size = new PixelSize(Positive(width), Positive(height));
+        return size is { Width: > 0, Height: > 0 };
+    }
+
+    public override string ToString() => $"{Width}x{Height}";
+
+    private static int Positive(string digits) =>
+        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
+}
