@@ -1,0 +1,15 @@
+namespace Ironlane.Engine.Animation;
+
+/// <summary>What a track drives. Offset, turn and scale are relative to the part's rest pose.</summary>
+public enum Channel
+{
+    Offset,
+    Turn,
+    Scale,
+
+    /// <summary>The alpha of the part's renderer.</summary>
+    Opacity,
+
+    /// <summary>The part is active while the value is above a half.</summary>
+    Shown,
+}

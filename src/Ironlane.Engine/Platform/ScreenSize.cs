@@ -1,0 +1,10 @@
+namespace Ironlane.Engine.Platform;
+
+/// <summary>The screen as the game sees it, whatever the window's size. Its origin is top left.</summary>
+public readonly record struct ScreenSize(int Width, int Height)
+{
+    public static ScreenSize Standard => new(750, 1333);
+    public static ScreenSize Tall => new(750, 1624);
+
+    public float Aspect => (float)Width / Height;
+}
