@@ -1,0 +1,82 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using Ironlane.Engine;
+using Ironlane.Engine.Storage;
+
+namespace Ironlane.Game.Core.Saving;
+
+/// <summary>
+/// The way game data reaches the preference store: every key is enciphered, and so are the secret values. A value that
+/// cannot be read back costs one warning and gives its default, so one damaged entry never takes the rest with it.
+/// </summary>
+public static class LocalDataTool
+{
+    private static PreferenceStore Store => Runtime.Current.Store;
+
+    public static void SetInt(string key, int value) => Store.SetInt(Global.ConductEncryption(key), value);
+
+    public static int GetInt(string key, int defaultValue = 0) =>
+        Store.GetInt(Global.ConductEncryption(key), defaultValue);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(Global.ConductEncryption(key), value);
+
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        Store.GetFloat(Global.ConductEncryption(key), defaultValue);
+
+    public static void SetString(string key, string value) => Store.SetString(Global.ConductEncryption(key), value);
+
+    public static string GetString(string key, string defaultValue = "") =>
+        Store.GetString(Global.ConductEncryption(key), defaultValue);
+
+    /// <summary>Reads a plain text that stands for something else.</summary>
+    /// <param name="parse">Turns the text into the value; throws a <see cref="FormatException"/> if it cannot.</param>
+    /// <param name="isSound">Rejects a value that parses but that the game could not use.</param>
+    public static T GetParsed<T>(string key, T defaultValue, Func<string, T?> parse, Predicate<T>? isSound = null)
+    {
+        var stored = GetString(key);
+        if (stored.Length == 0)
+            return defaultValue;
+
+        if (TryParse(stored, parse, out var value) && (isSound is null || isSound(value)))
+            return value;
+
+        Runtime.Current.Log.Warn($"The saved value of {key} is damaged; its default is used.");
+        return defaultValue;
+    }
+
+    public static void SetSecretString(string key, string value) => SetString(key, Global.ConductEncryption(value));
+
+    public static string GetSecretString(string key, string defaultValue = "", Predicate<string>? isSound = null) =>
+        GetParsed(key, defaultValue, Global.ConductDecrypt, isSound);
+
+    public static void SetSecretNumber(string key, long value) => SetSecretString(key, value.ToString());
+
+    public static T GetSecretNumber<T>(string key, T defaultValue, Predicate<T>? isSound = null)
+        where T : INumber<T> =>
+        GetParsed(key, defaultValue, stored => T.Parse(Global.ConductDecrypt(stored), null), isSound);
+
+    /// <summary>Stores a record, or a list or map of records, as enciphered JSON.</summary>
+    public static void SetSecretRecord<T>(string key, T record) => SetSecretString(key, RecordJson.Write(record));
+
+    /// <summary>Reads what <see cref="SetSecretRecord"/> stored.</summary>
+    public static T GetSecretString<T>(string key, T defaultValue, Predicate<T>? isSound = null)
+        where T : class? =>
+        GetParsed(key, defaultValue, stored => RecordJson.Read<T>(Global.ConductDecrypt(stored)), isSound);
+
+    /// <summary>Makes everything written so far permanent.</summary>
+    public static void SaveData() => Store.Flush();
+
+    private static bool TryParse<T>(string stored, Func<string, T?> parse, [NotNullWhen(true)] out T? value)
+    {
+        try
+        {
+            value = parse(stored);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or JsonException)
+        {
+            value = default;
+            return false;
+        }
+        return value is not null;
+    }
+}
