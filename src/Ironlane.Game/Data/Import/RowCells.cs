@@ -30,6 +30,10 @@ public sealed class RowCells(object?[] cells)
     /// <summary>A whole number that is kept as text.</summary>
     public string Digits() => RequiredInt().ToString();
 
+    /// <summary>A whole number that stands for a value of an enumeration.</summary>
+    public T Code<T>()
+        where T : struct, Enum => (T)Enum.ToObject(typeof(T), Int());
+
     /// <summary>True unless the cell is exactly "false".</summary>
     public bool Bool() => Text() != "false";
 
