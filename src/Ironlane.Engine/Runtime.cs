@@ -5,6 +5,8 @@ using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Storage;
 using Ironlane.Engine.Tweening;
+using Ironlane.Engine.Ui;
+using Ironlane.Engine.Ui.Packages;
 
 namespace Ironlane.Engine;
 
@@ -32,6 +34,7 @@ public sealed class Runtime : IDisposable
         Resources = new ResourceLibrary(setup.AssetFolder);
         Scene = new Scene(this);
         Tweens = new Tweener(this);
+        Ui = new UiRoot(Screen, UiLibrary.At(Path.Combine(setup.AssetFolder, "UiPackages")));
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("This thread has no runtime.");
@@ -46,6 +49,7 @@ public sealed class Runtime : IDisposable
     public Log Log { get; }
     public ResourceLibrary Resources { get; }
     public Tweener Tweens { get; }
+    public UiRoot Ui { get; }
     public ScreenSize Screen { get; }
     public Keyboard Keys { get; } = new();
 
@@ -99,6 +103,7 @@ public sealed class Runtime : IDisposable
         Scene.Frame();
         Tweens.Advance(Time.Delta);
         Scene.Animate();
+        Ui.Update(Time.Delta);
         Scene.EndFrame();
         Keys.EndFrame();
     }
