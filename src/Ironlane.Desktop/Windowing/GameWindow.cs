@@ -18,14 +18,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(PixelSize? size, SDL_WindowFlags flags)
     {
-        StartVideo();
+        StartVideo(flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN));
         StartSize = size ?? SizeForMonitor();
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         _window = SDL_CreateWindow(Title, StartSize.Width, StartSize.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -34,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
+        SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -53,8 +55,6 @@ public sealed unsafe class GameWindow : IDisposable
             return new PixelSize(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
-
-    public float PixelsPerPoint => SDL_GetWindowPixelDensity(_window);
 
     public bool IsInFront => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
@@ -95,11 +95,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static void StartVideo()
+    private static void StartVideo(bool unseen)
     {
         // Left alone, SDL falls back to a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, LinuxDrivers(unseen), SDL_HintPriority.SDL_HINT_DEFAULT);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -107,6 +107,11 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException("There is no display to open a window on; on a server, run it under xvfb-run.");
     }
+
+    private static string LinuxDrivers(bool unseen) =>
+        "x11"
+        + (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "" : ",wayland")
+        + (unseen ? ",offscreen" : "");
 
     private static PixelSize SizeForMonitor()
     {

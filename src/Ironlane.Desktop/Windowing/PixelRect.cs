@@ -8,6 +8,9 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
 
     public PixelSize Size => new(Width, Height);
 
+    /// <summary>How far across and down the rectangle a point lies: from 0 to 1 inside it.</summary>
+    public Vector2 ShareOf(Vector2 point) => (point - new Vector2(X, Y)) / new Vector2(Width, Height);
+
     /// <summary>The largest centred rectangle of a shape that fits a window; the room it leaves becomes bars.</summary>
     public static PixelRect Letterbox(PixelSize window, float aspect)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ironlane.Engine.Platform;
 
 namespace Ironlane.Desktop.Windowing;
 
@@ -6,6 +7,13 @@ namespace Ironlane.Desktop.Windowing;
 public readonly record struct PixelSize(int Width, int Height)
 {
     public float Aspect => (float)Width / Height;
+
+    /// <summary>The screen that the game sees in a picture of this shape: always as wide, whatever the pixels.</summary>
+    public ScreenSize Screen =>
+        ScreenSize.Standard with
+        {
+            Height = (int)MathF.Round(ScreenSize.Standard.Width / Aspect),
+        };
 
     /// <summary>Reads the form "540x960".</summary>
     public static bool TryParse(string text, out PixelSize size)

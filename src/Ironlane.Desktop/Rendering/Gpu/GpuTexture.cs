@@ -30,13 +30,12 @@ internal sealed unsafe class GpuTexture : IDisposable
             );
         }
 
-        var smooth = sampling.HasFlag(Sampling.Smooth) ? GLEnum.Linear : GLEnum.Nearest;
-        var wrap = sampling.HasFlag(Sampling.Repeat) ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        var mipmapped = sampling.HasFlag(Sampling.Mipmaps);
+        var smooth = sampling == Sampling.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        var mipmapped = sampling == Sampling.Mipmapped;
         Set(TextureParameterName.TextureMagFilter, smooth);
         Set(TextureParameterName.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapNearest : smooth);
-        Set(TextureParameterName.TextureWrapS, wrap);
-        Set(TextureParameterName.TextureWrapT, wrap);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         if (mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
@@ -44,6 +43,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Handle { get; }
 
     public PixelSize Size { get; }
+
+    public long Bytes => 4L * Size.Width * Size.Height;
 
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
 

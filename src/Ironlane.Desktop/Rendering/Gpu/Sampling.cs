@@ -1,11 +1,11 @@
 namespace Ironlane.Desktop.Rendering.Gpu;
 
-/// <summary>How a texture is read between and beyond its texels.</summary>
-[Flags]
+/// <summary>How a texture is read between its texels.</summary>
 internal enum Sampling
 {
-    Nearest = 0,
-    Smooth = 1,
-    Repeat = 2,
-    Mipmaps = 4,
+    Nearest,
+    Smooth,
+
+    /// <summary>Smooth, and from a smaller copy when it is seen small.</summary>
+    Mipmapped,
 }

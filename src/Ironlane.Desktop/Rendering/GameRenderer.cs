@@ -1,0 +1,97 @@
+using Ironlane.Desktop.Painting;
+using Ironlane.Desktop.Rendering.Gpu;
+using Ironlane.Desktop.Rendering.Ui;
+using Ironlane.Desktop.Rendering.World;
+using Ironlane.Desktop.Windowing;
+using Ironlane.Engine;
+using Ironlane.Engine.Graphics;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Ironlane.Desktop.Rendering;
+
+/// <summary>Draws a frame of the game: the main camera's picture of the world, and the UI over it.</summary>
+public sealed class GameRenderer
+{
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Basic Render",
+        "Software",
+    ];
+    private static readonly Colour Bars = Colour.Hex("#080a16");
+
+    private readonly GL _gl;
+    private readonly WorldRenderer _world;
+    private readonly CameraPictures _cameras;
+    private readonly Presenter _presenter;
+    private readonly UiCanvas _canvas;
+    private readonly Typeface _typeface = new(traditional: false);
+
+    /// <param name="gl">The window's context.</param>
+    /// <param name="multisampled">Whether to multisample the world; by default, only with a graphics card to do it.</param>
+    public GameRenderer(GL gl, bool? multisampled = null)
+    {
+        var name = gl.GetStringS(StringName.Renderer);
+        var samples = multisampled ?? !SoftwareRenderers.Any(name.Contains);
+        DrawModes.Prepare(_gl = gl);
+        _world = new WorldRenderer(gl);
+        _cameras = new CameraPictures(gl, _world, samples);
+        _presenter = new Presenter(gl, smoothsEdges: !samples);
+        _canvas = new UiCanvas(gl, _world, _cameras, Pictures);
+    }
+
+    public PictureLibrary Pictures { get; } = new();
+
+    /// <summary>The triangles of the last frame's meshes, particles and shadows.</summary>
+    public int Triangles => _world.Painter.Triangles;
+
+    /// <summary>The textures now on the card, for the world and the UI.</summary>
+    public int TextureCount => _world.Painter.TextureCount + _canvas.TextureCount;
+
+    /// <summary>Draws into the window, between bars if its shape is not the game's, with the world shifted by a shake.</summary>
+    public void Draw(Runtime runtime, PixelSize window, Vector2 shake = default) =>
+        Draw(runtime, PixelRect.Letterbox(window, runtime.Screen.Aspect), shake, null);
+
+    /// <summary>Draws into a picture instead of the window.</summary>
+    public SKBitmap Capture(Runtime runtime, PixelSize size)
+    {
+        using var target = new RenderTarget(_gl, size, multisampled: false);
+        Draw(runtime, new PixelRect(size), Vector2.Zero, target);
+
+        using var bottomUp = new SKBitmap(size.Width, size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        target.Read(bottomUp.GetPixelSpan());
+        var upright = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var canvas = new SKCanvas(upright);
+        canvas.Scale(1, -1, 0, size.Height / 2f);
+        using var image = SKImage.FromBitmap(bottomUp);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        return upright;
+    }
+
+    private void Draw(Runtime runtime, PixelRect viewport, Vector2 shake, RenderTarget? target)
+    {
+        _world.BeginFrame();
+        _cameras.BeginFrame();
+
+        // The UI is recorded first: it asks for the showcases it shows, and may turn out to hide the world.
+        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typeface);
+        runtime.Ui.Draw(_canvas);
+        var world =
+            !_canvas.HidesWorld && runtime.Scene.MainCamera is { IsLive: true } camera
+                ? _cameras.Render(camera, viewport.Size, shake)
+                : null;
+
+        if (target is null)
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else
+            target.Begin();
+        _gl.Wipe(Bars);
+        _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        if (world is not null)
+            _presenter.Draw(world);
+        _canvas.Draw(viewport);
+    }
+}

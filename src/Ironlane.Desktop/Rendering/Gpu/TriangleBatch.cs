@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Ironlane.Desktop.Rendering.Gpu;
+
+/// <summary>Triangles gathered afresh each frame and sent to the card in one piece.</summary>
+internal sealed class TriangleBatch<TVertex>(GL gl, params int[] attributes) : IDisposable
+    where TVertex : unmanaged
+{
+    private static readonly ushort[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
+    private readonly GpuMesh _mesh = new(gl, attributes);
+    private readonly List<TVertex> _vertices = [];
+    private readonly List<int> _indices = [];
+
+    public int IndexCount => _indices.Count;
+
+    /// <summary>Adds a quad and returns its four corners, in turn round it, for the caller to fill.</summary>
+    public Span<TVertex> AddQuad() => Add(4, QuadIndices);
+
+    /// <summary>Adds triangles and returns their vertices for the caller to fill.</summary>
+    public Span<TVertex> Add(int vertexCount, ReadOnlySpan<ushort> indices)
+    {
+        var first = _vertices.Count;
+        foreach (var index in indices)
+            _indices.Add(first + index);
+        CollectionsMarshal.SetCount(_vertices, first + vertexCount);
+        return CollectionsMarshal.AsSpan(_vertices)[first..];
+    }
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _indices.Clear();
+    }
+
+    public void Upload() =>
+        _mesh.Upload<TVertex, int>(
+            CollectionsMarshal.AsSpan(_vertices),
+            CollectionsMarshal.AsSpan(_indices),
+            BufferUsageARB.StreamDraw
+        );
+
+    public void Draw(int firstIndex, int count) => _mesh.Draw(firstIndex, count);
+
+    public void Dispose() => _mesh.Dispose();
+}

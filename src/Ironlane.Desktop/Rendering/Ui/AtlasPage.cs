@@ -1,0 +1,46 @@
+using Ironlane.Desktop.Rendering.Gpu;
+using Ironlane.Desktop.Windowing;
+using Silk.NET.OpenGL;
+
+namespace Ironlane.Desktop.Rendering.Ui;
+
+/// <summary>One texture of the atlas, filled in shelves of paintings of about the same height.</summary>
+internal sealed class AtlasPage(GL gl, PixelSize size)
+{
+    private const int ShelfStep = 8;
+
+    private readonly List<PixelRect> _roomOnShelves = [];
+    private int _nextShelf;
+
+    public GpuTexture Texture { get; } = new(gl, size, Sampling.Smooth);
+
+    public List<TileKey> Keys { get; } = [];
+
+    public long LastUsed { get; set; }
+
+    public int PixelCount => size.Width * size.Height;
+
+    public PixelRect? Reserve(PixelSize wanted)
+    {
+        var height = Math.Min((wanted.Height + ShelfStep - 1) / ShelfStep * ShelfStep, size.Height);
+        if (wanted.Width > size.Width || wanted.Height > height)
+            return null;
+
+        var shelf = _roomOnShelves.FindIndex(room =>
+            room.Width >= wanted.Width && room.Height >= height && room.Height <= height * 3 / 2
+        );
+        if (shelf < 0)
+        {
+            if (_nextShelf + height > size.Height)
+                return null;
+
+            shelf = _roomOnShelves.Count;
+            _roomOnShelves.Add(new PixelRect(0, _nextShelf, size.Width, height));
+            _nextShelf += height;
+        }
+
+        var free = _roomOnShelves[shelf];
+        _roomOnShelves[shelf] = free with { X = free.X + wanted.Width, Width = free.Width - wanted.Width };
+        return new PixelRect(free.X, free.Y, wanted.Width, wanted.Height);
+    }
+}

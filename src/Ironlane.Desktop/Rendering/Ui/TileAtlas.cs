@@ -1,0 +1,119 @@
+using Ironlane.Desktop.Windowing;
+using Ironlane.Engine.Ui.Drawing;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Ironlane.Desktop.Rendering.Ui;
+
+/// <summary>Holds what Skia has painted, on a bounded number of textures; the page longest unused goes first.</summary>
+internal sealed class TileAtlas(GL gl)
+{
+    private const int PageSide = 1024;
+    private const int LargestSide = 4096;
+    private const int LeastBudget = 6 * PageSide * PageSide;
+    private const int ScreensInBudget = 8;
+
+    /// <summary>Clear pixels round each painting, so that smoothing never picks up a neighbour.</summary>
+    private const int Gutter = 1;
+
+    private readonly Dictionary<TileKey, Tile> _tiles = [];
+    private readonly List<AtlasPage> _pages = [];
+    private long _frame;
+    private long _pixels;
+
+    public int PageCount => _pages.Count;
+
+    public bool TryGet(in TileKey key, out Tile tile)
+    {
+        if (!_tiles.TryGetValue(key, out tile))
+            return false;
+
+        tile.Page.LastUsed = _frame;
+        return true;
+    }
+
+    /// <summary>Paints the part <paramref name="area"/> of a drawing, at so many pixels to its unit, and keeps it.</summary>
+    public Tile Add(in TileKey key, Rect area, float density, Action<SKCanvas> paint)
+    {
+        var corner = Vector2.Round(area.Min * density) - new Vector2(Gutter);
+        var extent = Vector2.Min(
+            Vector2.Round(area.Max * density) + new Vector2(Gutter) - corner,
+            new Vector2(LargestSide)
+        );
+        var size = new PixelSize((int)extent.X, (int)extent.Y);
+
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-corner.X, -corner.Y);
+        canvas.Scale(density);
+        paint(canvas);
+
+        var (page, place) = Reserve(size);
+        page.Texture.Write(place, bitmap.GetPixelSpan());
+        page.Keys.Add(key);
+        page.LastUsed = _frame;
+
+        var pageSize = new Vector2(page.Texture.Size.Width, page.Texture.Size.Height);
+        var at = new Vector2(place.X, place.Y);
+        var uv = new Rect(at / pageSize, (at + extent) / pageSize);
+        return _tiles[key] = new Tile(
+            page,
+            uv,
+            new Rect(corner, corner + extent),
+            IsOpaque(bitmap.GetPixelSpan(), size)
+        );
+    }
+
+    /// <summary>Starts a frame on a screen of this size, first making room if the last one went over the budget.</summary>
+    public void BeginFrame(PixelSize screen)
+    {
+        _frame++;
+        while (_pixels > Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height))
+            Drop(_pages.MinBy(page => page.LastUsed)!);
+    }
+
+    public void Clear()
+    {
+        while (_pages.Count > 0)
+            Drop(_pages[^1]);
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<byte> pixels, PixelSize size)
+    {
+        for (var y = Gutter; y < size.Height - Gutter; y++)
+        {
+            for (var x = Gutter; x < size.Width - Gutter; x++)
+            {
+                if (pixels[(y * size.Width + x) * 4 + 3] != byte.MaxValue)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    private (AtlasPage, PixelRect) Reserve(PixelSize size)
+    {
+        var isLarge = size.Width > PageSide || size.Height > PageSide / 2;
+        for (var i = 0; !isLarge && i < _pages.Count; i++)
+        {
+            if (_pages[i].Reserve(size) is { } place)
+                return (_pages[i], place);
+        }
+
+        var page = new AtlasPage(gl, isLarge ? size : new PixelSize(PageSide, PageSide));
+        _pages.Add(page);
+        _pixels += page.PixelCount;
+        return (page, page.Reserve(size)!.Value);
+    }
+
+    private void Drop(AtlasPage page)
+    {
+        foreach (var key in page.Keys)
+            _tiles.Remove(key);
+        _pages.Remove(page);
+        _pixels -= page.PixelCount;
+        page.Texture.Dispose();
+    }
+}

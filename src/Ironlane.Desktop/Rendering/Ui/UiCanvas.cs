@@ -1,0 +1,116 @@
+using Ironlane.Desktop.Painting;
+using Ironlane.Desktop.Rendering.Gpu;
+using Ironlane.Desktop.Rendering.World;
+using Ironlane.Desktop.Windowing;
+using Ironlane.Engine.Graphics;
+using Ironlane.Engine.Scenes;
+using Ironlane.Engine.Ui.Drawing;
+using Silk.NET.OpenGL;
+
+namespace Ironlane.Desktop.Rendering.Ui;
+
+/// <summary>Takes the widgets' drawing calls: each thing is painted once at the window's pixel scale, then drawn as a quad.</summary>
+internal sealed partial class UiCanvas(GL gl, WorldRenderer world, CameraPictures cameras, PictureLibrary pictures)
+    : IUiCanvas
+{
+    /// <summary>A widget enlarged beyond this is painted twice as finely.</summary>
+    private const float BlurryScale = 1.3f;
+
+    private const float Tolerance = 1e-4f;
+
+    private readonly TileAtlas _atlas = new(gl);
+    private readonly UiDrawList _list = new(gl, world);
+    private Vector2 _size;
+    private Vector2 _pixelsPerUnit;
+
+    /// <summary>Whether something opaque filled the screen this frame, so that the world need not be drawn.</summary>
+    public bool HidesWorld { get; private set; }
+
+    public int TextureCount => _atlas.PageCount;
+
+    /// <summary>Starts recording a UI of <paramref name="size"/> units, to be shown on so many pixels.</summary>
+    public void Begin(Vector2 size, PixelSize pixels, Typeface typeface)
+    {
+        var pixelsPerUnit = new Vector2(pixels.Width, pixels.Height) / size;
+        if (pixelsPerUnit != _pixelsPerUnit || typeface != _typeface)
+            _atlas.Clear();
+
+        (_size, _pixelsPerUnit, _typeface) = (size, pixelsPerUnit, typeface);
+        _atlas.BeginFrame(pixels);
+        _list.Clear();
+        HidesWorld = false;
+    }
+
+    /// <summary>Draws what was recorded into the bound framebuffer.</summary>
+    public void Draw(PixelRect viewport) => _list.Draw(viewport, _size);
+
+    public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit)
+    {
+        if (Place(state, size) is not { } place)
+            return;
+
+        var key = new TileKey(file, place.Box, place.Zoom, Variant: (int)fit);
+        if (!_atlas.TryGet(key, out var tile))
+            tile = PaintPicture(key, place, file, fit);
+        NoteCover(state, size, tile.IsOpaque);
+        Add(state, tile, place.ToPixels);
+    }
+
+    public void DrawRenderTexture(in DrawState state, Vector2 size, RenderTexture texture)
+    {
+        var shape = new Vector2(texture.Width, texture.Height);
+        var fitted = shape * Math.Min(size.X / shape.X, size.Y / shape.Y);
+        if (Place(state.Moved((size - fitted) / 2), fitted, zoom: 1) is not { } place)
+            return;
+
+        var bottomUp = new Rect(Vector2.UnitY, Vector2.UnitX);
+        if (cameras.Render(texture, new PixelSize((int)place.Box.X, (int)place.Box.Y)) is { } picture)
+            _list.AddQuad(state, picture, bottomUp, new Rect(Vector2.Zero, place.Box), place.ToPixels);
+    }
+
+    public void DrawSceneObject(in DrawState state, SceneObject held) => _list.AddHeldObject(state, held);
+
+    private Tile PaintPicture(in TileKey key, Placement place, string file, PictureFit fit) =>
+        _atlas.Add(key, new Rect(Vector2.Zero, place.Units), place.Density, canvas =>
+            pictures.Paint(canvas, place.Units, file, fit)
+        );
+
+    /// <summary>Fits a box to whole pixels; null when nothing of it would show.</summary>
+    private Placement? Place(in DrawState state, Vector2 size, int? zoom = null)
+    {
+        var scale = MathF.Sqrt(Math.Abs(state.Transform.GetDeterminant()));
+        if (state.Tint.A <= 0 || scale == 0 || size.X <= 0 || size.Y <= 0 || state.Clip.IsEmpty)
+            return null;
+
+        var fineness = zoom ?? (scale > BlurryScale ? 2 : 1);
+        var density = _pixelsPerUnit * fineness;
+        var toPixels =
+            Matrix3x2.CreateScale(Vector2.One / density) * state.Transform * Matrix3x2.CreateScale(_pixelsPerUnit);
+        if (Math.Abs(toPixels.M11 - 1) + Math.Abs(toPixels.M22 - 1) + Math.Abs(toPixels.M12) < Tolerance)
+            toPixels = Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation));
+        return new Placement(Vector2.Max(Vector2.Round(size * density), Vector2.One), fineness, density.X, toPixels);
+    }
+
+    private void Add(in DrawState state, in Tile tile, Matrix3x2 toPixels) =>
+        _list.AddQuad(state, tile.Page.Texture, tile.Uv, tile.Area, toPixels);
+
+    /// <summary>Forgets all that was recorded so far if this box is about to hide it.</summary>
+    private void NoteCover(in DrawState state, Vector2 size, bool isOpaque)
+    {
+        if (!isOpaque || state.Tint.A < 1 || state.Hole is not null || state.Transform.M12 != 0)
+            return;
+
+        var covered = new Rect(Vector2.Zero, size).Transformed(state.Transform).Intersect(state.Clip);
+        if (Vector2.Distance(covered.Size, _size) > 0.5f)
+            return;
+
+        _list.Clear();
+        HidesWorld = true;
+    }
+
+    /// <summary>A box as it is painted: its size in pixels, pixels to the unit, and the way from those to the screen's.</summary>
+    private readonly record struct Placement(Vector2 Box, int Zoom, float Density, Matrix3x2 ToPixels)
+    {
+        public Vector2 Units => Box / Density;
+    }
+}

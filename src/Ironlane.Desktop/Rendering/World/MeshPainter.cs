@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using Ironlane.Desktop.Rendering.Gpu;
+using Ironlane.Desktop.Windowing;
+using Ironlane.Engine.Graphics;
+using Silk.NET.OpenGL;
+using Texture = Ironlane.Engine.Graphics.Texture;
+
+namespace Ironlane.Desktop.Rendering.World;
+
+/// <summary>Makes the world's draw calls, and keeps the meshes, textures and shaders they need on the card.</summary>
+internal sealed class MeshPainter(GL gl)
+{
+    private const long MeshBytes = 24 << 20;
+    private const long TextureBytes = 16 << 20;
+
+    private static readonly Texture MatteWhite = new(1, 1, [uint.MaxValue]);
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(MeshBytes, mesh => Upload(gl, mesh), mesh => mesh.Bytes);
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(
+        TextureBytes,
+        texture => Upload(gl, texture),
+        texture => texture.Bytes
+    );
+    private readonly WorldShader?[] _shaders = new WorldShader?[4];
+    private WorldShader? _inUse;
+    private Viewpoint _view;
+
+    /// <summary>Triangles drawn since the frame began.</summary>
+    public int Triangles { get; private set; }
+
+    public int TextureCount => _textures.Count;
+
+    public void BeginFrame()
+    {
+        Triangles = 0;
+        _meshes.EndFrame();
+        _textures.EndFrame();
+    }
+
+    public void BeginView(in Viewpoint view) => (_view, _inUse) = (view, null);
+
+    public void Draw(in MeshDraw draw)
+    {
+        Prepare(draw.Look, draw.ToWorld, draw.UvOffset, draw.Dissolved);
+        gl.VertexAttrib4(WorldVertex.ColourAttribute, draw.Colour.X, draw.Colour.Y, draw.Colour.Z, draw.Colour.W);
+
+        var isMirrored = draw.ToWorld.GetDeterminant() < 0;
+        if (isMirrored)
+            gl.FrontFace(FrontFaceDirection.Ccw);
+        _meshes[draw.Mesh].Draw();
+        if (isMirrored)
+            gl.FrontFace(FrontFaceDirection.CW);
+        Triangles += draw.Mesh.TriangleCount;
+    }
+
+    public void Draw(Look look, TriangleBatch<WorldVertex> batch)
+    {
+        Prepare(look, Matrix4x4.Identity, Vector2.Zero, 0);
+        batch.Upload();
+        batch.Draw(0, batch.IndexCount);
+        Triangles += batch.IndexCount / 3;
+    }
+
+    private static GpuMesh Upload(GL gl, Mesh mesh)
+    {
+        var uploaded = new GpuMesh(gl, WorldVertex.Attributes[..^1]);
+        uploaded.Upload(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+        return uploaded;
+    }
+
+    private static GpuTexture Upload(GL gl, Texture texture) =>
+        new(
+            gl,
+            new PixelSize(texture.Width, texture.Height),
+            texture.IsSmooth ? Sampling.Mipmapped : Sampling.Nearest,
+            MemoryMarshal.AsBytes(texture.Pixels)
+        );
+
+    private void Prepare(Look look, in Matrix4x4 toWorld, Vector2 uvOffset, float dissolved)
+    {
+        var (isLit, dissolves) = (look.Shading == Shading.Lit, dissolved > 0);
+        var shader = _shaders[(isLit ? 1 : 0) + (dissolves ? 2 : 0)] ??= new WorldShader(
+            new ShaderProgram(gl, "World", isLit ? "LIT" : "UNLIT", dissolves ? "DISSOLVE" : "WHOLE")
+        );
+        if (shader != _inUse)
+            (_inUse = shader).Use(_view);
+        shader.Set(look, toWorld, uvOffset, dissolved);
+        _textures[look.Texture ?? MatteWhite].Bind();
+    }
+}
