@@ -40,7 +40,8 @@ public sealed class RowCells(object?[] cells)
     /// <summary>A list cell. An empty cell has one empty entry.</summary>
     public IReadOnlyList<string> Texts() => ConvertUtils.GetStringListByString(Text(), ConvertUtils.EntrySeparator);
 
-    public IReadOnlyList<int> Ints() => [.. Texts().Select(Parse<int>)];
+    /// <summary>A list of whole numbers; none for an empty cell.</summary>
+    public IReadOnlyList<int> Ints() => Texts() is var entries and not [""] ? [.. entries.Select(Parse<int>)] : [];
 
     /// <summary>A list cell whose entries are each at least so many numbers, such as "50001:200;50002:5".</summary>
     /// <param name="blank">An entry that stands for nothing, and so holds no numbers.</param>
