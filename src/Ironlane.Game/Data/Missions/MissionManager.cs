@@ -117,7 +117,9 @@ public sealed partial class MissionManager : Singleton<MissionManager>
     }
 
     private static bool AreSound(List<NormalMission> missions) =>
-        missions.TrueForAll(mission => mission is not null && Jobs.Table.GetValueOrDefault(mission.Id)?.IsNormal == true);
+        missions.TrueForAll(mission =>
+            mission is not null && Jobs.Table.GetValueOrDefault(mission.Id)?.IsNormal == true
+        );
 
     private static bool IsSound(SpecialMission? mission) =>
         mission is not null

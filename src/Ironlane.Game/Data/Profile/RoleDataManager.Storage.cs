@@ -46,7 +46,11 @@ public sealed partial class RoleDataManager
 
         _maxMile = LocalDataTool.GetSecretNumber(ProfileKeys.MaxMile, 0f, float.IsFinite);
         GameTimes = LocalDataTool.GetSecretNumber(ProfileKeys.GameTimes, 0);
-        CurCarId = LocalDataTool.GetSecretString(ProfileKeys.CurCarId, FirstCarId, Tables.PlayerCarTable.Table.ContainsKey);
+        CurCarId = LocalDataTool.GetSecretString(
+            ProfileKeys.CurCarId,
+            FirstCarId,
+            Tables.PlayerCarTable.Table.ContainsKey
+        );
         CurSkinId = LocalDataTool.GetSecretString(ProfileKeys.CurSkinId, FirstSkinId);
         GasolineFullTime = LocalDataTool.GetSecretNumber(ProfileKeys.GasolineFullTime, 0L);
         PlayerLevel = LocalDataTool.GetSecretNumber(ProfileKeys.PlayerLevel, 1);
@@ -107,10 +111,8 @@ public sealed partial class RoleDataManager
 
     /// <summary>A saved map of records; null when it is missing or damaged.</summary>
     private static Dictionary<string, T>? LoadMap<T>(string key, Func<string, T, bool>? isSound = null) =>
-        LocalDataTool.GetSecretString<Dictionary<string, T>?>(
-            key,
-            null,
-            map => map!.All(entry => entry.Value is not null && (isSound is null || isSound(entry.Key, entry.Value)))
+        LocalDataTool.GetSecretString<Dictionary<string, T>?>(key, null, map =>
+            map!.All(entry => entry.Value is not null && (isSound is null || isSound(entry.Key, entry.Value)))
         );
 
     private static bool IsDrone(string id) => Tables.FunnelTable.Table.ContainsKey(id);

@@ -55,7 +55,10 @@ public sealed class ChestTable(GiftBoxInfo info)
         foreach (var reward in rewards)
         {
             if (reward[0] == (int)CurrencyType.Gold)
-                reward[1] = TableManager.Instance.PlayerCarTable.ScaleGold(reward[1], RoleDataManager.Instance.CurChapter);
+                reward[1] = TableManager.Instance.PlayerCarTable.ScaleGold(
+                    reward[1],
+                    RoleDataManager.Instance.CurChapter
+                );
             else if (reward[0] == (int)CurrencyType.Diamond)
                 reward[1] += extraDiamonds;
         }

@@ -32,7 +32,11 @@ public sealed class FunnelTable(FunnelInfo info)
             return 0;
 
         var steps = RoleDataManager.Instance.GetFunnelInfoData(row.Id).Level - 1;
-        return TableMaths.GrownPrice(row.BasicNumber, row.Parameter, isShow ? Math.Clamp(steps, 0, row.LevelMax) : steps);
+        return TableMaths.GrownPrice(
+            row.BasicNumber,
+            row.Parameter,
+            isShow ? Math.Clamp(steps, 0, row.LevelMax) : steps
+        );
     }
 
     /// <summary>Whether the lab has nothing left to draw.</summary>

@@ -8,7 +8,7 @@ public sealed class LanguageTable(LanguageInfo info)
 {
     /// <summary>The languages that have a column, in the order that the options list them.</summary>
     public IReadOnlyList<SystemLanguage> Languages { get; } =
-        [SystemLanguage.ChineseSimplified, SystemLanguage.ChineseTraditional, SystemLanguage.English];
+    [SystemLanguage.ChineseSimplified, SystemLanguage.ChineseTraditional, SystemLanguage.English];
 
     public IReadOnlyDictionary<string, LanguageData> Table { get; } = info.ToMap();
 
