@@ -1,3 +1,4 @@
+using Ironlane.Content.Stages;
 using Ironlane.Engine.Resources;
 
 namespace Ironlane.Content;
@@ -6,7 +7,10 @@ namespace Ironlane.Content;
 public static class GameContent
 {
     /// <summary>Files every scene, template and texture under its path. Nothing is built until it is loaded.</summary>
-    public static void Register(ResourceLibrary resources) { }
+    public static void Register(ResourceLibrary resources)
+    {
+        WorldModels.Register(resources);
+    }
 
     /// <summary>Loads the start-up scene into the current runtime.</summary>
     public static void Launch() { }

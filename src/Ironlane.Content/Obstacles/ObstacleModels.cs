@@ -1,0 +1,152 @@
+using Ironlane.Content.Modelling;
+using Ironlane.Engine.Resources;
+
+namespace Ironlane.Content.Obstacles;
+
+/// <summary>The road blocks. All wear red and white stripes, which mean death on contact and nothing else.</summary>
+public static class ObstacleModels
+{
+    public const string Folder = "Templates/Road/Obstacle/";
+
+    /// <summary>Half the width of a one-lane obstacle.</summary>
+    private const float Half = 0.425f;
+    private const float WideHalf = Half + 0.5f;
+    private const float StripeWidth = 0.17f;
+
+    private static readonly Paint Red = Paint.Glossy("#f5222d");
+    private static readonly Paint White = Paint.Glossy("#ffffff");
+    private static readonly Paint LitRed = Paint.Glowing("#ff2630");
+    private static readonly Paint LitWhite = Paint.Glowing("#fff6f0");
+    private static readonly Paint Iron = Paint.Matte("#30323f");
+    private static readonly Paint Steel = Paint.Glossy("#dfe3ee");
+    private static readonly Paint Amber = Paint.Glowing("#ffc933");
+
+    private static readonly ObstacleKind[] Kinds =
+    [
+        new("Barrier", 1, Barrier),
+        new("Drums", 1, Drums),
+        new("Hedgehog", 1, Hedgehog),
+        new("Blocks", 1, Blocks),
+        new("Spikes", 1, Spikes),
+        new("Wreck", 1, Wreck),
+        new("Gate", 2, Gate),
+        new("Pipes", 2, Pipes),
+    ];
+
+    public static IReadOnlyList<Template> Templates { get; } = [.. Kinds.SelectMany(kind => kind.Templates)];
+
+    public static void Register(ResourceLibrary resources)
+    {
+        foreach (var template in Templates)
+            resources.Add(Folder, template);
+    }
+
+    private static void Barrier(MeshBuilder mesh) =>
+        mesh.StripedBoard(new(0, 0.58f, -0.06f), Half, 0.24f)
+            .StripedBoard(new(0, 0.26f, -0.13f), Half, 0.22f)
+            .Mirrored(side =>
+                side.Beam(Iron, new(0.32f, 0, -0.14f), new(0.32f, 0.72f, 0.02f), 0.06f)
+                    .Beam(Iron, new(0.32f, 0, 0.26f), new(0.32f, 0.72f, 0.02f), 0.06f)
+                    .Beacon(new(0.32f, 0.72f, 0))
+            );
+
+    private static void Drums(MeshBuilder mesh)
+    {
+        const float Radius = 0.22f;
+        void Drum(MeshBuilder drum, Vector3 foot) => drum.StripedRod(foot, foot + Vector3.UnitY * 0.58f, Radius, 5, 8);
+        mesh.Mirrored(side => Drum(side, new(Half - Radius, 0, -0.16f)))
+            .Add(back => Drum(back, new(0, 0.08f, 0.2f)))
+            .Mirrored(side => side.Flat(White, View.Top, 0.59f, Outline.Circle(new(Half - Radius, -0.16f), 0.12f, 8)))
+            .Beacon(new(0, 0.66f, 0.2f));
+    }
+
+    private static void Hedgehog(MeshBuilder mesh) =>
+        mesh.Mirrored(side => side.StripedRod(new(-0.35f, 0.06f, -0.2f), new(0.35f, 0.76f, 0.05f), 0.12f, 5, 4))
+            .StripedRod(new(0, 0.06f, 0.4f), new(0, 0.72f, -0.4f), 0.11f, 5, 4)
+            .Box(Iron, new(0, 0.41f, -0.06f), new(0.22f));
+
+    private static void Blocks(MeshBuilder mesh)
+    {
+        var profile = Outline.Symmetric(new(0.1f, 0.56f), new(0.14f, 0.2f), new(0.28f, 0.1f), new(0.28f, 0));
+        mesh.Prism(White, View.Side, -Half, Half, profile)
+            .Stripes(Vector3.UnitY * 0.28f, Half, 0.58f)
+            .Mirrored(side => side.Box(Red, new(0.22f, 0.62f, 0), new(0.3f, 0.12f, 0.22f)));
+    }
+
+    private static void Spikes(MeshBuilder mesh) =>
+        mesh.Prism(LitWhite, View.Side, -Half, Half, new(-0.38f, 0), new(-0.2f, 0.24f), new(0.3f, 0.24f), new(0.3f, 0))
+            .Stripes(Vector3.UnitY * 0.12f, Half, 0.26f)
+            .Box(Iron, new(0, 0.25f, 0.05f), new(Half * 2, 0.04f, 0.5f))
+            .Repeated(4, new(0.21f, 0, 0), row => row.Spike(new(-0.315f, 0.26f, -0.08f)))
+            .Repeated(3, new(0.21f, 0, 0), row => row.Spike(new(-0.21f, 0.26f, 0.19f)));
+
+    /// <summary>A burnt-out car on its roof, behind a warning board.</summary>
+    private static void Wreck(MeshBuilder mesh) =>
+        mesh.At(
+                new(0, 0.5f, 0.15f),
+                new(6, 14, 172),
+                car =>
+                    car.Loft(
+                            new Coat(Red.Shaded(0.75f), Underside: Iron),
+                            new Section(-0.45f, 0.5f, 0, 0.2f, 0.05f),
+                            new Section(-0.2f, 0.58f, 0, 0.44f, 0.14f),
+                            new Section(0.15f, 0.58f, 0, 0.4f, 0.14f),
+                            new Section(0.45f, 0.48f, 0.04f, 0.2f, 0.05f)
+                        )
+                        .Repeated(
+                            2,
+                            new(0, 0, 0.54f),
+                            axle =>
+                                axle.Beam(Steel, new(-0.2f, -0.04f, -0.27f), new(0.2f, -0.04f, -0.27f), 0.05f)
+                                    .Mirrored(wheel => wheel.Rod(Iron.Shaded(0.6f), new(0.19f, -0.04f, -0.27f), new(0.31f, -0.04f, -0.27f), 0.14f, 8))
+                        )
+            )
+            .Cone(Paint.Glowing("#ff8a1e"), new(0.02f, 0.5f, 0.2f), new(0.06f, 1, 0.15f), 0.16f, 5)
+            .Cone(Amber, new(-0.06f, 0.5f, 0.06f), new(-0.08f, 0.82f, 0.02f), 0.11f, 5)
+            .StripedBoard(new(0, 0.2f, -0.42f), Half, 0.36f);
+
+    private static void Gate(MeshBuilder mesh) =>
+        mesh.StripedBoard(new(0, 0.62f, -0.08f), WideHalf, 0.26f)
+            .StripedBoard(new(0, 0.24f, -0.08f), WideHalf, 0.24f)
+            .Mirrored(side =>
+                side.Box(new Coat(Iron, Top: Red), new(WideHalf - 0.11f, 0.42f, 0.08f), new(0.22f, 0.84f, 0.24f))
+                    .Beacon(new(WideHalf - 0.11f, 0.84f, 0.08f))
+            )
+            .Rod(LitRed, new(0, 0.62f, -0.17f), new(0, 0.62f, -0.1f), 0.3f, 8)
+            .Decal(LitWhite, View.Back, Outline.Rectangle(-0.2f, 0.56f, 0.2f, 0.68f));
+
+    private static void Pipes(MeshBuilder mesh)
+    {
+        const float Radius = 0.19f;
+        void Pipe(MeshBuilder pipe, float y, float z, float half) => pipe.StripedRod(new(-half, y, z), new(half, y, z), Radius, 7, 8);
+        mesh.Add(m => Pipe(m, Radius, -Radius, WideHalf))
+            .Add(m => Pipe(m, Radius, Radius, WideHalf))
+            .Add(m => Pipe(m, Radius * 2.7f, 0, WideHalf * 0.72f))
+            .Mirrored(side => side.Beacon(new(0.52f, Radius * 3.6f, 0)));
+    }
+
+    private static MeshBuilder StripedBoard(this MeshBuilder mesh, Vector3 centre, float half, float height) =>
+        mesh.Box(new Coat(White, End: LitWhite), centre, new(half * 2, height, 0.07f)).Stripes(centre, half, height);
+
+    /// <summary>Slanting red stripes over the latest shape, as the camera sees it.</summary>
+    private static MeshBuilder Stripes(this MeshBuilder mesh, Vector3 centre, float half, float height)
+    {
+        var (bottom, top, lean) = (centre.Y - height / 2, centre.Y + height / 2, height * 0.6f);
+        for (var x = -half - StripeWidth * 2; x < half; x += StripeWidth * 2)
+            mesh.Decal(LitRed, View.Back, new(x, bottom), new(x + StripeWidth, bottom), new(x + StripeWidth + lean, top), new(x + lean, top));
+        return mesh;
+    }
+
+    private static MeshBuilder StripedRod(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int stripes, int sides)
+    {
+        var length = Vector3.Distance(from, to);
+        var bands = Enumerable.Range(0, stripes + 1).Select(i => new Band(length * i / stripes, radius, i > 0 && i % 2 == 0 ? White : Red));
+        return mesh.Lathe(from, to - from, sides, [.. bands]);
+    }
+
+    private static MeshBuilder Beacon(this MeshBuilder mesh, Vector3 foot) =>
+        mesh.Rod(Amber, foot, foot + Vector3.UnitY * 0.13f, 0.075f, 5, endRadius: 0.05f);
+
+    private static MeshBuilder Spike(this MeshBuilder mesh, Vector3 foot) =>
+        mesh.Lathe(foot, new(0, 1, -0.3f), 4, new(0, 0.12f, Paint.None), new(0.24f, 0.06f, Steel), new(0.48f, 0, LitRed));
+}

@@ -1,0 +1,82 @@
+using Ironlane.Content.Modelling;
+using Ironlane.Engine.Graphics;
+using Ironlane.Engine.Particles;
+using Ironlane.Engine.Resources;
+
+namespace Ironlane.Content.Pickups;
+
+/// <summary>Everything that can be collected, each in a halo of its own colour.</summary>
+public static class PickupModels
+{
+    public const string Folder = "Templates/Prop/";
+    public const string DieFacePath = "Texture/Prop/Item_1003_";
+
+    private const float PulseSeconds = 0.9f;
+
+    public static IReadOnlyList<Template> Templates { get; } =
+    [
+        Money("Item_1000", Treasure.Coin, "#ffb52e"),
+        Money("Item_1001", Treasure.CoinStack, "#ffb52e"),
+        Money("Item_1002", Treasure.Diamond, "#45d8ff"),
+        Ringed("Item_303006", PowerUps.Magnet, "#45d8ff"),
+        Ringed("Item_303007", PowerUps.RepairKit, "#62f56a"),
+        Ringed("Item_303008", PowerUps.Ammunition, "#ffa22e"),
+        Ringed("Item_303009", PowerUps.Nitrogen, "#4aa8ff"),
+        Ringed("Item_303010", Die.Shape, "#ffe95c", Die.Faces[^1]),
+        Ringed("Item_303014", PowerUps.Drone, "#8ff3ff"),
+        Ringed("Item_303017", MissionItems.Blueprint, MissionItems.Halo),
+        Ringed("Item_303018", MissionItems.Turbocharger, MissionItems.Halo),
+        Ringed("Item_303019", MissionItems.Trophy, MissionItems.Halo),
+        Ringed("Item_303020", MissionItems.PowerCell, MissionItems.Halo),
+    ];
+
+    public static void Register(ResourceLibrary resources)
+    {
+        foreach (var template in Templates)
+            resources.Add(Folder, template);
+        foreach (var (index, face) in Die.Faces.Index())
+            resources.Add(DieFacePath + index, () => face.Texture);
+    }
+
+    /// <summary>Money comes by the dozen, so it has only a small glow.</summary>
+    private static Template Money(string name, Action<MeshBuilder> shape, string halo) =>
+        Pickup(name, shape, null, Pulse(Sprite.Glow, halo, strength: 0.4f, size: 1));
+
+    private static Template Ringed(string name, Action<MeshBuilder> shape, string halo, Palette? palette = null) =>
+        Pickup(
+            name,
+            shape,
+            palette,
+            Pulse(Sprite.Glow, halo, strength: 0.5f, size: 1.6f),
+            Pulse(Sprite.Ring, halo, strength: 0.8f, size: 1.05f) with { Growth = [0.9f, 1.15f] }
+        );
+
+    /// <summary>Two sprites at a time, one swelling as the other fades, so that the light never goes out.</summary>
+    private static ParticleRecipe Pulse(Sprite sprite, string colour, float strength, float size)
+    {
+        var light = Colour.Hex(colour);
+        return new ParticleRecipe
+        {
+            Sprite = sprite,
+            Count = 2,
+            Over = PulseSeconds,
+            Life = PulseSeconds,
+            Loops = true,
+            Size = size,
+            Colours = [light.WithAlpha(0), light.WithAlpha(strength), light.WithAlpha(0)],
+        };
+    }
+
+    private static Template Pickup(string name, Action<MeshBuilder> shape, Palette? palette, params ParticleRecipe[] halo)
+    {
+        var model = new Model(mesh => mesh.ForBaseRotation(shape), palette: palette);
+        return new Template(
+            name,
+            root =>
+            {
+                model.AddTo(root);
+                root.Add(new ParticleEmitter(halo));
+            }
+        );
+    }
+}
