@@ -34,7 +34,9 @@ internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> s
     public IEnumerable<Template> Templates =>
         Enumerable
             .Range(1, LaneCount - lanes + 1)
-            .Select(lane => new Template($"{name}_{lane}", root => Dress(root, x: lane + (lanes - LaneCount) / 2f - 1)));
+            .Select(lane => new Template($"{name}_{lane}", root =>
+                Dress(root, x: lane + (lanes - LaneCount) / 2f - 1)
+            ));
 
     private static void AddTrigger(SceneObject part, Vector3 centre, Vector3 size)
     {

@@ -82,24 +82,26 @@ public static class ObstacleModels
 
     /// <summary>A burnt-out car on its roof, behind a warning board.</summary>
     private static void Wreck(MeshBuilder mesh) =>
-        mesh.At(
-                new(0, 0.5f, 0.15f),
-                new(6, 14, 172),
-                car =>
-                    car.Loft(
-                            new Coat(Red.Shaded(0.75f), Underside: Iron),
-                            new Section(-0.45f, 0.5f, 0, 0.2f, 0.05f),
-                            new Section(-0.2f, 0.58f, 0, 0.44f, 0.14f),
-                            new Section(0.15f, 0.58f, 0, 0.4f, 0.14f),
-                            new Section(0.45f, 0.48f, 0.04f, 0.2f, 0.05f)
-                        )
-                        .Repeated(
-                            2,
-                            new(0, 0, 0.54f),
-                            axle =>
-                                axle.Beam(Steel, new(-0.2f, -0.04f, -0.27f), new(0.2f, -0.04f, -0.27f), 0.05f)
-                                    .Mirrored(wheel => wheel.Rod(Iron.Shaded(0.6f), new(0.19f, -0.04f, -0.27f), new(0.31f, -0.04f, -0.27f), 0.14f, 8))
-                        )
+        mesh.At(new(0, 0.5f, 0.15f), new(6, 14, 172), car =>
+                car.Loft(
+                        new Coat(Red.Shaded(0.75f), Underside: Iron),
+                        new Section(-0.45f, 0.5f, 0, 0.2f, 0.05f),
+                        new Section(-0.2f, 0.58f, 0, 0.44f, 0.14f),
+                        new Section(0.15f, 0.58f, 0, 0.4f, 0.14f),
+                        new Section(0.45f, 0.48f, 0.04f, 0.2f, 0.05f)
+                    )
+                    .Repeated(2, new(0, 0, 0.54f), axle =>
+                        axle.Beam(Steel, new(-0.2f, -0.04f, -0.27f), new(0.2f, -0.04f, -0.27f), 0.05f)
+                            .Mirrored(wheel =>
+                                wheel.Rod(
+                                    Iron.Shaded(0.6f),
+                                    new(0.19f, -0.04f, -0.27f),
+                                    new(0.31f, -0.04f, -0.27f),
+                                    0.14f,
+                                    8
+                                )
+                            )
+                    )
             )
             .Cone(Paint.Glowing("#ff8a1e"), new(0.02f, 0.5f, 0.2f), new(0.06f, 1, 0.15f), 0.16f, 5)
             .Cone(Amber, new(-0.06f, 0.5f, 0.06f), new(-0.08f, 0.82f, 0.02f), 0.11f, 5)
@@ -118,7 +120,8 @@ public static class ObstacleModels
     private static void Pipes(MeshBuilder mesh)
     {
         const float Radius = 0.19f;
-        void Pipe(MeshBuilder pipe, float y, float z, float half) => pipe.StripedRod(new(-half, y, z), new(half, y, z), Radius, 7, 8);
+        void Pipe(MeshBuilder pipe, float y, float z, float half) =>
+            pipe.StripedRod(new(-half, y, z), new(half, y, z), Radius, 7, 8);
         mesh.Add(m => Pipe(m, Radius, -Radius, WideHalf))
             .Add(m => Pipe(m, Radius, Radius, WideHalf))
             .Add(m => Pipe(m, Radius * 2.7f, 0, WideHalf * 0.72f))
@@ -133,14 +136,30 @@ public static class ObstacleModels
     {
         var (bottom, top, lean) = (centre.Y - height / 2, centre.Y + height / 2, height * 0.6f);
         for (var x = -half - StripeWidth * 2; x < half; x += StripeWidth * 2)
-            mesh.Decal(LitRed, View.Back, new(x, bottom), new(x + StripeWidth, bottom), new(x + StripeWidth + lean, top), new(x + lean, top));
+            mesh.Decal(
+                LitRed,
+                View.Back,
+                new(x, bottom),
+                new(x + StripeWidth, bottom),
+                new(x + StripeWidth + lean, top),
+                new(x + lean, top)
+            );
         return mesh;
     }
 
-    private static MeshBuilder StripedRod(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int stripes, int sides)
+    private static MeshBuilder StripedRod(
+        this MeshBuilder mesh,
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        int stripes,
+        int sides
+    )
     {
         var length = Vector3.Distance(from, to);
-        var bands = Enumerable.Range(0, stripes + 1).Select(i => new Band(length * i / stripes, radius, i > 0 && i % 2 == 0 ? White : Red));
+        var bands = Enumerable
+            .Range(0, stripes + 1)
+            .Select(i => new Band(length * i / stripes, radius, i > 0 && i % 2 == 0 ? White : Red));
         return mesh.Lathe(from, to - from, sides, [.. bands]);
     }
 
@@ -148,5 +167,12 @@ public static class ObstacleModels
         mesh.Rod(Amber, foot, foot + Vector3.UnitY * 0.13f, 0.075f, 5, endRadius: 0.05f);
 
     private static MeshBuilder Spike(this MeshBuilder mesh, Vector3 foot) =>
-        mesh.Lathe(foot, new(0, 1, -0.3f), 4, new(0, 0.12f, Paint.None), new(0.24f, 0.06f, Steel), new(0.48f, 0, LitRed));
+        mesh.Lathe(
+            foot,
+            new(0, 1, -0.3f),
+            4,
+            new(0, 0.12f, Paint.None),
+            new(0.24f, 0.06f, Steel),
+            new(0.48f, 0, LitRed)
+        );
 }

@@ -25,13 +25,10 @@ internal static class Die
 
     /// <summary>Tipped on a corner, so that it shows three sides however it spins.</summary>
     public static void Shape(MeshBuilder mesh) =>
-        mesh.At(
-            Vector3.Zero,
-            new(22, 0, 22),
-            die =>
-                die.Box(Body, Vector3.Zero, new(Size), chamfer: 0.045f)
-                    .Around(4, Vector3.UnitY, Pips)
-                    .At(Vector3.Zero, new(90, 0, 0), ends => ends.Around(2, Vector3.UnitY, Pips))
+        mesh.At(Vector3.Zero, new(22, 0, 22), die =>
+            die.Box(Body, Vector3.Zero, new(Size), chamfer: 0.045f)
+                .Around(4, Vector3.UnitY, Pips)
+                .At(Vector3.Zero, new(90, 0, 0), ends => ends.Around(2, Vector3.UnitY, Pips))
         );
 
     private static Palette Face(int pips, string colour)

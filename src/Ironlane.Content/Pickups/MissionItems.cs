@@ -18,15 +18,23 @@ internal static class MissionItems
     /// <summary>A half-unrolled sheet with a car drawn on both sides.</summary>
     public static void Blueprint(MeshBuilder mesh)
     {
-        Vector2[] car = [new(-0.17f, -0.08f), new(-0.17f, 0.02f), new(-0.09f, 0.11f), new(0.04f, 0.11f), new(0.1f, 0.02f), new(0.18f, 0), new(0.18f, -0.08f)];
+        Vector2[] car =
+        [
+            new(-0.17f, -0.08f),
+            new(-0.17f, 0.02f),
+            new(-0.09f, 0.11f),
+            new(0.04f, 0.11f),
+            new(0.1f, 0.02f),
+            new(0.18f, 0),
+            new(0.18f, -0.08f),
+        ];
         mesh.Box(Paint.Glowing("#2a7df0"), Vector3.Zero, new(0.52f, 0.42f, 0.02f))
             .Mirrored(roll => roll.Rod(Paint.Glossy("#9fd0ff"), new(0.27f, -0.24f, 0), new(0.27f, 0.24f, 0), 0.055f))
-            .Around(
-                2,
-                Vector3.UnitY,
-                side =>
-                    side.At(new(0, 0, -0.016f), drawing => drawing.Loop(Chalk, 0.03f, car))
-                        .Mirrored(wheel => wheel.Flat(Chalk, View.Back, -0.018f, Outline.Circle(new(0.09f, -0.09f), 0.05f, 6)))
+            .Around(2, Vector3.UnitY, side =>
+                side.At(new(0, 0, -0.016f), drawing => drawing.Loop(Chalk, 0.03f, car))
+                    .Mirrored(wheel =>
+                        wheel.Flat(Chalk, View.Back, -0.018f, Outline.Circle(new(0.09f, -0.09f), 0.05f, 6))
+                    )
             );
     }
 
@@ -35,11 +43,18 @@ internal static class MissionItems
         const int Bends = 8;
         var scroll = Enumerable
             .Range(0, Bends)
-            .Select(i => Vector3.Transform(new Vector3(0, 0.13f + i * 0.009f, 0), Matrix4x4.CreateRotationZ(-MathF.Tau * (i + 1) / Bends)));
+            .Select(i =>
+                Vector3.Transform(
+                    new Vector3(0, 0.13f + i * 0.009f, 0),
+                    Matrix4x4.CreateRotationZ(-MathF.Tau * (i + 1) / Bends)
+                )
+            );
         mesh.Pipe(Chrome, 0.095f, 6, [.. scroll, new(0.26f, 0.2f, 0)])
             .Rod(Ember, new(0.24f, 0.2f, 0), new(0.31f, 0.2f, 0), 0.125f)
             .Rod(Slate, new(0, 0, -0.11f), new(0, 0, 0.11f), 0.135f, 8)
-            .Around(2, Vector3.UnitY, side => side.Flat(Ember, View.Back, -0.115f, Outline.Star(Vector2.Zero, 0.125f, 0.05f, 6)));
+            .Around(2, Vector3.UnitY, side =>
+                side.Flat(Ember, View.Back, -0.115f, Outline.Star(Vector2.Zero, 0.125f, 0.05f, 6))
+            );
     }
 
     public static void Trophy(MeshBuilder mesh) =>
@@ -56,7 +71,17 @@ internal static class MissionItems
                 new(0.27f, 0.17f, Paint.Glowing("#fff6b8")),
                 new(0.12f, 0, Ember)
             )
-            .Mirrored(handle => handle.Pipe(Gold, 0.03f, 4, new(0.18f, 0.21f, 0), new(0.32f, 0.2f, 0), new(0.29f, 0.06f, 0), new(0.14f, 0.02f, 0)));
+            .Mirrored(handle =>
+                handle.Pipe(
+                    Gold,
+                    0.03f,
+                    4,
+                    new(0.18f, 0.21f, 0),
+                    new(0.32f, 0.2f, 0),
+                    new(0.29f, 0.06f, 0),
+                    new(0.14f, 0.02f, 0)
+                )
+            );
 
     public static void PowerCell(MeshBuilder mesh)
     {

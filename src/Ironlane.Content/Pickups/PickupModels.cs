@@ -48,7 +48,10 @@ public static class PickupModels
             shape,
             palette,
             Pulse(Sprite.Glow, halo, strength: 0.5f, size: 1.6f),
-            Pulse(Sprite.Ring, halo, strength: 0.8f, size: 1.05f) with { Growth = [0.9f, 1.15f] }
+            Pulse(Sprite.Ring, halo, strength: 0.8f, size: 1.05f) with
+            {
+                Growth = [0.9f, 1.15f],
+            }
         );
 
     /// <summary>Two sprites at a time, one swelling as the other fades, so that the light never goes out.</summary>
@@ -67,16 +70,18 @@ public static class PickupModels
         };
     }
 
-    private static Template Pickup(string name, Action<MeshBuilder> shape, Palette? palette, params ParticleRecipe[] halo)
+    private static Template Pickup(
+        string name,
+        Action<MeshBuilder> shape,
+        Palette? palette,
+        params ParticleRecipe[] halo
+    )
     {
         var model = new Model(mesh => mesh.ForBaseRotation(shape), palette: palette);
-        return new Template(
-            name,
-            root =>
-            {
-                model.AddTo(root);
-                root.Add(new ParticleEmitter(halo));
-            }
-        );
+        return new Template(name, root =>
+        {
+            model.AddTo(root);
+            root.Add(new ParticleEmitter(halo));
+        });
     }
 }

@@ -14,7 +14,9 @@ internal static class Treasure
 
     public static void Coin(MeshBuilder mesh) =>
         mesh.Add(disc => Disc(disc, radius: 0.23f))
-            .Around(2, Vector3.UnitY, side => side.Flat(Shine, View.Back, -CoinHalfThickness - 0.004f, Pictograms.Star.Sized(0.3f)));
+            .Around(2, Vector3.UnitY, side =>
+                side.Flat(Shine, View.Back, -CoinHalfThickness - 0.004f, Pictograms.Star.Sized(0.3f))
+            );
 
     public static void CoinStack(MeshBuilder mesh) =>
         mesh.At(new(0.03f, 0.12f, 0), new(90, 0, 0), Coin)
@@ -24,7 +26,13 @@ internal static class Treasure
     public static void Diamond(MeshBuilder mesh)
     {
         const int Facets = 8;
-        Paint[] glints = [Paint.Glowing("#bff6ff"), Paint.Glowing("#5fdcff"), Paint.Glowing("#2aa8f5"), Paint.Glowing("#1b7cf0")];
+        Paint[] glints =
+        [
+            Paint.Glowing("#bff6ff"),
+            Paint.Glowing("#5fdcff"),
+            Paint.Glowing("#2aa8f5"),
+            Paint.Glowing("#1b7cf0"),
+        ];
         Vector3[] Ring(float y, float radius) => View.Top.Place(Outline.Circle(Vector2.Zero, radius, Facets), y);
         mesh.Skin(
             [Ring(0.2f, 0.17f), Ring(0.06f, 0.3f), Ring(-0.28f, 0)],

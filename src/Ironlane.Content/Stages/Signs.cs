@@ -46,7 +46,12 @@ internal static class Signs
         for (var column = row % 2; column < Columns; column += 2)
         {
             var corner = square * new Vector2(column - Columns / 2, row - Rows / 2);
-            face.Flat(Ink, View.Back, 0, Outline.Rectangle(corner.X, corner.Y, corner.X + square.X, corner.Y + square.Y));
+            face.Flat(
+                Ink,
+                View.Back,
+                0,
+                Outline.Rectangle(corner.X, corner.Y, corner.X + square.X, corner.Y + square.Y)
+            );
         }
     }
 
@@ -60,7 +65,9 @@ internal static class Signs
 
         var piece = new Piece(scenery =>
         {
-            scenery.Mesh.Mirrored(post => post.Beam(Steel, new(PostX, 0, PostZ + 0.15f), new(PostX, BoardCentre.Y, PostZ + 0.15f), 0.16f));
+            scenery.Mesh.Mirrored(post =>
+                post.Beam(Steel, new(PostX, 0, PostZ + 0.15f), new(PostX, BoardCentre.Y, PostZ + 0.15f), 0.16f)
+            );
             foreach (var side in Segment.Sides)
                 scenery.Mesh.At(BoardCentre with { X = side * BoardCentre.X }, new(14, 0, 0), Board);
         });

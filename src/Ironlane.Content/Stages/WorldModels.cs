@@ -68,13 +68,9 @@ public static class WorldModels
         return new Template(name, (root, copy) => looks[copy % Variants].AddTo(root));
     }
 
-    private static Template Backdrop(string name, Func<Atmosphere> atmosphere, Sky sky) =>
-        new(
-            name,
-            root =>
-            {
-                root.Add(atmosphere());
-                sky.AddTo(root);
-            }
-        );
+    private static Template Backdrop(string name, Func<Atmosphere> atmosphere, Sky sky) => new(name, root =>
+        {
+            root.Add(atmosphere());
+            sky.AddTo(root);
+        });
 }

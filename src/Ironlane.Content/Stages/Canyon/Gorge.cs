@@ -23,9 +23,20 @@ internal static class Gorge
     public static void Road(SceneryBuilder scenery) =>
         scenery
             .Mesh.OpenDeck(Deck, kerb: Paint.Matte("#8d88a3"), ties: Deck.Shaded(0.8f))
-            .Mirrored(side => side.Strip(Gold, 2.5f, Girder + 0.08f, 0.1f).Wall(Gold.Shaded(0.8f), 2.5f, -0.1f, 0.1f).Add(Mast))
+            .Mirrored(side =>
+                side.Strip(Gold, 2.5f, Girder + 0.08f, 0.1f).Wall(Gold.Shaded(0.8f), 2.5f, -0.1f, 0.1f).Add(Mast)
+            )
             .Mirrored(bank =>
-                bank.Mottled(scenery.Scatter, WaterLevel, 0, (3.6f, Deep.Shaded(0.8f)), (5.2f, Deep), (7.2f, Stream), (8.5f, Shallows), (Segment.Reach, Beach))
+                bank.Mottled(
+                    scenery.Scatter,
+                    WaterLevel,
+                    0,
+                    (3.6f, Deep.Shaded(0.8f)),
+                    (5.2f, Deep),
+                    (7.2f, Stream),
+                    (8.5f, Shallows),
+                    (Segment.Reach, Beach)
+                )
             );
 
     public static void Scenery(SceneryBuilder scenery, int variant)
@@ -37,7 +48,9 @@ internal static class Gorge
             Rapids(scenery, side);
         }
         if (variant % 3 == 0)
-            scenery.Put(new(near * 5.9f, -1.7f, 5), balloon => Balloon(balloon, variant == 0 ? Gold : Paint.Matte("#8a63e8")));
+            scenery.Put(new(near * 5.9f, -1.7f, 5), balloon =>
+                Balloon(balloon, variant == 0 ? Gold : Paint.Matte("#8a63e8"))
+            );
         else
             Waterfall(scenery, near);
         Islet(scenery, new(-near * 6.6f, WaterLevel, scenery.Scatter.Range(4, 6)));
@@ -48,7 +61,11 @@ internal static class Gorge
     /// <summary>The right half of a pylon: a leg splayed down to its footing in the river, a mast and its stays.</summary>
     private static void Mast(MeshBuilder mesh)
     {
-        var (footing, knee, head) = (new Vector3(6.2f, WaterLevel, 0), new Vector3(Girder + 0.3f, 0, 0), new Vector3(Girder + 0.5f, MastHeight, 0));
+        var (footing, knee, head) = (
+            new Vector3(6.2f, WaterLevel, 0),
+            new Vector3(Girder + 0.3f, 0, 0),
+            new Vector3(Girder + 0.5f, MastHeight, 0)
+        );
         mesh.Rod(Ivory, footing, knee, 0.36f, 4, endRadius: 0.26f)
             .Rod(Ivory, knee - Vector3.UnitY * 0.2f, head, 0.24f, 4, endRadius: 0.11f)
             .Cone(Gold, head, head + Vector3.UnitY * 0.4f, 0.14f, 4)
@@ -67,10 +84,20 @@ internal static class Gorge
             var height = scatter.Range(2.6f, 5);
             Rocks.Butte(scenery, foot, scatter.Range(2.1f, 2.5f), height, Grass);
             for (var tree = 0; tree < 3; tree++)
-                scenery.Put(foot + new Vector3(scatter.Jitter(1), height, tree - 1), Plants.Pine, size: scatter.Range(0.7f, 1.2f));
+                scenery.Put(
+                    foot + new Vector3(scatter.Jitter(1), height, tree - 1),
+                    Plants.Pine,
+                    size: scatter.Range(0.7f, 1.2f)
+                );
         }
         foreach (var z in scatter.Along(2, looseness: 0.1f))
-            Rocks.Butte(scenery, new(side * scatter.Range(15.5f, 16.5f), WaterLevel, z), 4.4f, scatter.Range(6.5f, 8.8f), Grass);
+            Rocks.Butte(
+                scenery,
+                new(side * scatter.Range(15.5f, 16.5f), WaterLevel, z),
+                4.4f,
+                scatter.Range(6.5f, 8.8f),
+                Grass
+            );
     }
 
     private static void Rapids(SceneryBuilder scenery, float side)
@@ -86,7 +113,8 @@ internal static class Gorge
             var stone = Rocks.Boulder(scatter);
             scenery.Put(
                 new(side * scatter.Range(7.2f, 8.4f), WaterLevel, z),
-                mesh => mesh.Add(stone).Flat(Foam, View.Top, 0.03f, Outline.Ellipse(new(0, -0.15f), new(0.62f, 0.8f), 6)),
+                mesh =>
+                    mesh.Add(stone).Flat(Foam, View.Top, 0.03f, Outline.Ellipse(new(0, -0.15f), new(0.62f, 0.8f), 6)),
                 size: scatter.Range(0.6f, 1.2f)
             );
         }
@@ -95,7 +123,9 @@ internal static class Gorge
     private static void Islet(SceneryBuilder scenery, Vector3 foot)
     {
         var height = scenery.Scatter.Range(1.4f, 2.6f);
-        scenery.Put(foot, mesh => mesh.Flat(Shallows, View.Top, 0.02f, Outline.Ellipse(Vector2.Zero, new(1.45f, 1.9f), 8)));
+        scenery.Put(foot, mesh =>
+            mesh.Flat(Shallows, View.Top, 0.02f, Outline.Ellipse(Vector2.Zero, new(1.45f, 1.9f), 8))
+        );
         Rocks.Butte(scenery, foot, 0.85f, height, Grass);
         scenery.Put(foot + Vector3.UnitY * height, Plants.Pine);
     }
@@ -106,7 +136,14 @@ internal static class Gorge
         const float Height = 4.3f;
         var foot = new Vector3(side * 9.3f, WaterLevel, 5);
         Rocks.Butte(scenery, foot, 1.7f, Height, Grass);
-        Vector2[] course = [new(0, Height + 0.04f), new(-1.7f, Height + 0.04f), new(-2.25f, Height - 0.8f), new(-2.6f, 0), new(0, 0)];
+        Vector2[] course =
+        [
+            new(0, Height + 0.04f),
+            new(-1.7f, Height + 0.04f),
+            new(-2.25f, Height - 0.8f),
+            new(-2.6f, 0),
+            new(0, 0),
+        ];
         scenery.Put(
             foot,
             fall =>
@@ -129,7 +166,9 @@ internal static class Gorge
     private static void Balloon(MeshBuilder mesh, Paint colour)
     {
         (float Y, float Radius)[] envelope = [(0.6f, 0.2f), (1.3f, 0.85f), (1.9f, 1.05f), (2.45f, 0.85f), (2.8f, 0.3f)];
-        var rings = Array.ConvertAll(envelope, ring => View.Top.Place(Outline.Circle(Vector2.Zero, ring.Radius, 12), ring.Y));
+        var rings = Array.ConvertAll(envelope, ring =>
+            View.Top.Place(Outline.Circle(Vector2.Zero, ring.Radius, 12), ring.Y)
+        );
         mesh.Skin(rings, (_, gore) => gore % 2 == 0 ? colour : Ivory, Paint.None, colour)
             .Box(Roadside.Timber, new(0, 0.12f, 0), new(0.34f, 0.26f, 0.34f))
             .Mirrored(rope => rope.Rod(Roadside.Timber, new(0.15f, 0.2f, -0.15f), new(0.2f, 0.7f, -0.1f), 0.02f, 3));

@@ -41,7 +41,15 @@ internal static class Highway
                 side.Strip(Asphalt, Segment.LanesEdge, 2.58f)
                     .Strip(Paint.Matte("#ffc93a"), 2.58f, 2.66f)
                     .Strip(Asphalt.Shaded(1.12f), 2.66f, Verge)
-                    .Mottled(scenery.Scatter, 0, Verge, (3.45f, Gravel), (4.4f, Sand), (5.8f, Sand.Shaded(0.96f)), (Segment.Reach, Clifftop))
+                    .Mottled(
+                        scenery.Scatter,
+                        0,
+                        Verge,
+                        (3.45f, Gravel),
+                        (4.4f, Sand),
+                        (5.8f, Sand.Shaded(0.96f)),
+                        (Segment.Reach, Clifftop)
+                    )
             );
         scenery.Stand(Vector3.Zero, rails => rails.Mirrored(GuardRail));
         scenery.Stand(new(PoleX, 0, 0), TelegraphLine);
@@ -72,16 +80,20 @@ internal static class Highway
 
     private static void GuardRail(MeshBuilder mesh)
     {
-        Vector2[] profile = [new(RailX, 0.16f), new(RailX - 0.04f, 0.24f), new(RailX, 0.32f), new(RailX + 0.04f, 0.32f)];
+        Vector2[] profile =
+        [
+            new(RailX, 0.16f),
+            new(RailX - 0.04f, 0.24f),
+            new(RailX, 0.32f),
+            new(RailX + 0.04f, 0.32f),
+        ];
         mesh.Prism(Steel, View.Back, -Segment.End, Segment.End, profile)
-            .AtIntervals(
-                6,
-                post =>
-                    post.Box(
-                        new Coat(Post, Top: Paint.Glowing("#ffc24a"), Underside: Paint.None),
-                        new(RailX + 0.08f, 0.18f, 0),
-                        new(0.08f, 0.36f, 0.08f)
-                    )
+            .AtIntervals(6, post =>
+                post.Box(
+                    new Coat(Post, Top: Paint.Glowing("#ffc24a"), Underside: Paint.None),
+                    new(RailX + 0.08f, 0.18f, 0),
+                    new(0.08f, 0.36f, 0.08f)
+                )
             );
     }
 
@@ -89,14 +101,19 @@ internal static class Highway
     {
         const float Height = 2;
         const float Span = Segment.Length / 2;
-        mesh.AtIntervals(
-            2,
-            pole =>
-                pole.Beam(Roadside.Timber, Vector3.Zero, new(0, Height + 0.15f, 0), 0.08f)
-                    .Beam(Roadside.Timber, new(-0.32f, Height, 0), new(0.32f, Height, 0), 0.06f)
-                    .Mirrored(wire =>
-                        wire.Pipe(Post, 0.012f, 3, new(0.27f, Height, 0), new(0.27f, Height - 0.25f, Span / 2), new(0.27f, Height, Span))
+        mesh.AtIntervals(2, pole =>
+            pole.Beam(Roadside.Timber, Vector3.Zero, new(0, Height + 0.15f, 0), 0.08f)
+                .Beam(Roadside.Timber, new(-0.32f, Height, 0), new(0.32f, Height, 0), 0.06f)
+                .Mirrored(wire =>
+                    wire.Pipe(
+                        Post,
+                        0.012f,
+                        3,
+                        new(0.27f, Height, 0),
+                        new(0.27f, Height - 0.25f, Span / 2),
+                        new(0.27f, Height, Span)
                     )
+                )
         );
     }
 
@@ -108,7 +125,11 @@ internal static class Highway
         {
             var top = new Vector3(side * scatter.Range(8.6f, 9.8f), scatter.Range(2.4f, 4.6f), z);
             Rocks.Butte(scenery, top with { Y = 0 }, scatter.Range(1.9f, 2.4f), top.Y, Clifftop);
-            scenery.Put(top - new Vector3(side * 0.6f, 0, 0.5f), scatter.Pick(Plants.Sagebrush, Plants.Saguaro), size: 0.8f);
+            scenery.Put(
+                top - new Vector3(side * 0.6f, 0, 0.5f),
+                scatter.Pick(Plants.Sagebrush, Plants.Saguaro),
+                size: 0.8f
+            );
         }
         foreach (var z in scatter.Along(2, looseness: 0.15f))
             Rocks.Butte(scenery, new(side * scatter.Range(14, 15.5f), 0, z), 3.9f, scatter.Range(5, 7.4f), Clifftop);
@@ -121,7 +142,12 @@ internal static class Highway
         {
             var foot = new Vector3(side * scatter.Range(5.7f, 6.4f), 0, z);
             if (scatter.Chance(0.3f))
-                scenery.Stand(foot - Vector3.UnitX * side * 0.5f, Rocks.Hoodoo, scatter.Heading(), scatter.Range(0.9f, 1.25f));
+                scenery.Stand(
+                    foot - Vector3.UnitX * side * 0.5f,
+                    Rocks.Hoodoo,
+                    scatter.Heading(),
+                    scatter.Range(0.9f, 1.25f)
+                );
             else
                 Rocks.Butte(scenery, foot, scatter.Range(0.85f, 1.2f), scatter.Range(1, 2.3f), Clifftop);
         }
@@ -131,7 +157,12 @@ internal static class Highway
     {
         var scatter = scenery.Scatter;
         foreach (var z in scatter.Along(3).Where(isFree))
-            scenery.Stand(new(side * scatter.Range(4.05f, 4.7f), 0, z), Plants.Saguaro, scatter.Jitter(40), scatter.Range(0.7f, 1.2f));
+            scenery.Stand(
+                new(side * scatter.Range(4.05f, 4.7f), 0, z),
+                Plants.Saguaro,
+                scatter.Jitter(40),
+                scatter.Range(0.7f, 1.2f)
+            );
         Undergrowth(scenery, side);
     }
 
@@ -141,7 +172,14 @@ internal static class Highway
         foreach (var z in scatter.Along(9, looseness: 0.5f))
         {
             var stone = Rocks.Boulder(scatter);
-            var part = scatter.Pick(stone, stone, Plants.Sagebrush, Plants.Sagebrush, Plants.Rosette, Plants.BarrelCactus);
+            var part = scatter.Pick(
+                stone,
+                stone,
+                Plants.Sagebrush,
+                Plants.Sagebrush,
+                Plants.Rosette,
+                Plants.BarrelCactus
+            );
             scenery.Stand(new(side * scatter.Range(3.6f, 4.5f), 0, z), part, scatter.Heading(), scatter.Range(0.5f, 1));
         }
     }

@@ -12,7 +12,14 @@ internal static class Plants
     private static readonly Paint Bloom = Paint.Matte("#ff7fae");
 
     public static void Saguaro(MeshBuilder mesh) =>
-        mesh.Lathe(Vector3.Zero, Vector3.UnitY, 5, new(0, 0.1f, Paint.None), new(1.2f, 0.125f, Cactus), new(1.32f, 0.05f, Sage))
+        mesh.Lathe(
+                Vector3.Zero,
+                Vector3.UnitY,
+                5,
+                new(0, 0.1f, Paint.None),
+                new(1.2f, 0.125f, Cactus),
+                new(1.32f, 0.05f, Sage)
+            )
             .Pipe(Cactus, 0.075f, 4, new(0, 0.45f, 0), new(0.33f, 0.52f, 0), new(0.35f, 0.98f, 0))
             .Pipe(Cactus, 0.07f, 4, new(0, 0.66f, 0), new(-0.3f, 0.72f, 0), new(-0.31f, 1.1f, 0));
 

@@ -32,23 +32,28 @@ internal static class Roadside
     public static void Windpump(MeshBuilder mesh) =>
         mesh.Add(m => Trestle(m, Iron, foot: 0.4f, top: 0.06f, height: 2.2f))
             .Prism(Teal, View.Side, -0.02f, 0.02f, new(0, 2.25f), new(0.95f, 2.5f), new(0.95f, 2))
-            .At(
-                new(0, 2.25f, -0.16f),
-                wheel =>
-                    wheel
-                        .Rod(Mustard, new(0, 0, -0.06f), new(0, 0, 0.2f), 0.11f)
-                        .Around(
-                            10,
-                            Vector3.UnitZ,
-                            sail => sail.Flat(Tin, View.Back, 0, new(0, 0.05f), new(0.13f, 0.68f), new(-0.13f, 0.68f))
-                        )
+            .At(new(0, 2.25f, -0.16f), wheel =>
+                wheel
+                    .Rod(Mustard, new(0, 0, -0.06f), new(0, 0, 0.2f), 0.11f)
+                    .Around(10, Vector3.UnitZ, sail =>
+                        sail.Flat(Tin, View.Back, 0, new(0, 0.05f), new(0.13f, 0.68f), new(-0.13f, 0.68f))
+                    )
             );
 
     public static void Pumpjack(MeshBuilder mesh) =>
         mesh.Box(Coat.Standing(Plaster), new(0, 0.06f, 0), new(2, 0.12f, 0.8f))
             .Add(m => Trestle(m, Iron, foot: 0.3f, top: 0.05f, height: 1.15f))
             .Beam(Teal, new(-0.75f, 1.42f, 0), new(0.8f, 1.02f, 0), 0.15f)
-            .Prism(Mustard, View.Back, -0.1f, 0.1f, new(-0.62f, 1.8f), new(-0.92f, 1.55f), new(-0.95f, 1.05f), new(-0.7f, 1.3f))
+            .Prism(
+                Mustard,
+                View.Back,
+                -0.1f,
+                0.1f,
+                new(-0.62f, 1.8f),
+                new(-0.92f, 1.55f),
+                new(-0.95f, 1.05f),
+                new(-0.7f, 1.3f)
+            )
             .Beam(Iron, new(-0.92f, 1.1f, 0), new(-0.92f, 0.1f, 0), 0.04f)
             .Beam(Iron, new(0.75f, 1.02f, 0), new(0.6f, 0.4f, 0), 0.06f)
             .Rod(Mustard, new(0.62f, 0.4f, -0.2f), new(0.62f, 0.4f, 0.2f), 0.28f, 8);
@@ -65,7 +70,9 @@ internal static class Roadside
         mesh.Box(new Coat(Plaster, Top: Teal, Underside: Paint.None), new(0.1f, 0.45f, 1.1f), new(1.7f, 0.9f, 1.2f))
             .Decal(Glass, View.Back, Outline.Rectangle(-0.6f, 0.3f, 0.2f, 0.68f))
             .Decal(Timber, View.Back, Outline.Rectangle(0.4f, 0, 0.72f, 0.68f))
-            .Repeated(3, new(0.56f, 0, 0), awning => awning.Add(m => Slat(m, Mustard, -0.6f)).Add(m => Slat(m, Plaster, -0.32f)))
+            .Repeated(3, new(0.56f, 0, 0), awning =>
+                awning.Add(m => Slat(m, Mustard, -0.6f)).Add(m => Slat(m, Plaster, -0.32f))
+            )
             .Mirrored(half =>
                 half.Beam(Iron, new(0.7f, 0, -0.3f), new(0.7f, 0.85f, -0.3f), 0.05f)
                     .Box(new Coat(Teal, Top: Plaster), new(0.32f, 0.22f, -0.6f), new(0.22f, 0.44f, 0.18f))
@@ -94,12 +101,9 @@ internal static class Roadside
     private static void Trestle(MeshBuilder mesh, Paint paint, float foot, float top, float height)
     {
         var waist = (foot + top) / 2;
-        mesh.Around(
-            4,
-            Vector3.UnitY,
-            side =>
-                side.Rod(paint, new(foot, 0, foot), new(top, height, top), 0.05f, 3)
-                    .Rod(paint, new(-foot, 0.1f, foot), new(waist, height / 2, waist), 0.03f, 3)
+        mesh.Around(4, Vector3.UnitY, side =>
+            side.Rod(paint, new(foot, 0, foot), new(top, height, top), 0.05f, 3)
+                .Rod(paint, new(-foot, 0.1f, foot), new(waist, height / 2, waist), 0.03f, 3)
         );
     }
 }

@@ -40,17 +40,14 @@ internal static class Rocks
     {
         var scatter = scenery.Scatter;
         var turn = Matrix3x2.CreateRotation(scatter.Range(0, MathF.Tau));
-        var plan = Array.ConvertAll(
-            Outline.Circle(Vector2.Zero, radius, ButteSides),
-            corner => Vector2.Transform(corner, turn) * new Vector2(1, 1.2f) * scatter.Range(0.8f, 1.12f)
+        var plan = Array.ConvertAll(Outline.Circle(Vector2.Zero, radius, ButteSides), corner =>
+            Vector2.Transform(corner, turn) * new Vector2(1, 1.2f) * scatter.Range(0.8f, 1.12f)
         );
         Vector3[] Ring(float y, float scale) =>
-            Array.ConvertAll(
-                plan,
-                corner =>
-                    foot
-                    + new Vector3(corner.X, 0, corner.Y) * (scale - y * TaperByHeight + scatter.Jitter(0.025f))
-                    + Vector3.UnitY * y
+            Array.ConvertAll(plan, corner =>
+                foot
+                + new Vector3(corner.X, 0, corner.Y) * (scale - y * TaperByHeight + scatter.Jitter(0.025f))
+                + Vector3.UnitY * y
             );
 
         var beds = Beds.TakeWhile(bed => bed.Top < height - 0.3f).ToList();
@@ -67,9 +64,8 @@ internal static class Rocks
     public static Action<MeshBuilder> Boulder(Scatter scatter)
     {
         Vector3[] Ring(float y, float radius, int sides) =>
-            Array.ConvertAll(
-                Outline.Circle(Vector2.Zero, radius, sides),
-                corner => new Vector3(corner.X, y, corner.Y) * scatter.Range(0.75f, 1.15f)
+            Array.ConvertAll(Outline.Circle(Vector2.Zero, radius, sides), corner =>
+                new Vector3(corner.X, y, corner.Y) * scatter.Range(0.75f, 1.15f)
             );
         Vector3[] points = [.. Ring(0, 0.52f, 5), .. Ring(0.5f, 0.36f, 4)];
         var paint = scatter.Pick(Rust, Brick, Ochre, Plum);

@@ -57,15 +57,33 @@ internal static class Titan
                     .Decal(Hollow, View.Top, new(0.05f, -1.8f), new(0.22f, -1.7f), new(0.07f, -1.2f))
             )
             .Mirrored(half =>
-                half.Repeated(4, new(0.07f, 0, 0.34f), m => m.Cone(Bone, new(0.25f, 0.45f, -1.78f), new(0.27f, -0.05f, -1.84f), 0.13f, 4))
-                    .Add(m => Tusk(m, Horn, 0.32f, new(0.6f, 1.6f, 0.5f), new(1.4f, 1.85f, 0.4f), new(1.85f, 2.5f, 0.1f), new(1.55f, 3.3f, -0.4f)))
+                half.Repeated(4, new(0.07f, 0, 0.34f), m =>
+                        m.Cone(Bone, new(0.25f, 0.45f, -1.78f), new(0.27f, -0.05f, -1.84f), 0.13f, 4)
+                    )
+                    .Add(m =>
+                        Tusk(
+                            m,
+                            Horn,
+                            0.32f,
+                            new(0.6f, 1.6f, 0.5f),
+                            new(1.4f, 1.85f, 0.4f),
+                            new(1.85f, 2.5f, 0.1f),
+                            new(1.55f, 3.3f, -0.4f)
+                        )
+                    )
             );
 
     private static void Claws(MeshBuilder mesh) =>
-        mesh.Repeated(
-            3,
-            new(-0.55f, 0, 0.15f),
-            claw => Tusk(claw, Horn, 0.24f, new(0.5f, -0.1f, 0.8f), new(0.5f, 0.85f, 0.4f), new(0.5f, 0.95f, -0.4f), new(0.5f, 0.2f, -1.1f))
+        mesh.Repeated(3, new(-0.55f, 0, 0.15f), claw =>
+            Tusk(
+                claw,
+                Horn,
+                0.24f,
+                new(0.5f, -0.1f, 0.8f),
+                new(0.5f, 0.85f, 0.4f),
+                new(0.5f, 0.95f, -0.4f),
+                new(0.5f, 0.2f, -1.1f)
+            )
         );
 
     /// <summary>A curved spike that tapers to a point along a path.</summary>
@@ -78,7 +96,9 @@ internal static class Titan
             var along = Vector3.Normalize(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
             var girth = radius * MathF.Sqrt(1 - (float)i / (path.Length - 1));
             var (centre, across) = (path[i], Vector3.Cross(bend, along));
-            rings[i] = Array.ConvertAll(Outline.Circle(Vector2.Zero, girth, 5), p => centre + bend * p.X + across * p.Y);
+            rings[i] = Array.ConvertAll(Outline.Circle(Vector2.Zero, girth, 5), p =>
+                centre + bend * p.X + across * p.Y
+            );
         }
         mesh.Skin(paint, rings);
     }

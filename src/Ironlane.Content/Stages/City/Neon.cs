@@ -30,7 +30,9 @@ internal static class Neon
         var (scatter, neon) = (scenery.Scatter, Any(scenery.Scatter));
         var word = scatter.Pick("BAR", "HOTEL", "CLUB", "EAT", "TEA", "RAMEN", "ZEN", "24H");
         var half = new Vector2(0.26f, word.Length * 0.21f + 0.08f);
-        Mount(scenery, foot + Vector3.UnitY * half.Y, half, neon, sign => sign.Column(Pale(neon), word, Vector3.Zero, 0.3f));
+        Mount(scenery, foot + Vector3.UnitY * half.Y, half, neon, sign =>
+            sign.Column(Pale(neon), word, Vector3.Zero, 0.3f)
+        );
     }
 
     /// <summary>A hoarding on legs, with a word or a symbol.</summary>
@@ -40,7 +42,13 @@ internal static class Neon
         var scatter = scenery.Scatter;
         var (frame, neon) = (Any(scatter), Any(scatter));
         var word = scatter.Pick("MOTEL", "DINER", "TURBO", "DISCO", "RADIO", "NEON", "SUSHI");
-        var symbol = scatter.Pick(Pictograms.Bolt, Pictograms.Heart, Pictograms.Star, Pictograms.Cocktail, Pictograms.Gem);
+        var symbol = scatter.Pick(
+            Pictograms.Bolt,
+            Pictograms.Heart,
+            Pictograms.Star,
+            Pictograms.Cocktail,
+            Pictograms.Gem
+        );
         var isWorded = scatter.Chance(0.55f);
         var half = isWorded ? new Vector2(1.15f, 0.4f) : new Vector2(0.62f, 0.62f);
         scenery.Put(foot, legs => legs.Mirrored(leg => leg.Beam(Board, new(0.4f, 0, 0), new(0.4f, Legs, 0), 0.07f)));
@@ -58,14 +66,18 @@ internal static class Neon
     /// <summary>A tube burns whiter than the light it gives.</summary>
     private static Paint Pale(Paint neon) => neon with { Colour = Colour.Lerp(neon.Colour, Colour.White, 0.45f) };
 
-    private static void Mount(SceneryBuilder scenery, Vector3 centre, Vector2 half, Paint frame, Action<MeshBuilder> face)
+    private static void Mount(
+        SceneryBuilder scenery,
+        Vector3 centre,
+        Vector2 half,
+        Paint frame,
+        Action<MeshBuilder> face
+    )
     {
         var border = Outline.Rectangle(-half.X, -half.Y, half.X, half.Y);
-        scenery.Put(
-            centre,
-            sign =>
-                sign.Box(Board, Vector3.Zero, new Vector3(half * 2, 0.1f))
-                    .At(new(0, 0, -Proud), tubes => tubes.Loop(frame, Tube, border).Add(face))
+        scenery.Put(centre, sign =>
+            sign.Box(Board, Vector3.Zero, new Vector3(half * 2, 0.1f))
+                .At(new(0, 0, -Proud), tubes => tubes.Loop(frame, Tube, border).Add(face))
         );
         scenery.Lights.Halo(frame.Spill(0.5f), centre - Vector3.UnitZ * Proud * 2, half * 1.3f + new Vector2(0.55f));
     }

@@ -52,7 +52,13 @@ internal static class Night
         var plot = MathF.Floor(point.X / TowerWidth);
         var offCentre = MathF.Abs(point.X / TowerWidth - plot - 0.5f);
         var roof = 2.2f + Noise(new Vector2(plot, 0)) * 2.6f + MathF.Min(MathF.Abs(plot) * 0.25f, 2.2f);
-        var height = roof + (offCentre < 0.04f ? 0.9f : offCentre < 0.25f ? 0.3f : 0);
+        var height =
+            roof
+            + (
+                offCentre < 0.04f ? 0.9f
+                : offCentre < 0.25f ? 0.3f
+                : 0
+            );
         if (point.Y > height || offCentre > 0.46f)
             return sky;
         var window = point / WindowPitch;

@@ -72,17 +72,36 @@ internal static class Skyway
     }
 
     private static void Raise(SceneryBuilder scenery, Vector3 roof, Vector2 half, float storey) =>
-        new Tower(roof, half, StreetLevel) { Storey = storey, Lobby = 2, Uplight = 5 }.Raise(scenery);
+        new Tower(roof, half, StreetLevel)
+        {
+            Storey = storey,
+            Lobby = 2,
+            Uplight = 5,
+        }.Raise(scenery);
 
     private static void Beacon(MeshBuilder mesh) =>
-        mesh.Prism(Frame, View.Back, -0.12f, 0.12f, new(Edge, 0.06f), new(3.12f, 0.2f), new(3.2f, 0.5f), new(3.3f, 0.05f), new(Edge, -0.3f))
+        mesh.Prism(
+                Frame,
+                View.Back,
+                -0.12f,
+                0.12f,
+                new(Edge, 0.06f),
+                new(3.12f, 0.2f),
+                new(3.2f, 0.5f),
+                new(3.3f, 0.05f),
+                new(Edge, -0.3f)
+            )
             .Beam(Neon.Cyan, new(3.2f, 0.45f, 0), new(3.2f, 1.05f, 0), 0.07f);
 
     /// <summary>A lower road that crosses between the towers, streaked with traffic.</summary>
     private static void Flyover(SceneryBuilder scenery, float z)
     {
         const float Reach = 12;
-        scenery.Mesh.Box(new Coat(Neon.Violet.Shaded(0.7f), Top: Deck), new(0, FlyoverLevel - 0.08f, z), new(Reach * 2, 0.16f, 1));
+        scenery.Mesh.Box(
+            new Coat(Neon.Violet.Shaded(0.7f), Top: Deck),
+            new(0, FlyoverLevel - 0.08f, z),
+            new(Reach * 2, 0.16f, 1)
+        );
         foreach (var lane in Segment.Sides)
         {
             for (var x = -Reach; x < Reach - 1; x += scenery.Scatter.Range(1, 2))
@@ -109,7 +128,18 @@ internal static class Skyway
                 new(3.3f, 0.48f, skin),
                 new(4, 0.08f, skin)
             )
-            .Around(4, Vector3.UnitZ, fin => fin.Prism(Neon.Violet, View.Side, -0.03f, 0.03f, new(1.1f, 0.4f), new(1.7f, 0.9f), new(2, 0.9f), new(1.9f, 0.1f)))
+            .Around(4, Vector3.UnitZ, fin =>
+                fin.Prism(
+                    Neon.Violet,
+                    View.Side,
+                    -0.03f,
+                    0.03f,
+                    new(1.1f, 0.4f),
+                    new(1.7f, 0.9f),
+                    new(2, 0.9f),
+                    new(1.9f, 0.1f)
+                )
+            )
             .Box(Headlights, new(0, -0.88f, -0.5f), new(0.36f, 0.24f, 0.9f));
     }
 }

@@ -58,7 +58,11 @@ internal static class Street
                 var roof = new Vector3(side * 14.4f, scatter.Range(6, 9), z);
                 new Tower(roof, new(2.6f, 2.8f)) { Lobby = 3, Storey = 0.95f }.Raise(scenery);
             }
-            scenery.Put(new(side * 3.7f, 0, -side * Segment.Length / 8 + scatter.Pick(-3.75f, 3.75f)), CherryTree, scatter.Heading());
+            scenery.Put(
+                new(side * 3.7f, 0, -side * Segment.Length / 8 + scatter.Pick(-3.75f, 3.75f)),
+                CherryTree,
+                scatter.Heading()
+            );
         }
     }
 
@@ -71,13 +75,28 @@ internal static class Street
     }
 
     private static void Bollard(MeshBuilder mesh) =>
-        mesh.Box(new Coat(Iron, Top: Neon.Cyan, Underside: Paint.None), new(Kerb + 0.2f, 0.14f, 0), new(0.08f, 0.28f, 0.08f));
+        mesh.Box(
+            new Coat(Iron, Top: Neon.Cyan, Underside: Paint.None),
+            new(Kerb + 0.2f, 0.14f, 0),
+            new(0.08f, 0.28f, 0.08f)
+        );
 
     private static void Lamp(SceneryBuilder scenery, float side, float z)
     {
         var head = new Vector3(side * 2.55f, 2.1f, z);
         scenery
-            .Mesh.Pipe(Iron, 0.04f, 4, new(side * 3.3f, 0, z), new(side * 3.3f, 1.8f, z), head with { X = side * 3 }, head)
+            .Mesh.Pipe(
+                Iron,
+                0.04f,
+                4,
+                new(side * 3.3f, 0, z),
+                new(side * 3.3f, 1.8f, z),
+                head with
+                {
+                    X = side * 3,
+                },
+                head
+            )
             .Box(Lamplight, head, new(0.36f, 0.07f, 0.16f));
         scenery.Lights.Pool(Lamplight.Spill(0.3f), head with { Y = 0 }, new(1.7f, 2.1f));
         scenery.Lights.Shaft(Lamplight.Spill(0.3f), head, head with { Y = 0 }, width: 1.7f);
@@ -115,7 +134,14 @@ internal static class Street
         {
             var (left, right) = (span * stripe / Stripes - span / 2, span * (stripe + 1) / Stripes - span / 2);
             var cloth = neon.Shaded(stripe % 2 == 0 ? 0.85f : 0.4f);
-            mesh.Face(cloth, Vector3.UnitY, new(left, 0.92f, 0), new(right, 0.92f, 0), new(right, 0.74f, -0.3f), new(left, 0.74f, -0.3f));
+            mesh.Face(
+                cloth,
+                Vector3.UnitY,
+                new(left, 0.92f, 0),
+                new(right, 0.92f, 0),
+                new(right, 0.74f, -0.3f),
+                new(left, 0.74f, -0.3f)
+            );
         }
     }
 }

@@ -50,9 +50,8 @@ internal readonly record struct Tower(Vector3 Roof, Vector2 Half, float Foot = 0
         var (self, half) = (this, Half);
 
         Shell(scenery.Mesh, wall, trim);
-        scenery.Put(
-            new(Roof.X, 0, Roof.Z - half.Y - Proud),
-            front => self.Windows(front, scatter, half.X, glazing, light, wall)
+        scenery.Put(new(Roof.X, 0, Roof.Z - half.Y - Proud), front =>
+            self.Windows(front, scatter, half.X, glazing, light, wall)
         );
         scenery.Put(
             new(Frontage - Side * Proud, 0, Roof.Z),
@@ -68,7 +67,12 @@ internal readonly record struct Tower(Vector3 Roof, Vector2 Half, float Foot = 0
         var (centre, half) = (new Vector2(Roof.X, Roof.Z), Half);
         Vector3[] Ring(float y, float inset = 0) =>
             View.Top.Place(
-                Outline.Rectangle(centre.X - half.X + inset, centre.Y - half.Y + inset, centre.X + half.X - inset, centre.Y + half.Y - inset),
+                Outline.Rectangle(
+                    centre.X - half.X + inset,
+                    centre.Y - half.Y + inset,
+                    centre.X + half.X - inset,
+                    centre.Y + half.Y - inset
+                ),
                 y
             );
 
@@ -76,13 +80,20 @@ internal readonly record struct Tower(Vector3 Roof, Vector2 Half, float Foot = 0
         for (var wash = 1; Uplight > 0 && wash <= Washes; wash++)
         {
             var colour = Colour.Lerp(StreetGlow, wall.Colour, MathF.Sqrt(wash / (Washes + 1f)));
-            courses.Add((Ring(Foot + MathF.Min(Uplight, Roof.Y - Foot - 0.2f) * wash / Washes), wall with { Colour = colour }));
+            courses.Add(
+                (Ring(Foot + MathF.Min(Uplight, Roof.Y - Foot - 0.2f) * wash / Washes), wall with { Colour = colour })
+            );
         }
         courses.Add((Ring(Roof.Y + Parapet - 0.08f), wall));
         courses.Add((Ring(Roof.Y + Parapet), trim));
         courses.Add((Ring(Roof.Y + Parapet, 0.07f), trim.Shaded(0.8f)));
         courses.Add((Ring(Roof.Y, 0.07f), wall.Shaded(0.7f)));
-        mesh.Skin([.. courses.Select(course => course.Ring)], (bay, _) => courses[bay + 1].Paint, Paint.None, wall.Shaded(0.9f));
+        mesh.Skin(
+            [.. courses.Select(course => course.Ring)],
+            (bay, _) => courses[bay + 1].Paint,
+            Paint.None,
+            wall.Shaded(0.9f)
+        );
     }
 
     private void Windows(MeshBuilder mesh, Scatter scatter, float halfWidth, Glazing glazing, Paint light, Paint wall)

@@ -26,7 +26,9 @@ internal static class Ground
     {
         const float Track = 0.74f;
         var tie = Outline.Rectangle(-Segment.LanesEdge, -0.14f, Segment.LanesEdge, 0.14f);
-        return mesh.OnEveryLane(lane => lane.Lane(surface, Track).Mirrored(m => m.Strip(kerb, Track / 2, Track / 2 + 0.025f)))
+        return mesh.OnEveryLane(lane =>
+                lane.Lane(surface, Track).Mirrored(m => m.Strip(kerb, Track / 2, Track / 2 + 0.025f))
+            )
             .AtIntervals(4, m => m.Flat(ties, View.Top, -0.08f, tie));
     }
 
@@ -46,10 +48,10 @@ internal static class Ground
     public static MeshBuilder LaneLines(this MeshBuilder mesh, Paint paint)
     {
         var dash = Outline.Rectangle(-0.028f, -0.6f, 0.028f, 0.6f);
-        return mesh.At(
-            new(-1.5f, 0, 0),
-            left =>
-                left.Repeated(4, Vector3.UnitX, line => line.AtIntervals(5, m => m.Flat(paint, View.Top, PaintHeight, dash)))
+        return mesh.At(new(-1.5f, 0, 0), left =>
+            left.Repeated(4, Vector3.UnitX, line =>
+                line.AtIntervals(5, m => m.Flat(paint, View.Top, PaintHeight, dash))
+            )
         );
     }
 

@@ -6,7 +6,14 @@ namespace Ironlane.Content.Stages.Kit;
 internal static class Pictograms
 {
     public static Vector2[] Bolt =>
-        [new(0.2f, 0.5f), new(-0.3f, -0.08f), new(-0.03f, -0.08f), new(-0.2f, -0.5f), new(0.3f, 0.1f), new(0.03f, 0.1f)];
+        [
+            new(0.2f, 0.5f),
+            new(-0.3f, -0.08f),
+            new(-0.03f, -0.08f),
+            new(-0.2f, -0.5f),
+            new(0.3f, 0.1f),
+            new(0.03f, 0.1f),
+        ];
 
     public static Vector2[] Heart =>
         Outline.Symmetric(new(0, 0.25f), new(0.2f, 0.45f), new(0.42f, 0.4f), new(0.5f, 0.12f), new(0, -0.45f));
@@ -36,7 +43,15 @@ internal static class Pictograms
         return mesh.Flat(bone, View.Back, 0, head)
             .Flat(ink, View.Back, Front, new(0, -0.06f), new(0.07f, -0.21f), new(-0.07f, -0.21f))
             .Mirrored(half =>
-                half.Flat(ink, View.Back, Front, new(0.07f, 0.08f), new(0.35f, 0.22f), new(0.33f, -0.02f), new(0.14f, -0.05f))
+                half.Flat(
+                        ink,
+                        View.Back,
+                        Front,
+                        new(0.07f, 0.08f),
+                        new(0.35f, 0.22f),
+                        new(0.33f, -0.02f),
+                        new(0.14f, -0.05f)
+                    )
                     .Flat(ink, View.Back, Front, Outline.Rectangle(0.06f, -0.5f, 0.11f, -0.32f))
             );
     }

@@ -40,14 +40,21 @@ public sealed class WorldShots : IShotSet
         Subject Upright(Template template) => Subject.Of(template).With(model => model.LocalRotation = Mounted);
 
         var die = Upright(PickupModels.Templates.Single(template => template.Name == "Item_303010"));
-        var faces = Enumerable.Range(0, 5).Select(face =>
-            die.With(model =>
-                model.Require<MeshRenderer>().Properties.SetTexture(
-                    MaterialProperties.MainTexture,
-                    Engine.Runtime.Current.Resources.Require<Texture>(PickupModels.DieFacePath + face)
-                )
-            ) with { Label = $"Face {face}" }
-        );
+        var faces = Enumerable
+            .Range(0, 5)
+            .Select(face =>
+                die.With(model =>
+                    model
+                        .Require<MeshRenderer>()
+                        .Properties.SetTexture(
+                            MaterialProperties.MainTexture,
+                            Engine.Runtime.Current.Resources.Require<Texture>(PickupModels.DieFacePath + face)
+                        )
+                ) with
+                {
+                    Label = $"Face {face}",
+                }
+            );
         return PickupModels.Templates.Select(Upright).Concat(faces);
     }
 
