@@ -4,61 +4,58 @@ using Ironlane.Desktop.Settings;
 using Ironlane.Desktop.StandIns;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
+using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Logging;
-using Ironlane.Engine.Platform;
+using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Storage;
 using Ironlane.Game.Core;
+using Ironlane.Game.Screens.Overlays;
 
 namespace Ironlane.Desktop;
 
 /// <summary>Puts the game together on the desktop and runs it until the window is closed.</summary>
 internal static class DesktopGame
 {
+    private static readonly Colour OverlayColour = Colour.Hex("#7dff8a");
+
     public static void Play(LaunchOptions options)
     {
         using var quit = new QuitSignal();
+        var setup = new RuntimeSetup { Seed = Random.Shared.Next() };
+        var preloading = new Preloading(setup.AssetFolder);
         using var window = GameWindow.Open(options.Size);
 
         var log = new Log();
         using var logFile = new LogFile(options.SaveFolder, log, Console.Error);
         using var keeper = new PreferenceKeeper(options.SaveFolder, log);
         using var runtime = new Runtime(
-            new RuntimeSetup
+            setup with
             {
-                Seed = Random.Shared.Next(),
                 Screen = window.StartSize.Screen,
                 Store = keeper.Store,
                 Log = log,
             }
         );
-        SettingsFile.Load(GameSettings.Current, runtime.Resources.AssetFolder, options.SaveFolder);
+        SettingsFile.Load(GameSettings.Current, setup.AssetFolder, options.SaveFolder);
         if (options.ClearData)
             runtime.Store.DeleteAll();
 
-        var shake = new PictureShake(runtime.Time);
-        runtime.Provide<IHaptics>(shake);
         DesktopStandIns.Provide(new DesktopShell(window), SystemLocale.Read(), options.TestMode);
 
         GameContent.Register(runtime.Resources);
         GameContent.Launch();
+        if (options.Overlays)
+            AddOverlays();
 
-        var renderer = new GameRenderer(window.Gl);
-        var events = new WindowEvents(window, runtime, passesKeys: options.TestMode);
-        var pacer = new FramePacer();
-        while (!quit.IsRaised && events.Pump())
-        {
-            var seconds = pacer.TakeElapsed();
-            runtime.Frame(seconds);
-            keeper.BetweenFrames(seconds);
-            if (window.IsOutOfSight)
-            {
-                FramePacer.Doze();
-                continue;
-            }
+        var renderer = new GameRenderer(window.Gl, preloading.Pictures);
+        preloading.Icon.ContinueWith(icon => runtime.Post(() => window.SetIcon(icon.Result)));
+        new FrameLoop(window, runtime, keeper, renderer).Run(new WindowEvents(window, runtime, options.TestMode), quit);
+    }
 
-            renderer.Draw(runtime, window.Pixels, shake.Offset);
-            window.Present();
-            pacer.WaitForFrame(runtime.Time.TargetFrameRate);
-        }
+    private static void AddOverlays()
+    {
+        var overlays = new SceneObject("Overlays") { SurvivesLoads = true };
+        overlays.Add(new Ram_Display { fontcolor = OverlayColour });
+        overlays.Add(new Fps_Display { fontcolor = OverlayColour });
     }
 }

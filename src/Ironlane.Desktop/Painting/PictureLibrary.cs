@@ -1,3 +1,4 @@
+using Ironlane.Engine;
 using Ironlane.Engine.Ui.Drawing;
 using SkiaSharp;
 using Svg.Skia;
@@ -13,11 +14,12 @@ public sealed class PictureLibrary
     /// <summary>The drawing in a file, by its full path.</summary>
     public SKPicture Load(string file)
     {
+        file = Path.GetFullPath(file);
         lock (_gate)
         {
             if (!_pictures.TryGetValue(file, out var picture))
                 _pictures[file] = picture = new SKSvg().Load(file)
-                    ?? throw new InvalidDataException($"{file} draws nothing.");
+                    ?? throw new ContentException($"{file} draws nothing.");
             return picture;
         }
     }

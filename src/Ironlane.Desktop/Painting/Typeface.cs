@@ -26,11 +26,13 @@ public sealed class Typeface
     private readonly SKFont _ruler;
     private readonly Dictionary<char, float> _advances = [];
 
-    /// <summary>Finds the family; the two Chinese scripts draw many of the same characters differently.</summary>
-    public Typeface(bool traditional)
+    /// <summary>Finds the named font or else a family for the script: the two draw many characters differently.</summary>
+    public Typeface(bool traditional, string font = "")
     {
         var fonts = SKFontManager.Default;
         _face = (traditional ? TraditionalFamilies : SimplifiedFamilies)
+            .Prepend(font)
+            .Where(family => family != "")
             .Select(family => fonts.MatchFamily(family, SKFontStyle.Bold))
             .FirstOrDefault(face => face is not null)
             ?? fonts.MatchCharacter(null, SKFontStyle.Bold, null, '中')

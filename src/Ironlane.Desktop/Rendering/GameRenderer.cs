@@ -5,6 +5,7 @@ using Ironlane.Desktop.Rendering.World;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
+using Ironlane.Engine.Ui;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -28,11 +29,13 @@ public sealed class GameRenderer
     private readonly CameraPictures _cameras;
     private readonly Presenter _presenter;
     private readonly UiCanvas _canvas;
-    private readonly Typeface _typeface = new(traditional: false);
+    private readonly Rehearsal _rehearsal;
+    private readonly Typefaces _typefaces = new();
 
     /// <param name="gl">The window's context.</param>
+    /// <param name="pictures">Where the UI's SVG files are read.</param>
     /// <param name="multisampled">Whether to multisample the world; by default, only with a graphics card to do it.</param>
-    public GameRenderer(GL gl, bool? multisampled = null)
+    public GameRenderer(GL gl, PictureLibrary pictures, bool? multisampled = null)
     {
         var name = gl.GetStringS(StringName.Renderer);
         var samples = multisampled ?? !SoftwareRenderers.Any(name.Contains);
@@ -40,16 +43,19 @@ public sealed class GameRenderer
         _world = new WorldRenderer(gl);
         _cameras = new CameraPictures(gl, _world, samples);
         _presenter = new Presenter(gl, smoothsEdges: !samples);
-        _canvas = new UiCanvas(gl, _world, _cameras, Pictures);
+        var quads = new UiDrawList(gl, _world);
+        _canvas = new UiCanvas(gl, quads, _cameras, pictures);
+        _rehearsal = new Rehearsal(gl, _world.Painter, quads, samples);
     }
-
-    public PictureLibrary Pictures { get; } = new();
 
     /// <summary>The triangles of the last frame's meshes, particles and shadows.</summary>
     public int Triangles => _world.Painter.Triangles;
 
     /// <summary>The textures now on the card, for the world and the UI.</summary>
     public int TextureCount => _world.Painter.TextureCount + _canvas.TextureCount;
+
+    /// <summary>Has the driver prepare one more way of drawing; false once all are ready. Call it between frames.</summary>
+    public bool WarmUp() => _rehearsal.Step();
 
     /// <summary>Draws into the window, between bars if its shape is not the game's, with the world shifted by a shake.</summary>
     public void Draw(Runtime runtime, PixelSize window, Vector2 shake = default) =>
@@ -77,8 +83,9 @@ public sealed class GameRenderer
         _cameras.BeginFrame();
 
         // The UI is recorded first: it asks for the showcases it shows, and may turn out to hide the world.
-        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typeface);
+        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current);
         runtime.Ui.Draw(_canvas);
+        Overlay.DrawAll(_canvas);
         var world =
             !_canvas.HidesWorld && runtime.Scene.MainCamera is { IsLive: true } camera
                 ? _cameras.Render(camera, viewport.Size, shake)

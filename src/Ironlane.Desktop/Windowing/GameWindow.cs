@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Ironlane.Desktop.Windowing;
@@ -79,10 +80,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Flashes the window in the task bar until the player turns to it.</summary>
     public void RequestAttention() => SDL_FlashWindow(_window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
-    /// <summary>Sets the task-bar icon from a square of straight RGBA pixels.</summary>
-    public void SetIcon(nint pixels, int side)
+    /// <summary>Sets the task-bar icon from straight RGBA pixels.</summary>
+    public void SetIcon(SKBitmap icon)
     {
-        var surface = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels, side * 4);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

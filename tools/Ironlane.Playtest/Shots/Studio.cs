@@ -1,3 +1,4 @@
+using Ironlane.Desktop.Painting;
 using Ironlane.Desktop.Rendering;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
@@ -19,7 +20,7 @@ public sealed class Studio : IDisposable
     public Studio(PixelSize size, SystemLanguage language)
     {
         (Size, Language) = (size, language);
-        Renderer = new GameRenderer(_window.Gl, multisampled: true);
+        Renderer = new GameRenderer(_window.Gl, new PictureLibrary(), multisampled: true);
     }
 
     /// <summary>The pixels of a picture of the whole screen.</summary>

@@ -32,10 +32,14 @@ internal sealed partial class UiCanvas
     /// <summary>Figures may change every frame, so they are set from cached glyphs instead of being painted whole.</summary>
     private static bool IsFigure(string text)
     {
-        var letters = 0;
+        var (letters, hasDigit) = (0, false);
         foreach (var character in text)
+        {
             letters += char.IsLetter(character) ? 1 : 0;
-        return letters <= MostLettersInFigure && text.AsSpan().ContainsAnyInRange('0', '9');
+            hasDigit |= char.IsAsciiDigit(character);
+        }
+
+        return hasDigit && letters <= MostLettersInFigure;
     }
 
     private Tile PaintLabel(in TileKey key, Placement place, string text, TextStyle style)

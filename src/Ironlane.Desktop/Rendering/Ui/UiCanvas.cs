@@ -10,7 +10,7 @@ using Silk.NET.OpenGL;
 namespace Ironlane.Desktop.Rendering.Ui;
 
 /// <summary>Takes the widgets' drawing calls: each thing is painted once at the window's pixel scale, then drawn as a quad.</summary>
-internal sealed partial class UiCanvas(GL gl, WorldRenderer world, CameraPictures cameras, PictureLibrary pictures)
+internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures cameras, PictureLibrary pictures)
     : IUiCanvas
 {
     /// <summary>A widget enlarged beyond this is painted twice as finely.</summary>
@@ -19,7 +19,6 @@ internal sealed partial class UiCanvas(GL gl, WorldRenderer world, CameraPicture
     private const float Tolerance = 1e-4f;
 
     private readonly TileAtlas _atlas = new(gl);
-    private readonly UiDrawList _list = new(gl, world);
     private Vector2 _size;
     private Vector2 _pixelsPerUnit;
 
@@ -37,12 +36,12 @@ internal sealed partial class UiCanvas(GL gl, WorldRenderer world, CameraPicture
 
         (_size, _pixelsPerUnit, _typeface) = (size, pixelsPerUnit, typeface);
         _atlas.BeginFrame(pixels);
-        _list.Clear();
+        list.Clear();
         HidesWorld = false;
     }
 
     /// <summary>Draws what was recorded into the bound framebuffer.</summary>
-    public void Draw(PixelRect viewport) => _list.Draw(viewport, _size);
+    public void Draw(PixelRect viewport) => list.Draw(viewport, _size);
 
     public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit)
     {
@@ -65,10 +64,10 @@ internal sealed partial class UiCanvas(GL gl, WorldRenderer world, CameraPicture
 
         var bottomUp = new Rect(Vector2.UnitY, Vector2.UnitX);
         if (cameras.Render(texture, new PixelSize((int)place.Box.X, (int)place.Box.Y)) is { } picture)
-            _list.AddQuad(state, picture, bottomUp, new Rect(Vector2.Zero, place.Box), place.ToPixels);
+            list.AddQuad(state, picture, bottomUp, new Rect(Vector2.Zero, place.Box), place.ToPixels);
     }
 
-    public void DrawSceneObject(in DrawState state, SceneObject held) => _list.AddHeldObject(state, held);
+    public void DrawSceneObject(in DrawState state, SceneObject held) => list.AddHeldObject(state, held);
 
     private Tile PaintPicture(in TileKey key, Placement place, string file, PictureFit fit) =>
         _atlas.Add(key, new Rect(Vector2.Zero, place.Units), place.Density, canvas =>
@@ -92,7 +91,7 @@ internal sealed partial class UiCanvas(GL gl, WorldRenderer world, CameraPicture
     }
 
     private void Add(in DrawState state, in Tile tile, Matrix3x2 toPixels) =>
-        _list.AddQuad(state, tile.Page.Texture, tile.Uv, tile.Area, toPixels);
+        list.AddQuad(state, tile.Page.Texture, tile.Uv, tile.Area, toPixels);
 
     /// <summary>Forgets all that was recorded so far if this box is about to hide it.</summary>
     private void NoteCover(in DrawState state, Vector2 size, bool isOpaque)
@@ -104,7 +103,7 @@ internal sealed partial class UiCanvas(GL gl, WorldRenderer world, CameraPicture
         if (Vector2.Distance(covered.Size, _size) > 0.5f)
             return;
 
-        _list.Clear();
+        list.Clear();
         HidesWorld = true;
     }
 

@@ -1,0 +1,27 @@
+using Ironlane.Engine;
+using Ironlane.Engine.Platform;
+using Ironlane.Game.Data.Tables;
+
+namespace Ironlane.Desktop.Painting;
+
+/// <summary>Picks the typeface for the game's font and language, and keeps those it has found.</summary>
+internal sealed class Typefaces
+{
+    private readonly Dictionary<(bool Traditional, string Font), Typeface> _found = [];
+
+    public Typeface Current
+    {
+        get
+        {
+            // The loading screen shows before the tables are built.
+            var language = TableManager.Instance.LanguageTable?.CurLanguage ?? DeviceLocale.Current.Language;
+            var key = (
+                Traditional: language == SystemLanguage.ChineseTraditional,
+                Font: Runtime.Current.Ui.DefaultFont
+            );
+            if (!_found.TryGetValue(key, out var typeface))
+                _found[key] = typeface = new Typeface(key.Traditional, key.Font);
+            return typeface;
+        }
+    }
+}

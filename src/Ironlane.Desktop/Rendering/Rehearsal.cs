@@ -1,0 +1,81 @@
+using Ironlane.Desktop.Rendering.Gpu;
+using Ironlane.Desktop.Rendering.Ui;
+using Ironlane.Desktop.Rendering.World;
+using Ironlane.Desktop.Windowing;
+using Ironlane.Engine.Graphics;
+using Ironlane.Engine.Ui.Drawing;
+using Silk.NET.OpenGL;
+using Texture = Ironlane.Engine.Graphics.Texture;
+
+namespace Ironlane.Desktop.Rendering;
+
+/// <summary>
+/// Drivers compile each combination of shader, texture and target when it is first drawn, which can take tens of
+/// milliseconds. This draws an empty triangle with every combination, one a frame, while the loading screen is up.
+/// </summary>
+internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bool multisampled)
+{
+    private static readonly Mesh Nothing = new(new Vertex[1], [0, 0, 0]);
+    private static readonly Viewpoint Anywhere = Viewpoint.Of(DrawState.Over(Vector2.One), Vector2.One);
+
+    /// <summary>Powers of two and other sizes count as different kinds of texture.</summary>
+    private static readonly PixelSize[] TextureSizes = [new(2, 2), new(3, 3)];
+
+    private IEnumerator<Action>? _steps;
+
+    /// <summary>Takes the next step; false when there are none left.</summary>
+    public bool Step()
+    {
+        _steps ??= Steps().GetEnumerator();
+        if (!_steps.MoveNext())
+            return false;
+
+        _steps.Current();
+        return true;
+    }
+
+    private IEnumerable<Action> Steps()
+    {
+        using var screen = new RenderTarget(gl, TextureSizes[0], multisampled);
+        using var showcase = new RenderTarget(gl, TextureSizes[0], multisampled: true);
+        Action window = () => gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        foreach (var begin in new[] { screen.Begin, showcase.Begin, window })
+        {
+            foreach (var texture in new[] { null, SpriteSheet.Texture })
+            {
+                yield return () => Draw(begin, DrawMode.Solid, Shading.Lit, texture);
+                yield return () => Draw(begin, DrawMode.Solid, Shading.Unlit, texture);
+                yield return () => Draw(begin, DrawMode.SeeThrough, Shading.Additive, texture);
+            }
+        }
+
+        yield return () => Draw(screen.Begin, DrawMode.Solid, Shading.Lit, null, dissolved: 0.5f);
+        yield return () => Draw(screen.Begin, DrawMode.Shadow, Shading.Translucent, null);
+        yield return () => Draw(showcase.Begin, DrawMode.Shadow, Shading.Translucent, null);
+
+        foreach (var size in TextureSizes)
+        {
+            using var texture = new GpuTexture(gl, size, Sampling.Smooth);
+            yield return () => Draw(window, texture, null);
+            yield return () => Draw(window, texture, new Hole());
+        }
+    }
+
+    private void Draw(Action begin, DrawMode mode, Shading shading, Texture? texture, float dissolved = 0)
+    {
+        begin();
+        gl.Apply(mode);
+        painter.BeginView(Anywhere);
+        painter.Draw(
+            new MeshDraw(Nothing, new Look(shading, texture), Matrix4x4.Identity, Vector4.One, Dissolved: dissolved)
+        );
+    }
+
+    private void Draw(Action begin, GpuTexture texture, Hole? hole)
+    {
+        begin();
+        quads.Clear();
+        quads.AddQuad(DrawState.Over(Vector2.One) with { Hole = hole }, texture, default, default, Matrix3x2.Identity);
+        quads.Draw(new PixelRect(texture.Size), Vector2.One);
+    }
+}

@@ -1,0 +1,221 @@
+using Ironlane.Desktop.Painting;
+using Ironlane.Desktop.Rendering;
+using Ironlane.Desktop.Windowing;
+using Ironlane.Engine;
+using Ironlane.Engine.Graphics;
+using Ironlane.Engine.Maths;
+using Ironlane.Engine.Particles;
+using Ironlane.Engine.Scenes;
+using Ironlane.Engine.Ui;
+using Ironlane.Engine.Ui.Drawing;
+using SkiaSharp;
+
+namespace Ironlane.Tests.Desktop;
+
+/// <summary>Pictures from the real renderer, at a pixel to the UI unit, under a camera that looks straight down.</summary>
+[Collection(nameof(GameWindow))]
+public sealed class RendererTests : IDisposable
+{
+    private const float CameraHeight = 10;
+
+    private static readonly PixelSize Pixels = new(750, 1333);
+    private static readonly Colour Red = new(1, 0, 0);
+    private static readonly Mesh Floor = new(
+        [
+            .. new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }.Select(corner => new Vertex(
+                corner,
+                Vector3.UnitY,
+                default
+            )),
+        ],
+        [0, 1, 2, 0, 2, 3]
+    );
+
+    private readonly GameWindow _window = GameWindow.OpenHidden();
+    private readonly Runtime _runtime = new();
+    private readonly GameRenderer _renderer;
+    private readonly Camera _camera;
+
+    public RendererTests()
+    {
+        _renderer = new GameRenderer(_window.Gl, new PictureLibrary());
+        _runtime.Scene.MainCamera = _camera = AddCamera(null);
+        _camera.Owner.Add(
+            new Atmosphere
+            {
+                SunDirection = new(1, -1, 0),
+                ShadowColour = new(0, 0, 0, 0.5f),
+                FogColour = new(0, 0, 1),
+                FogStart = 3,
+                FogEnd = 4,
+            }
+        );
+    }
+
+    public void Dispose()
+    {
+        _runtime.Dispose();
+        _window.Dispose();
+    }
+
+    [Fact]
+    public void Shadows_fall_along_the_sun_darken_once_and_stop_at_a_drop()
+    {
+        AddFloor(Vector3.Zero, Colour.White);
+        AddFloor(new Vector3(0, -3, 0), Colour.White).LocalScale = new Vector3(20, 1, 2);
+        AddFloor(new Vector3(-5, 6, 0), Red, castsShadow: true);
+        AddFloor(new Vector3(-6, 7, 0), Red, castsShadow: true);
+
+        using var picture = _renderer.Capture(_runtime, Pixels);
+
+        AssertShows(Colour.White, picture, OnScreen(-0.5f, 0));
+        AssertShows(new Colour(0.5f, 0.5f, 0.5f), picture, OnScreen(0.5f, 0));
+        AssertShows(Colour.White, picture, OnScreen(1.5f, 0));
+    }
+
+    [Fact]
+    public void What_is_out_of_view_lost_in_fog_or_burnt_away_is_not_drawn()
+    {
+        AddFloor(new Vector3(0, 0, -2), Red);
+        AddFloor(new Vector3(9, 0, 0), Red);
+        AddFloor(new Vector3(0, 0, 5.2f), Red);
+        AddFloor(Vector3.Zero, Red)
+            .Require<MeshRenderer>()
+            .Properties.SetFloat(MaterialProperties.DissolveThreshold, 1);
+        AddFloor(new Vector3(0, 0, 2), Red).LocalScale = new Vector3(-1, 1, 1);
+
+        using var picture = _renderer.Capture(_runtime, Pixels);
+
+        Assert.Equal(2 * Floor.TriangleCount, _renderer.Triangles);
+        AssertShows(Red, picture, OnScreen(0, -2));
+        AssertShows(Red, picture, OnScreen(0, 2));
+    }
+
+    [Fact]
+    public void Widgets_are_clipped_holed_and_greyed()
+    {
+        var clipping = new Panel { Size = new Vector2(200), Clips = true };
+        clipping.Add(Box(Vector2.Zero, new Vector2(400), Red));
+        var holed = new Panel { Position = new Vector2(0, 400), Size = new Vector2(400) };
+        holed.Add(Box(Vector2.Zero, holed.Size, Red));
+        holed.Add(
+            holed.Mask = new Shape
+            {
+                Position = new Vector2(100),
+                Size = new Vector2(200),
+                Style = new() { IsEllipse = true },
+            }
+        );
+        var grey = Box(new Vector2(0, 900), new Vector2(100), Red);
+        grey.Grey = true;
+        Array.ForEach<Widget>([clipping, holed, grey], _runtime.Ui.Add);
+
+        using var picture = _renderer.Capture(_runtime, Pixels);
+
+        var behind = _camera.Atmosphere!.FogColour;
+        AssertShows(Red, picture, new Vector2(199, 199));
+        AssertShows(behind, picture, new Vector2(200, 199));
+        AssertShows(behind, picture, new Vector2(200, 600));
+        AssertShows(Red, picture, new Vector2(110, 510));
+        AssertShows(new Colour(0.3f, 0.3f, 0.3f), picture, new Vector2(50, 950));
+    }
+
+    [Fact]
+    public void A_showcase_is_drawn_only_while_shown_and_an_opaque_screen_spares_the_world()
+    {
+        AddFloor(new Vector3(0, 0, 2), Red);
+        var holder = new Holder { Size = _runtime.Ui.Size, Texture = new RenderTexture(Pixels.Width, Pixels.Height) };
+        AddCamera(holder.Texture);
+        _runtime.Ui.Add(Box(Vector2.Zero, _runtime.Ui.Size, Colour.White));
+        _runtime.Ui.Add(holder);
+
+        using var picture = _renderer.Capture(_runtime, Pixels);
+        Assert.Equal(Floor.TriangleCount, _renderer.Triangles);
+        AssertShows(Red, picture, OnScreen(0, 2));
+        AssertShows(Colour.White, picture, OnScreen(0, -2));
+
+        holder.Visible = false;
+        _renderer.Draw(_runtime, Pixels);
+        Assert.Equal(0, _renderer.Triangles);
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing_though_figures_change_and_bars_grow()
+    {
+        AddFloor(Vector3.UnitY, Red, castsShadow: true)
+            .Add(new ParticleEmitter(new ParticleRecipe { Count = 20, Life = 9 }));
+        var figure = new Label { Size = new Vector2(300, 50), Text = "0123456789 0123456789" };
+        var bar = Box(new Vector2(0, 100), new Vector2(100, 30), Red);
+        Array.ForEach<Widget>([figure, bar, new Label { Size = figure.Size, Text = "Distance" }], _runtime.Ui.Add);
+        string[] figures = [.. Enumerable.Range(0, 60).Select(i => $"{i * 37 % 1000:000}")];
+        while (_renderer.WarmUp()) { }
+
+        AllocatedByFrames();
+        Array.Reverse(figures);
+        Assert.Equal(0, AllocatedByFrames());
+
+        long AllocatedByFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var text in figures)
+            {
+                (figure.Text, bar.Width) = (text, bar.Width + 3);
+                _renderer.Draw(_runtime, new PixelSize(180, 320));
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
+    public void Endless_new_paintings_do_not_pile_up_and_the_old_come_back()
+    {
+        var changing = Box(new Vector2(200), new Vector2(500), Red);
+        _runtime.Ui.Add(Box(Vector2.Zero, new Vector2(100), Red));
+        _runtime.Ui.Add(changing);
+        for (var i = 0; i < 80; i++)
+        {
+            changing.Style = new ShapeStyle { IsEllipse = true, Fill = new Paint(new Colour(0, i / 80f, 0)) };
+            _renderer.Draw(_runtime, Pixels);
+        }
+
+        using var picture = _renderer.Capture(_runtime, Pixels);
+        Assert.InRange(_renderer.TextureCount, 1, 9);
+        AssertShows(Red, picture, new Vector2(50));
+    }
+
+    private static Camera AddCamera(RenderTexture? target) =>
+        new SceneObject("Camera")
+        {
+            LocalPosition = new Vector3(0, CameraHeight, 0),
+            LocalRotation = Rotations.Euler(90, 0, 0),
+        }.Add(new Camera { Target = target });
+
+    private static SceneObject AddFloor(Vector3 place, Colour colour, bool castsShadow = false) =>
+        new SceneObject("Floor") { LocalPosition = place }
+            .Add(
+                new MeshRenderer(Floor, new Material(Shading.Unlit) { Tint = colour })
+                {
+                    ShadowMesh = castsShadow ? Floor : null,
+                }
+            )
+            .Owner;
+
+    private static Shape Box(Vector2 position, Vector2 size, Colour colour) =>
+        new()
+        {
+            Position = position,
+            Size = size,
+            Style = new ShapeStyle { Fill = new Paint(colour) },
+        };
+
+    private static void AssertShows(Colour expected, SKBitmap picture, Vector2 pixel)
+    {
+        var shown = (SKColorF)picture.GetPixel((int)pixel.X, (int)pixel.Y);
+        var error = Vector4.Distance(expected.ToVector(), new Vector4(shown.Red, shown.Green, shown.Blue, 1));
+        Assert.True(error < 0.02f, $"Expected {expected} at {pixel}, not {shown}.");
+    }
+
+    private Vector2 OnScreen(float x, float z) =>
+        (Vector2.One + new Vector2(x, -z) / (_camera.Slope * CameraHeight)) * _runtime.Ui.Size / 2;
+}
