@@ -43,11 +43,21 @@ public sealed partial class MeshBuilder
     private static bool IsAmong(List<Vector3> normals, Vector3 normal) =>
         normals.Exists(other => Vector3.DistanceSquared(other, normal) < HullTolerance);
 
+    /// <summary>The convex outline of those points that lie on a plane.</summary>
     private static Vector3[] CornersOn(Vector3[] points, Vector3 onPlane, Vector3 normal)
     {
-        var corners = Array.FindAll(points, point => Vector3.Dot(onPlane - point, normal) <= HullTolerance);
-        var centre = Polygon.Centre(corners);
+        var level = Array.FindAll(points, point => Vector3.Dot(onPlane - point, normal) <= HullTolerance);
+        var centre = Polygon.Centre(level);
         var (across, up) = Polygon.Frame(normal);
-        return [.. corners.OrderBy(p => MathF.Atan2(Vector3.Dot(p - centre, up), Vector3.Dot(p - centre, across)))];
+        var corners = level.OrderBy(p => MathF.Atan2(Vector3.Dot(p - centre, up), Vector3.Dot(p - centre, across))).ToList();
+        for (var i = 0; i < corners.Count && corners.Count > 3; i++)
+        {
+            var middle = (i + 1) % corners.Count;
+            if (Polygon.Turn(corners[i], corners[middle], corners[(i + 2) % corners.Count], normal) > 0)
+                continue;
+            corners.RemoveAt(middle);
+            i = -1;
+        }
+        return [.. corners];
     }
 }

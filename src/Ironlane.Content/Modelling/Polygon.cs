@@ -97,6 +97,10 @@ internal static class Polygon
         return (across, Vector3.Cross(axis, across));
     }
 
+    /// <summary>Positive where the path a, b, c bends the way that a convex polygon with this normal does.</summary>
+    public static float Turn(Vector3 a, Vector3 b, Vector3 c, Vector3 normal) =>
+        Vector3.Dot(Vector3.Cross(b - a, c - b), normal);
+
     private static bool IsFlatAndConvex(Vector3[] corners, Vector3 normal)
     {
         for (var i = 0; i < corners.Length; i++)
@@ -122,7 +126,4 @@ internal static class Polygon
         }
         return true;
     }
-
-    private static float Turn(Vector3 a, Vector3 b, Vector3 c, Vector3 normal) =>
-        Vector3.Dot(Vector3.Cross(b - a, c - b), normal);
 }

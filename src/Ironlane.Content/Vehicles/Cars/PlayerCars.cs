@@ -1,0 +1,42 @@
+using Ironlane.Content.Modelling;
+using Ironlane.Engine.Maths;
+using Ironlane.Engine.Resources;
+
+namespace Ironlane.Content.Vehicles.Cars;
+
+/// <summary>The cars that the player drives and the chapter boss wears.</summary>
+internal static class PlayerCars
+{
+    /// <summary>The rotation that the run gives every car body; the showcase leaves the template's own.</summary>
+    private static readonly Quaternion BaseRotation = Rotations.Euler(-90, 0, 0);
+
+    private static readonly Dictionary<string, Model> Models = new()
+    {
+        ["Car_301000"] = Car(Pepper.Draw),
+        ["Car_301001"] = Car(Mule.Draw),
+        ["Car_301002"] = Car(Brawler.Draw),
+        ["Car_301003"] = Car(DuneFlea.Draw),
+        ["Car_301004"] = Car(Switchback.Draw),
+        ["Car_301005"] = Car(HotCoal.Draw),
+        ["Car_301006"] = Car(Interceptor.Draw),
+        ["Car_301007"] = Car(Firebrand.Draw),
+        ["Car_301008"] = Car(Bigfoot.Draw),
+        ["Car_301009"] = Car(Needle.Draw),
+        ["Car_301010"] = Car(Warthog.Draw),
+        ["Car_301011"] = Car(Voltage.Draw),
+        ["Car_301012"] = Car(Bulldozer.Draw),
+        ["Car_301013"] = Car(Nightjar.Draw),
+        ["Car_301014"] = Car(Ironclad.Draw),
+    };
+
+    public static void Register(ResourceLibrary resources)
+    {
+        foreach (var (id, model) in Models)
+        {
+            resources.Add(VehicleModels.CarFolder, new Template(id, root => model.AddTo(root).Owner.LocalRotation = BaseRotation));
+            resources.Add($"Texture/Player/{id}_0", () => model.Palette.Texture);
+        }
+    }
+
+    private static Model Car(Action<MeshBuilder> draw) => new(b => b.ForBaseRotation(draw));
+}

@@ -1,0 +1,80 @@
+using Ironlane.Content.Modelling;
+using Ironlane.Content.Vehicles.Parts;
+using Ironlane.Engine.Resources;
+using static Ironlane.Content.Vehicles.Parts.Swatches;
+
+namespace Ironlane.Content.Vehicles.Traffic;
+
+/// <summary>The ordinary enemies, all in blues and cool greys. Many are in view at once, so they are kept simple.</summary>
+internal static class OrdinaryCars
+{
+    private static readonly Paint Azure = Paint.Glossy("#2f93ff");
+    private static readonly Paint Powder = Paint.Glossy("#8fb8ee");
+    private static readonly Paint Cobalt = Paint.Glossy("#3b66ee");
+    private static readonly Paint Slate = Paint.Glossy("#6f9cc4");
+    private static readonly Paint Ice = Paint.Glossy("#62cdf7");
+    private static readonly Paint Pewter = Paint.Glossy("#a3b1cc");
+    private static readonly Wheel RoadWheel = new(Chrome, Track: 0.355f);
+    private static readonly Wheel BigWheel = new(Steel, Radius: 0.165f, Width: 0.14f, Track: 0.38f);
+
+    public static readonly Template[] Templates =
+    [
+        TrafficCar.Named("Enemy_Coupe", Coupe),
+        TrafficCar.Named("Enemy_Sedan", Sedan),
+        TrafficCar.Named("Enemy_Van", Van),
+        TrafficCar.Named("Enemy_Jeep", Jeep),
+        TrafficCar.Named("Enemy_Racer", Racer),
+        TrafficCar.Named("Enemy_Raider", Raider),
+    ];
+
+    private static void Coupe(MeshBuilder b) =>
+        b.TrafficBody(Azure, tail: 0.3f, nose: 0.2f)
+            .Stripes(White, -0.65f, 0.65f)
+            .Cabin(Azure, foot: (-0.46f, 0.28f), roof: (-0.2f, 0.08f), belt: 0.29f, top: 0.46f)
+            .Stripes(White, -0.18f, 0.04f)
+            .Box(Trim, new(0, 0.325f, -0.6f), new(0.54f, 0.025f, 0.08f))
+            .Wheels(Azure, RoadWheel);
+
+    private static void Sedan(MeshBuilder b) =>
+        b.TrafficBody(Powder, tail: 0.32f, nose: 0.27f)
+            .Patch(White, View.Back, 0.15f, (0.2f, 0.25f))
+            .Patch(Cobalt, View.Top, 0.26f, (-0.65f, 0.65f))
+            .Cabin(Cobalt, foot: (-0.42f, 0.3f), roof: (-0.3f, 0.14f), belt: 0.31f, top: 0.5f, taper: 0.86f)
+            .Patch(Glass, View.Top, 0.24f, (-0.1f, 0.05f))
+            .Box(Chrome, new(0, 0.14f, -0.65f), new(0.6f, 0.05f, 0.06f))
+            .Wheels(Powder, RoadWheel);
+
+    private static void Van(MeshBuilder b) =>
+        b.VanBody(Cobalt, roof: Powder)
+            .Patches(Glass, View.Back, (0.02f, 0.22f), (0.38f, 0.5f))
+            .Patches(White, View.Side, (-0.6f, 0.5f), (0.3f, 0.34f))
+            .Louvres(Cobalt, View.Top, 0.34f, -0.5f, 0.1f, 4)
+            .Mirrored(side => side.Beam(Chrome, new(0.2f, 0.6f, -0.55f), new(0.2f, 0.6f, 0.15f), 0.025f))
+            .Wheels(Trim, RoadWheel);
+
+    private static void Jeep(MeshBuilder b) =>
+        b.TrafficBody(Slate, tail: 0.37f, nose: 0.35f, floor: 0.13f)
+            .Cabin(White, foot: (-0.6f, 0.22f), roof: (-0.56f, 0.15f), belt: 0.37f, top: 0.56f, width: 0.52f, taper: 0.92f)
+            .Box(Coat.Standing(Cobalt), new(0, 0.595f, -0.24f), new(0.32f, 0.07f, 0.38f))
+            .Rod(Rubber, new(0, 0.28f, -0.63f), new(0, 0.28f, -0.72f), 0.125f, 8)
+            .Decal(Chrome, View.Back, Outline.Circle(new(0, 0.28f), 0.065f, 6))
+            .Wheels(Trim, BigWheel);
+
+    private static void Racer(MeshBuilder b) =>
+        b.TrafficBody(Ice, tail: 0.28f, nose: 0.14f)
+            .Patch(White, View.Top, 0.16f, (-0.65f, 0.65f))
+            .Cabin(Ice, foot: (-0.42f, 0.36f), roof: (-0.16f, 0.08f), belt: 0.255f, top: 0.41f, width: 0.44f, taper: 0.7f)
+            .Wing(Cobalt, White, new(0, 0.44f, -0.56f), span: 0.66f, foot: 0.28f)
+            .Wheels(Ice, RoadWheel);
+
+    private static void Raider(MeshBuilder b) =>
+        b.TrafficBody(Pewter, tail: 0.35f, nose: 0.28f, floor: 0.11f)
+            .Patch(Trim, View.Top, 0.38f, (-0.58f, -0.22f))
+            .Cabin(Cobalt, foot: (-0.2f, 0.34f), roof: (-0.14f, 0.14f), belt: 0.335f, top: 0.5f)
+            .Prism(Cobalt, View.Top, 0.08f, 0.24f, Outline.Symmetric(new(0, 0.76f), new(0.34f, 0.6f)))
+            .Mirrored(side =>
+                side.Rod(Chrome, new(0.14f, 0.33f, -0.3f), new(0.17f, 0.6f, -0.38f), 0.036f, 5)
+                    .Repeated(2, new(0, 0, 0.8f), row => row.Cone(Chrome, new(0.28f, 0.35f, -0.4f), new(0.38f, 0.48f, -0.44f), 0.045f, 4))
+            )
+            .Wheels(Cobalt, BigWheel);
+}
