@@ -1,4 +1,5 @@
 using Ironlane.Content.Stages;
+using Ironlane.Content.Vehicles;
 using Ironlane.Engine.Resources;
 
 namespace Ironlane.Content;
@@ -10,6 +11,7 @@ public static class GameContent
     public static void Register(ResourceLibrary resources)
     {
         WorldModels.Register(resources);
+        VehicleModels.Register(resources);
     }
 
     /// <summary>Loads the start-up scene into the current runtime.</summary>

@@ -49,7 +49,9 @@ public sealed partial class MeshBuilder
         var level = Array.FindAll(points, point => Vector3.Dot(onPlane - point, normal) <= HullTolerance);
         var centre = Polygon.Centre(level);
         var (across, up) = Polygon.Frame(normal);
-        var corners = level.OrderBy(p => MathF.Atan2(Vector3.Dot(p - centre, up), Vector3.Dot(p - centre, across))).ToList();
+        var corners = level
+            .OrderBy(p => MathF.Atan2(Vector3.Dot(p - centre, up), Vector3.Dot(p - centre, across)))
+            .ToList();
         for (var i = 0; i < corners.Count && corners.Count > 3; i++)
         {
             var middle = (i + 1) % corners.Count;

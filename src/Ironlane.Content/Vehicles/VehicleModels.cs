@@ -23,14 +23,16 @@ public static class VehicleModels
     public static Template MissionCar { get; } = TrafficCar.Named(nameof(MissionCar), SpecialCars.MissionCar);
 
     /// <summary>Its child "Connon" is the turret.</summary>
-    public static Template GunCar { get; } = TrafficCar.Named(nameof(GunCar), SpecialCars.GunCar, SpecialCars.GunCarTurret);
+    public static Template GunCar { get; } =
+        TrafficCar.Named(nameof(GunCar), SpecialCars.GunCar, SpecialCars.GunCarTurret);
 
     public static Template LevelBoss => Dreadnought.Template;
 
     /// <summary>Its origin goes on the road under the middle of the car; the gun itself stands at roof height.</summary>
     public static Template ChapterBossGun { get; } = new(nameof(ChapterBossGun), root => ChapterBoss.Gun.AddTo(root));
 
-    public static Template ChapterBossArmour { get; } = new(nameof(ChapterBossArmour), root => ChapterBoss.Armour.AddTo(root));
+    public static Template ChapterBossArmour { get; } =
+        new(nameof(ChapterBossArmour), root => ChapterBoss.Armour.AddTo(root));
 
     public static Template Helicopter => Gunship.Template;
     public static Template NitrogenVehicle => RamJet.Template;

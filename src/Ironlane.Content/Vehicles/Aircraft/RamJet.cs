@@ -30,8 +30,16 @@ internal static class RamJet
         ("Prow", new Model(Prow), new(-70, 0, 0)),
     ];
 
-    private static readonly AnimationClip Show = new("Show0", ShowSeconds, [.. Parts.SelectMany((part, i) => Unfold(part.Name, part.Swing, i))]);
-    private static readonly AnimationClip Hide = new("Hide", HideSeconds, [.. Parts.Reverse().SelectMany((part, i) => Fold(part.Name, part.Swing, i))]);
+    private static readonly AnimationClip Show = new(
+        "Show0",
+        ShowSeconds,
+        [.. Parts.SelectMany((part, i) => Unfold(part.Name, part.Swing, i))]
+    );
+    private static readonly AnimationClip Hide = new(
+        "Hide",
+        HideSeconds,
+        [.. Parts.Reverse().SelectMany((part, i) => Fold(part.Name, part.Swing, i))]
+    );
 
     public static readonly Template Template = new("NitrogenVehicle", Assemble);
 
@@ -71,29 +79,57 @@ internal static class RamJet
             )
             .Decals(CyanLamp, View.Top, new(0, 1.5f), new(0.26f, 1.14f), new(0.26f, 1.02f), new(0, 1.36f))
             .Decals(Blue, View.Top, new(0, 1.26f), new(0.26f, 0.94f), new(0.26f, 0.82f), new(0, 1.12f))
-            .Prism(Chrome, View.Top, 0.08f, 0.15f, Outline.Symmetric(new(0, 1.8f), new(1.2f, 0.75f), new(1.15f, 0.5f), new(0.5f, 0.9f)))
+            .Prism(
+                Chrome,
+                View.Top,
+                0.08f,
+                0.15f,
+                Outline.Symmetric(new(0, 1.8f), new(1.2f, 0.75f), new(1.15f, 0.5f), new(0.5f, 0.9f))
+            )
             .Decals(CyanLamp, View.Top, new(0, 1.8f), new(1.2f, 0.75f), new(1.18f, 0.67f), new(0, 1.7f));
 
     private static void Sponson(MeshBuilder b) =>
-        b.At(
-                new(0.7f, 0, 0),
-                hull =>
-                    hull.Loft(
-                            new Coat(White, Shoulder: Blue, Sill: Carbon),
-                            new(-1f, 0.44f, 0.08f, 0.3f, 0.08f, 0.05f),
-                            new(0.3f, 0.46f, 0.06f, 0.4f, 0.12f, 0.05f),
-                            new(0.95f, 0.2f, 0.08f, 0.24f, 0.05f, 0.03f)
-                        )
-                        .Patch(CyanLamp, View.Top, 0.06f, (0.1f, 0.8f))
+        b.At(new(0.7f, 0, 0), hull =>
+                hull.Loft(
+                        new Coat(White, Shoulder: Blue, Sill: Carbon),
+                        new(-1f, 0.44f, 0.08f, 0.3f, 0.08f, 0.05f),
+                        new(0.3f, 0.46f, 0.06f, 0.4f, 0.12f, 0.05f),
+                        new(0.95f, 0.2f, 0.08f, 0.24f, 0.05f, 0.03f)
+                    )
+                    .Patch(CyanLamp, View.Top, 0.06f, (0.1f, 0.8f))
             )
             .Turbine(Blue, CyanLamp, new(0.72f, 0.42f, -1.35f), length: 1.3f, radius: 0.26f, sides: 12)
-            .Prism(White, View.Top, 0.26f, 0.31f, new(0.9f, 0.1f), new(1.2f, -0.75f), new(1.2f, -1.2f), new(0.9f, -0.95f))
-            .Prism(Blue, View.Side, 1.18f, 1.22f, new(-0.65f, 0.24f), new(-1.15f, 0.68f), new(-1.38f, 0.72f), new(-1.2f, 0.24f))
+            .Prism(
+                White,
+                View.Top,
+                0.26f,
+                0.31f,
+                new(0.9f, 0.1f),
+                new(1.2f, -0.75f),
+                new(1.2f, -1.2f),
+                new(0.9f, -0.95f)
+            )
+            .Prism(
+                Blue,
+                View.Side,
+                1.18f,
+                1.22f,
+                new(-0.65f, 0.24f),
+                new(-1.15f, 0.68f),
+                new(-1.38f, 0.72f),
+                new(-1.2f, 0.24f)
+            )
             .Patches(CyanLamp, View.Side, (-1.4f, -1f), (0.6f, 0.72f));
 
     private static void Booster(MeshBuilder b) =>
         b.Box(Gunmetal, new(0, 0.2f, -0.92f), new(1.1f, 0.18f, 0.24f), 0.04f)
             .Mirrored(side => side.Turbine(White, CyanLamp, new(0.2f, 0.27f, -1.4f), length: 0.6f, radius: 0.17f))
-            .Prism(Blue, View.Top, 0.68f, 0.72f, Outline.Symmetric(new(0, -0.72f), new(0.72f, -0.88f), new(0.72f, -1.08f), new(0, -0.98f)))
+            .Prism(
+                Blue,
+                View.Top,
+                0.68f,
+                0.72f,
+                Outline.Symmetric(new(0, -0.72f), new(0.72f, -0.88f), new(0.72f, -1.08f), new(0, -0.98f))
+            )
             .Stripes(White, -1.1f, -0.7f);
 }

@@ -22,26 +22,36 @@ internal static class ChapterBoss
                 new(-0.72f, 0.9f, 0.07f, 0.31f, 0.06f, 0.02f)
             )
             .Decals(MagentaLamp, View.Back, new(0.04f, 0.19f), new(0.22f, 0.185f), new(0.27f, 0.255f))
-            .Repeated(6, new(0.1f, 0, 0), row => row.Cone(Chrome, new(-0.25f, 0.135f, -0.81f), new(-0.25f, 0.07f, -0.95f), 0.042f, 4));
+            .Repeated(6, new(0.1f, 0, 0), row =>
+                row.Cone(Chrome, new(-0.25f, 0.135f, -0.81f), new(-0.25f, 0.07f, -0.95f), 0.042f, 4)
+            );
 
     private static void Ram(MeshBuilder b) =>
-        b.Prism(Crimson, View.Top, 0.06f, 0.2f, Outline.Symmetric(new(0, 0.92f), new(0.46f, 0.72f), new(0.46f, 0.64f), new(0, 0.78f)));
+        b.Prism(
+            Crimson,
+            View.Top,
+            0.06f,
+            0.2f,
+            Outline.Symmetric(new(0, 0.92f), new(0.46f, 0.72f), new(0.46f, 0.64f), new(0, 0.78f))
+        );
 
     private static void Flank(MeshBuilder b) =>
-        b.At(
-            new(0.44f, 0, 0),
-            skirt =>
-                skirt
-                    .Loft(
-                        new Coat(Carbon, Top: Crimson, Shoulder: Crimson),
-                        new(-0.76f, 0.1f, 0.08f, 0.3f, 0.025f),
-                        new(-0.3f, 0.12f, 0.08f, 0.3f, 0.03f),
-                        new(-0.15f, 0.1f, 0.08f, 0.22f, 0.025f),
-                        new(0.7f, 0.07f, 0.08f, 0.2f, 0.02f)
-                    )
-                    .Patch(MagentaLamp, View.Top, 0.022f, (-0.12f, 0.66f))
-                    .Repeated(4, new(0, 0, 0.34f), row => row.Cone(Chrome, new(0.03f, 0.15f, -0.52f), new(0.19f, 0.17f, -0.57f), 0.045f, 4))
-                    .Repeated(2, new(0, 0, 0.15f), row => row.Tube(Gunmetal, new(0, 0.28f, -0.6f), new(0.04f, 0.55f, -0.68f), 0.04f, MagentaLamp))
+        b.At(new(0.44f, 0, 0), skirt =>
+            skirt
+                .Loft(
+                    new Coat(Carbon, Top: Crimson, Shoulder: Crimson),
+                    new(-0.76f, 0.1f, 0.08f, 0.3f, 0.025f),
+                    new(-0.3f, 0.12f, 0.08f, 0.3f, 0.03f),
+                    new(-0.15f, 0.1f, 0.08f, 0.22f, 0.025f),
+                    new(0.7f, 0.07f, 0.08f, 0.2f, 0.02f)
+                )
+                .Patch(MagentaLamp, View.Top, 0.022f, (-0.12f, 0.66f))
+                .Repeated(4, new(0, 0, 0.34f), row =>
+                    row.Cone(Chrome, new(0.03f, 0.15f, -0.52f), new(0.19f, 0.17f, -0.57f), 0.045f, 4)
+                )
+                .Repeated(2, new(0, 0, 0.15f), row =>
+                    row.Tube(Gunmetal, new(0, 0.28f, -0.6f), new(0.04f, 0.55f, -0.68f), 0.04f, MagentaLamp)
+                )
         );
 
     private static void Cannon(MeshBuilder b) =>

@@ -8,7 +8,14 @@ namespace Ironlane.Content.Vehicles.Cars;
 internal static class Bigfoot
 {
     private static readonly Paint Sky = Paint.Glossy("#45bcff");
-    private static readonly Wheel Wheel = new(Hazard, Radius: 0.215f, Width: 0.17f, Track: 0.41f, Spokes: 0, Knobbly: true);
+    private static readonly Wheel Wheel = new(
+        Hazard,
+        Radius: 0.215f,
+        Width: 0.17f,
+        Track: 0.41f,
+        Spokes: 0,
+        Knobbly: true
+    );
 
     public static void Draw(MeshBuilder b) =>
         b.Add(Body).Add(Chassis).Add(Stacks).Axles(Wheel, -0.44f, 0.46f).Suspension(Hazard, Wheel, -0.44f, 0.46f);
@@ -26,13 +33,30 @@ internal static class Bigfoot
             )
             .Patch(Trim, View.Top, 0.34f, (-0.61f, -0.25f))
             .Decal(White, View.Top, Outline.Star(new(0, 0.45f), 0.14f, 0.06f, 5))
-            .Decals(Hazard, View.Side, new(0.18f, 0.36f), new(0, 0.36f), new(0.02f, 0.33f), new(-0.16f, 0.29f), new(0.08f, 0.28f), new(0.06f, 0.31f))
+            .Decals(
+                Hazard,
+                View.Side,
+                new(0.18f, 0.36f),
+                new(0, 0.36f),
+                new(0.02f, 0.33f),
+                new(-0.16f, 0.29f),
+                new(0.08f, 0.28f),
+                new(0.06f, 0.31f)
+            )
             .Patch(Chrome, View.Front, 0.2f, (0.285f, 0.36f))
-            .Louvres(Void, View.Front, 0.17f, 0.295f, 0.35f, 3)
+            .Louvres(Soot, View.Front, 0.17f, 0.295f, 0.35f, 3)
             .Patches(Headlamp, View.Front, (0.115f, 0.195f), (0.305f, 0.35f))
             .Patches(RedLamp, View.Back, (0.14f, 0.205f), (0.32f, 0.4f))
             .Patch(White, View.Back, 0.22f, (0.345f, 0.38f))
-            .Cabin(White, foot: (-0.22f, 0.27f), roof: (-0.2f, 0.15f), belt: 0.402f, top: 0.495f, width: 0.44f, taper: 0.88f)
+            .Cabin(
+                White,
+                foot: (-0.22f, 0.27f),
+                roof: (-0.2f, 0.15f),
+                belt: 0.402f,
+                top: 0.495f,
+                width: 0.44f,
+                taper: 0.88f
+            )
             .Glints(0.402f, 0.495f);
 
     private static void Chassis(MeshBuilder b) =>
@@ -41,7 +65,15 @@ internal static class Bigfoot
             .Box(Chrome, new(0, 0.275f, -0.66f), new(0.44f, 0.045f, 0.06f), 0.014f);
 
     private static void Stacks(MeshBuilder b) =>
-        b.Pipe(Hazard, 0.02f, 5, new(-0.2f, 0.4f, -0.36f), new(-0.18f, 0.6f, -0.33f), new(0.18f, 0.6f, -0.33f), new(0.2f, 0.4f, -0.36f))
+        b.Pipe(
+                Hazard,
+                0.02f,
+                5,
+                new(-0.2f, 0.4f, -0.36f),
+                new(-0.18f, 0.6f, -0.33f),
+                new(0.18f, 0.6f, -0.33f),
+                new(0.2f, 0.4f, -0.36f)
+            )
             .Repeated(4, new(0.09f, 0, 0), row => row.Spotlamp(new(-0.135f, 0.645f, -0.31f)))
             .Mirrored(side => side.Tube(Chrome, new(0.09f, 0.4f, -0.45f), new(0.11f, 0.56f, -0.58f), 0.036f));
 }

@@ -12,7 +12,12 @@ internal static class Brawler
     private static readonly Wheel Rear = new(Chrome, Radius: 0.155f, Width: 0.14f, Track: 0.36f);
 
     public static void Draw(MeshBuilder b) =>
-        b.Add(Body).Add(Details).Axles(Front, 0.46f).Arches(Yellow, Front, 0.46f).Axles(Rear, -0.41f).Arches(Yellow, Rear, -0.41f);
+        b.Add(Body)
+            .Add(Details)
+            .Axles(Front, 0.46f)
+            .Arches(Yellow, Front, 0.46f)
+            .Axles(Rear, -0.41f)
+            .Arches(Yellow, Rear, -0.41f);
 
     private static void Body(MeshBuilder b) =>
         b.Loft(
@@ -25,10 +30,10 @@ internal static class Brawler
                 new(0.67f, 0.57f, 0.11f, 0.255f, 0.02f, 0.02f, Rake: 0.04f)
             )
             .Patches(Carbon, View.Top, (0.02f, 0.13f), (-0.7f, 0.72f))
-            .Patch(Void, View.Front, 0.52f, (0.165f, 0.24f))
+            .Patch(Soot, View.Front, 0.52f, (0.165f, 0.24f))
             .Decals(Headlamp, View.Front, Outline.Circle(new(0.22f, 0.202f), 0.03f, 8))
             .Decals(Headlamp, View.Front, Outline.Circle(new(0.15f, 0.202f), 0.026f, 8))
-            .Patch(Void, View.Back, 0.52f, (0.225f, 0.305f))
+            .Patch(Soot, View.Back, 0.52f, (0.225f, 0.305f))
             .Patches(RedLamp, View.Back, (0.05f, 0.245f), (0.245f, 0.288f))
             .Decals(Carbon, View.Side, new(-0.22f, 0.22f), new(0.3f, 0.235f), new(0.3f, 0.25f), new(-0.22f, 0.265f))
             .Cabin(Yellow, foot: (-0.54f, 0.16f), roof: (-0.27f, 0), belt: 0.31f, top: 0.44f, width: 0.48f)

@@ -21,8 +21,8 @@ internal static class Bulldozer
                 new(0.15f, 0.42f, 0.18f, 0.38f, 0.045f),
                 new(0.58f, 0.36f, 0.18f, 0.36f, 0.045f)
             )
-            .Louvres(Void, View.Front, 0.24f, 0.25f, 0.345f, 3)
-            .Louvres(Void, View.Top, 0.16f, 0.28f, 0.5f, 4)
+            .Louvres(Soot, View.Front, 0.24f, 0.25f, 0.345f, 3)
+            .Louvres(Soot, View.Top, 0.16f, 0.28f, 0.5f, 4)
             .Loft(
                 Bodywork(Rust),
                 new(-0.22f, 0.56f, 0.12f, 0.47f, 0.03f, 0.02f, 0.03f),
@@ -35,10 +35,21 @@ internal static class Bulldozer
 
     private static void Plough(MeshBuilder b)
     {
-        static Vector3[] Blade(float x, float z) => [new(x, 0.03f, z), new(x, 0.14f, z - 0.08f), new(x, 0.27f, z - 0.08f), new(x, 0.27f, z - 0.11f), new(x, 0.03f, z - 0.13f)];
+        static Vector3[] Blade(float x, float z) =>
+            [
+                new(x, 0.03f, z),
+                new(x, 0.14f, z - 0.08f),
+                new(x, 0.27f, z - 0.08f),
+                new(x, 0.27f, z - 0.11f),
+                new(x, 0.03f, z - 0.13f),
+            ];
         b.Skin(Hazard, Blade(-0.39f, 0.68f), Blade(0, 0.82f), Blade(0.39f, 0.68f))
             .Chevrons(Carbon, View.Front, 0.39f, (0.14f, 0.27f), 3)
-            .Mirrored(side => side.Repeated(3, new(0.135f, 0, -0.048f), row => row.Cone(Chrome, new(0.065f, 0.06f, 0.76f), new(0.075f, 0.035f, 0.86f), 0.03f, 4)));
+            .Mirrored(side =>
+                side.Repeated(3, new(0.135f, 0, -0.048f), row =>
+                    row.Cone(Chrome, new(0.065f, 0.06f, 0.76f), new(0.075f, 0.035f, 0.86f), 0.03f, 4)
+                )
+            );
     }
 
     private static void Load(MeshBuilder b) =>
@@ -46,10 +57,24 @@ internal static class Bulldozer
             .Box(Hazard, new(0, 0.22f, -0.71f), new(0.62f, 0.1f, 0.04f))
             .Chevrons(Carbon, View.Back, 0.22f, (0.17f, 0.27f), 2)
             .Patches(RedLamp, View.Back, (0.235f, 0.3f), (0.19f, 0.255f))
-            .Lathe(new(-0.22f, 0.39f, -0.54f), Vector3.UnitX, 10, new(0, 0.08f, DeepRust), new(0.03f, 0.115f, Rust), new(0.09f, 0.115f, Rust), new(0.12f, 0.115f, Steel), new(0.32f, 0.115f, Rust), new(0.35f, 0.115f, Steel), new(0.41f, 0.115f, Rust), new(0.44f, 0.08f, Rust))
+            .Lathe(
+                new(-0.22f, 0.39f, -0.54f),
+                Vector3.UnitX,
+                10,
+                new(0, 0.08f, DeepRust),
+                new(0.03f, 0.115f, Rust),
+                new(0.09f, 0.115f, Rust),
+                new(0.12f, 0.115f, Steel),
+                new(0.32f, 0.115f, Rust),
+                new(0.35f, 0.115f, Steel),
+                new(0.41f, 0.115f, Rust),
+                new(0.44f, 0.08f, Rust)
+            )
             .Mirrored(side =>
                 side.Rod(Gunmetal, new(0.25f, 0.3f, -0.29f), new(0.25f, 0.52f, -0.29f), 0.05f, 8)
                     .Tube(Chrome, new(0.25f, 0.5f, -0.29f), new(0.25f, 0.7f, -0.31f), 0.036f, AmberLamp, 8)
-                    .Repeated(3, new(0, 0, -0.13f), row => row.Cone(Chrome, new(0.31f, 0.3f, -0.4f), new(0.38f, 0.38f, -0.42f), 0.026f, 4))
+                    .Repeated(3, new(0, 0, -0.13f), row =>
+                        row.Cone(Chrome, new(0.31f, 0.3f, -0.4f), new(0.38f, 0.38f, -0.42f), 0.026f, 4)
+                    )
             );
 }

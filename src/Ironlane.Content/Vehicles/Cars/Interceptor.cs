@@ -44,7 +44,17 @@ internal static class Interceptor
 
     private static void PushBumper(MeshBuilder b) =>
         b.Mirrored(side =>
-                side.Prism(Steel, View.Side, 0.1f, 0.125f, new(0.66f, 0.07f), new(0.74f, 0.09f), new(0.74f, 0.24f), new(0.69f, 0.3f), new(0.66f, 0.24f))
+                side.Prism(
+                        Steel,
+                        View.Side,
+                        0.1f,
+                        0.125f,
+                        new(0.66f, 0.07f),
+                        new(0.74f, 0.09f),
+                        new(0.74f, 0.24f),
+                        new(0.69f, 0.3f),
+                        new(0.66f, 0.24f)
+                    )
                     .Pipe(Steel, 0.014f, 5, new(0, 0.12f, 0.73f), new(0.22f, 0.12f, 0.72f), new(0.29f, 0.12f, 0.62f))
             )
             .Rod(Steel, new(-0.1f, 0.235f, 0.72f), new(0.1f, 0.235f, 0.72f), 0.014f, 5)

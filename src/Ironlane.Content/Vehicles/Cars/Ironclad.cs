@@ -10,7 +10,11 @@ internal static class Ironclad
     private static readonly Paint Iron = Paint.Glossy("#5c6682");
 
     public static void Draw(MeshBuilder b) =>
-        b.Add(Hull).Add(Keep).Add(Ram).Tracks(Gold, inner: 0.21f, outer: 0.37f, length: 1.36f, height: 0.25f).Mirrored(Flank);
+        b.Add(Hull)
+            .Add(Keep)
+            .Add(Ram)
+            .Tracks(Gold, inner: 0.21f, outer: 0.37f, length: 1.36f, height: 0.25f)
+            .Mirrored(Flank);
 
     private static void Hull(MeshBuilder b) =>
         b.Loft(
@@ -22,7 +26,7 @@ internal static class Ironclad
             )
             .Decals(Gold, View.Top, new(0, 0.62f), new(0.19f, 0.46f), new(0.19f, 0.39f), new(0, 0.55f))
             .Decals(Gold, View.Top, new(0, 0.5f), new(0.15f, 0.37f), new(0.08f, 0.37f), new(0, 0.44f))
-            .Patch(Void, View.Top, 0.24f, (-0.58f, -0.4f))
+            .Patch(Soot, View.Top, 0.24f, (-0.58f, -0.4f))
             .Louvres(AmberLamp, View.Top, 0.2f, -0.565f, -0.415f, 4)
             .Mirrored(side => side.Tube(Gold, new(0.1f, 0.22f, -0.64f), new(0.1f, 0.22f, -0.76f), 0.06f, AmberLamp, 8));
 
@@ -37,29 +41,38 @@ internal static class Ironclad
             .Patch(CyanLamp, View.Front, 0.34f, (0.39f, 0.415f));
 
     private static void Ram(MeshBuilder b) =>
-        b.Hull(Gold, [.. View.Front.Place(Outline.Rectangle(-0.2f, 0.06f, 0.2f, 0.22f), 0.65f), new(0, 0.06f, 0.82f), new(0, 0.2f, 0.72f)]);
+        b.Hull(
+            Gold,
+            [
+                .. View.Front.Place(Outline.Rectangle(-0.2f, 0.06f, 0.2f, 0.22f), 0.65f),
+                new(0, 0.06f, 0.82f),
+                new(0, 0.2f, 0.72f),
+            ]
+        );
 
     private static void Flank(MeshBuilder b) =>
-        b.At(
-                new(0.295f, 0, 0),
-                guard =>
-                    guard.Loft(
-                            new Coat(Iron, Shoulder: Gold, Underside: Trim),
-                            new(-0.66f, 0.18f, 0.24f, 0.29f, 0.015f),
-                            new(-0.52f, 0.2f, 0.2f, 0.33f, 0.025f),
-                            new(0.46f, 0.2f, 0.2f, 0.32f, 0.025f),
-                            new(0.7f, 0.17f, 0.21f, 0.255f, 0.012f)
-                        )
-                        .Patch(Headlamp, View.Top, 0.11f, (0.62f, 0.68f))
-                        .Patch(RedLamp, View.Back, 0.13f, (0.247f, 0.285f))
-                        .Repeated(4, new(0, 0, 0.23f), row => row.Box(Gunmetal, new(0.1f, 0.235f, -0.375f), new(0.02f, 0.1f, 0.2f)))
-                        .Repeated(2, new(0, 0, 0.17f), row => row.Cone(Gold, new(0, 0.32f, 0.2f), new(0.02f, 0.41f, 0.24f), 0.04f, 4))
+        b.At(new(0.295f, 0, 0), guard =>
+                guard
+                    .Loft(
+                        new Coat(Iron, Shoulder: Gold, Underside: Trim),
+                        new(-0.66f, 0.18f, 0.24f, 0.29f, 0.015f),
+                        new(-0.52f, 0.2f, 0.2f, 0.33f, 0.025f),
+                        new(0.46f, 0.2f, 0.2f, 0.32f, 0.025f),
+                        new(0.7f, 0.17f, 0.21f, 0.255f, 0.012f)
+                    )
+                    .Patch(Headlamp, View.Top, 0.11f, (0.62f, 0.68f))
+                    .Patch(RedLamp, View.Back, 0.13f, (0.247f, 0.285f))
+                    .Repeated(4, new(0, 0, 0.23f), row =>
+                        row.Box(Gunmetal, new(0.1f, 0.235f, -0.375f), new(0.02f, 0.1f, 0.2f))
+                    )
+                    .Repeated(2, new(0, 0, 0.17f), row =>
+                        row.Cone(Gold, new(0, 0.32f, 0.2f), new(0.02f, 0.41f, 0.24f), 0.04f, 4)
+                    )
             )
-            .At(
-                new(0.28f, 0.42f, -0.42f),
-                new(-14, 0, 0),
-                rack =>
-                    rack.Box(new Coat(Gunmetal, Shoulder: Gold), Vector3.Zero, new(0.16f, 0.15f, 0.3f), 0.018f)
-                        .Around(4, Vector3.UnitZ, cell => cell.Cone(RedLamp, new(0.033f, 0.033f, 0.15f), new(0.033f, 0.033f, 0.21f), 0.028f))
+            .At(new(0.28f, 0.42f, -0.42f), new(-14, 0, 0), rack =>
+                rack.Box(new Coat(Gunmetal, Shoulder: Gold), Vector3.Zero, new(0.16f, 0.15f, 0.3f), 0.018f)
+                    .Around(4, Vector3.UnitZ, cell =>
+                        cell.Cone(RedLamp, new(0.033f, 0.033f, 0.15f), new(0.033f, 0.033f, 0.21f), 0.028f)
+                    )
             );
 }

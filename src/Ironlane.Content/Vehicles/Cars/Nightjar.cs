@@ -13,7 +13,13 @@ internal static class Nightjar
     private static readonly Wheel Rear = new(MagentaLamp, Radius: 0.135f, Width: 0.12f, Track: 0.37f, Spokes: 3);
 
     public static void Draw(MeshBuilder b) =>
-        b.Add(Fuselage).Add(Canopy).Mirrored(Engine).Axles(Front, 0.4f).Arches(Midnight, Front, 0.4f).Axles(Rear, -0.42f).Arches(Midnight, Rear, -0.42f);
+        b.Add(Fuselage)
+            .Add(Canopy)
+            .Mirrored(Engine)
+            .Axles(Front, 0.4f)
+            .Arches(Midnight, Front, 0.4f)
+            .Axles(Rear, -0.42f)
+            .Arches(Midnight, Rear, -0.42f);
 
     private static void Fuselage(MeshBuilder b) =>
         b.Loft(
@@ -26,25 +32,45 @@ internal static class Nightjar
             )
             .Decals(MagentaLamp, View.Top, new(0.02f, 0.76f), new(0.17f, 0.54f), new(0.13f, 0.54f), new(0.02f, 0.72f))
             .Decals(MagentaLamp, View.Top, new(0.2f, 0.2f), new(0.29f, -0.2f), new(0.27f, -0.2f), new(0.185f, 0.2f))
-            .Mirrored(side => side.Prism(Dusk, View.Top, 0.09f, 0.105f, new(0.1f, 0.66f), new(0.33f, 0.62f), new(0.35f, 0.54f), new(0.15f, 0.54f)));
+            .Mirrored(side =>
+                side.Prism(
+                    Dusk,
+                    View.Top,
+                    0.09f,
+                    0.105f,
+                    new(0.1f, 0.66f),
+                    new(0.33f, 0.62f),
+                    new(0.35f, 0.54f),
+                    new(0.15f, 0.54f)
+                )
+            );
 
     private static void Canopy(MeshBuilder b) =>
         b.Loft(
-                (bay, panel) => panel == Panel.Underside ? Paint.None : bay < 2 ? Midnight : Paint.Glossy("#c23a9c"),
-                new(-0.56f, 0.06f, 0.2f, 0.27f, 0.015f),
-                new(-0.2f, 0.28f, 0.22f, 0.41f, 0.04f, Lean: 0.03f),
-                new(0.04f, 0.3f, 0.22f, 0.42f, 0.04f, Lean: 0.04f),
-                new(0.22f, 0.24f, 0.22f, 0.36f, 0.04f, Lean: 0.03f),
-                new(0.48f, 0.06f, 0.19f, 0.215f, 0.015f)
-            );
+            (bay, panel) =>
+                panel == Panel.Underside ? Paint.None
+                : bay < 2 ? Midnight
+                : Paint.Glossy("#c23a9c"),
+            new(-0.56f, 0.06f, 0.2f, 0.27f, 0.015f),
+            new(-0.2f, 0.28f, 0.22f, 0.41f, 0.04f, Lean: 0.03f),
+            new(0.04f, 0.3f, 0.22f, 0.42f, 0.04f, Lean: 0.04f),
+            new(0.22f, 0.24f, 0.22f, 0.36f, 0.04f, Lean: 0.03f),
+            new(0.48f, 0.06f, 0.19f, 0.215f, 0.015f)
+        );
 
     private static void Engine(MeshBuilder b) =>
         b.Turbine(Midnight, MagentaLamp, new(0.15f, 0.29f, -0.74f), length: 0.52f, radius: 0.105f)
-            .At(
-                new(0.21f, 0.33f, 0),
-                new(0, 0, -32),
-                fin =>
-                    fin.Prism(Dusk, View.Side, -0.009f, 0.009f, new(-0.32f, 0), new(-0.62f, 0.26f), new(-0.75f, 0.28f), new(-0.62f, 0))
-                        .Patches(MagentaLamp, View.Side, (-0.76f, -0.5f), (0.22f, 0.28f))
+            .At(new(0.21f, 0.33f, 0), new(0, 0, -32), fin =>
+                fin.Prism(
+                        Dusk,
+                        View.Side,
+                        -0.009f,
+                        0.009f,
+                        new(-0.32f, 0),
+                        new(-0.62f, 0.26f),
+                        new(-0.75f, 0.28f),
+                        new(-0.62f, 0)
+                    )
+                    .Patches(MagentaLamp, View.Side, (-0.76f, -0.5f), (0.22f, 0.28f))
             );
 }

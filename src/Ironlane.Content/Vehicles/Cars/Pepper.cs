@@ -25,7 +25,7 @@ internal static class Pepper
             )
             .Stripes(White, 0.28f, 0.65f)
             .Decals(Headlamp, View.Front, new(0.12f, 0.19f), new(0.23f, 0.185f), new(0.245f, 0.225f), new(0.15f, 0.23f))
-            .Patch(Void, View.Front, 0.3f, (0.11f, 0.16f))
+            .Patch(Soot, View.Front, 0.3f, (0.11f, 0.16f))
             .Patches(RedLamp, View.Back, (0.13f, 0.25f), (0.2f, 0.255f))
             .Patches(AmberLamp, View.Back, (0.13f, 0.25f), (0.178f, 0.198f))
             .Patch(White, View.Back, 0.16f, (0.19f, 0.24f))
@@ -36,7 +36,16 @@ internal static class Pepper
             .Stripes(White, -0.45f, 0.11f)
             .Patches(Trim, View.Side, (-0.17f, -0.14f), (0.3f, 0.438f))
             .Glints(0.3f, 0.46f)
-            .Prism(Red, View.Side, -0.2f, 0.2f, new(-0.4f, 0.462f), new(-0.53f, 0.475f), new(-0.52f, 0.455f), new(-0.44f, 0.435f))
+            .Prism(
+                Red,
+                View.Side,
+                -0.2f,
+                0.2f,
+                new(-0.4f, 0.462f),
+                new(-0.53f, 0.475f),
+                new(-0.52f, 0.455f),
+                new(-0.44f, 0.435f)
+            )
             .Stripes(White, -0.53f, -0.4f);
 
     private static void Details(MeshBuilder b) =>

@@ -33,7 +33,10 @@ internal static class PlayerCars
     {
         foreach (var (id, model) in Models)
         {
-            resources.Add(VehicleModels.CarFolder, new Template(id, root => model.AddTo(root).Owner.LocalRotation = BaseRotation));
+            resources.Add(
+                VehicleModels.CarFolder,
+                new Template(id, root => model.AddTo(root).Owner.LocalRotation = BaseRotation)
+            );
             resources.Add($"Texture/Player/{id}_0", () => model.Palette.Texture);
         }
     }

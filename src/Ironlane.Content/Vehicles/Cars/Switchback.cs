@@ -28,8 +28,8 @@ internal static class Switchback
             .Decals(Cyan, View.Side, new(-0.24f, 0.11f), new(0.24f, 0.11f), new(0.24f, 0.14f), new(-0.24f, 0.24f))
             .Decals(Red, View.Side, new(-0.24f, 0.245f), new(0.24f, 0.145f), new(0.24f, 0.17f), new(-0.24f, 0.28f))
             .Patches(Headlamp, View.Front, (0.17f, 0.255f), (0.165f, 0.205f))
-            .Patch(Void, View.Front, 0.34f, (0.095f, 0.15f))
-            .Patch(Void, View.Back, 0.5f, (0.21f, 0.28f))
+            .Patch(Soot, View.Front, 0.34f, (0.095f, 0.15f))
+            .Patch(Soot, View.Back, 0.5f, (0.21f, 0.28f))
             .Decals(RedLamp, View.Back, Outline.Circle(new(0.205f, 0.245f), 0.031f, 8))
             .Decals(RedLamp, View.Back, Outline.Circle(new(0.13f, 0.245f), 0.031f, 8));
 

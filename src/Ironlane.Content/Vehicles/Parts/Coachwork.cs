@@ -38,7 +38,8 @@ internal static class Coachwork
     public static MeshBuilder Glints(this MeshBuilder b, float belt, float top)
     {
         var (low, high) = (belt + 0.002f, top - RoofEdge - 0.002f);
-        Vector2[] Streak(float x, float width) => [new(x, low), new(x + width, low), new(x + width + 0.07f, high), new(x + 0.07f, high)];
+        Vector2[] Streak(float x, float width) =>
+            [new(x, low), new(x + width, low), new(x + width + 0.07f, high), new(x + 0.07f, high)];
         return b.Decal(Glint, View.Front, Streak(-0.15f, 0.06f))
             .Decal(Glint, View.Front, Streak(-0.07f, 0.02f))
             .Decal(Glint, View.Back, Streak(-0.12f, 0.05f));
@@ -58,15 +59,28 @@ internal static class Coachwork
     ) => b.Decals(paint, view, Outline.Rectangle(across.From, up.From, across.To, up.To));
 
     /// <summary>A rectangular decal across the centre line: a grille, a plate, a broad stripe.</summary>
-    public static MeshBuilder Patch(this MeshBuilder b, Paint paint, View view, float width, (float From, float To) up) =>
-        b.Decal(paint, view, Outline.Rectangle(-width / 2, up.From, width / 2, up.To));
+    public static MeshBuilder Patch(
+        this MeshBuilder b,
+        Paint paint,
+        View view,
+        float width,
+        (float From, float To) up
+    ) => b.Decal(paint, view, Outline.Rectangle(-width / 2, up.From, width / 2, up.To));
 
     /// <summary>Twin racing stripes from one z to another.</summary>
     public static MeshBuilder Stripes(this MeshBuilder b, Paint paint, float from, float to) =>
         b.Patches(paint, View.Top, (0.02f, 0.085f), (from, to));
 
     /// <summary>A row of slats across the centre line.</summary>
-    public static MeshBuilder Louvres(this MeshBuilder b, Paint paint, View view, float width, float from, float to, int count)
+    public static MeshBuilder Louvres(
+        this MeshBuilder b,
+        Paint paint,
+        View view,
+        float width,
+        float from,
+        float to,
+        int count
+    )
     {
         var slat = (to - from) / (count * 2 - 1);
         for (var i = 0; i < count; i++)
@@ -75,7 +89,14 @@ internal static class Coachwork
     }
 
     /// <summary>Slanting warning bars, mirrored into chevrons, out to <paramref name="reach"/> on each side.</summary>
-    public static MeshBuilder Chevrons(this MeshBuilder b, Paint paint, View view, float reach, (float From, float To) up, int count)
+    public static MeshBuilder Chevrons(
+        this MeshBuilder b,
+        Paint paint,
+        View view,
+        float reach,
+        (float From, float To) up,
+        int count
+    )
     {
         var bar = reach / (count * 2);
         for (var i = 0; i < count; i++)

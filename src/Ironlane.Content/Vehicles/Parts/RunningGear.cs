@@ -16,12 +16,9 @@ internal static class RunningGear
 
     /// <summary>A pair of wheels at each z, at an eighth of the triangles, for traffic.</summary>
     public static MeshBuilder PlainAxles(this MeshBuilder b, Wheel wheel, params float[] positions) =>
-        b.AtEachHub(
-            wheel,
-            positions,
-            hub =>
-                hub.Rod(Rubber, new(-wheel.Width, 0, 0), Vector3.Zero, wheel.Radius * 1.06f, PlainTyreSides)
-                    .Flat(wheel.Rim, View.Side, 0.003f, Outline.Circle(Vector2.Zero, wheel.Radius * 0.6f, 6))
+        b.AtEachHub(wheel, positions, hub =>
+            hub.Rod(Rubber, new(-wheel.Width, 0, 0), Vector3.Zero, wheel.Radius * 1.06f, PlainTyreSides)
+                .Flat(wheel.Rim, View.Side, 0.003f, Outline.Circle(Vector2.Zero, wheel.Radius * 0.6f, 6))
         );
 
     /// <summary>A flared arch, and the dark well behind it, over the wheels at each z.</summary>
@@ -36,17 +33,21 @@ internal static class RunningGear
     {
         var knuckle = new Vector3(-wheel.Width, 0, 0);
         var inboard = 0.08f - wheel.Track;
-        return b.AtEachHub(
-            wheel,
-            positions,
-            hub =>
-                hub.Pipe(Gunmetal, 0.013f, 3, new(inboard, 0, 0.1f), knuckle, new(inboard, 0, -0.1f))
-                    .Rod(spring, knuckle, new(inboard, wheel.Radius * 0.75f, 0), 0.022f, 5)
+        return b.AtEachHub(wheel, positions, hub =>
+            hub.Pipe(Gunmetal, 0.013f, 3, new(inboard, 0, 0.1f), knuckle, new(inboard, 0, -0.1f))
+                .Rod(spring, knuckle, new(inboard, wheel.Radius * 0.75f, 0), 0.022f, 5)
         );
     }
 
     /// <summary>Caterpillar tracks, cleated all round, with a row of road wheels.</summary>
-    public static MeshBuilder Tracks(this MeshBuilder b, Paint hubs, float inner, float outer, float length, float height)
+    public static MeshBuilder Tracks(
+        this MeshBuilder b,
+        Paint hubs,
+        float inner,
+        float outer,
+        float length,
+        float height
+    )
     {
         const int RoadWheels = 5;
         var (end, middle, width) = (length / 2, (inner + outer) / 2, outer - inner);
@@ -58,13 +59,23 @@ internal static class RunningGear
         );
         var pitch = (length - height * 1.2f) / (RoadWheels - 1);
         var firstHub = new Vector3(outer, height * 0.42f, -pitch * (RoadWheels - 1) / 2);
-        Band[] roadWheel = [new(0, height * 0.38f, Steel), new(height * 0.06f, height * 0.3f, Steel), new(height * 0.1f, 0, hubs)];
+        Band[] roadWheel =
+        [
+            new(0, height * 0.38f, Steel),
+            new(height * 0.06f, height * 0.3f, Steel),
+            new(height * 0.1f, 0, hubs),
+        ];
         return b.Mirrored(side =>
         {
             side.Prism(Rubber, View.Side, inner, outer, belt);
             for (var y = 0.08f; y < 1; y += 0.22f)
             {
-                var cleat = Outline.Rectangle(middle - width * 0.44f, height * y, middle + width * 0.44f, height * (y + 0.09f));
+                var cleat = Outline.Rectangle(
+                    middle - width * 0.44f,
+                    height * y,
+                    middle + width * 0.44f,
+                    height * (y + 0.09f)
+                );
                 side.Decal(Gunmetal, View.Front, cleat).Decal(Gunmetal, View.Back, cleat);
             }
             side.Repeated(RoadWheels, new(0, 0, pitch), row => row.Lathe(firstHub, Vector3.UnitX, 8, roadWheel));
@@ -93,7 +104,7 @@ internal static class RunningGear
             new(0, radius * 0.87f, Rubber.Shaded(1.25f)),
             new(0, rim, Rubber),
             new(-0.004f, rim * 0.86f, wheel.Rim),
-            new(-0.025f, 0, wheel.Spokes > 0 ? Void : wheel.Rim.Shaded(0.75f))
+            new(-0.025f, 0, wheel.Spokes > 0 ? Soot : wheel.Rim.Shaded(0.75f))
         );
         if (!wheel.Knobbly)
             return b;
@@ -121,8 +132,8 @@ internal static class RunningGear
             Vector3 Point(float x, float gap) => new(x, sin * (radius + gap), cos * (radius + gap));
             rings[i] = [Point(-0.19f, -0.02f), Point(-0.11f, 0.052f), Point(-0.028f, 0.05f), Point(-0.006f, 0.022f)];
         }
-        Paint[] edges = [paint, paint, paint, well ? Void : Paint.None];
+        Paint[] edges = [paint, paint, paint, well ? Soot : Paint.None];
         b.Skin(rings, (_, edge) => edges[edge], well ? paint : Paint.None, well ? paint : Paint.None);
-        return well ? b.Face(Void, Vector3.UnitX, [.. rings.Select(ring => ring[^1] with { X = -0.038f })]) : b;
+        return well ? b.Face(Soot, Vector3.UnitX, [.. rings.Select(ring => ring[^1] with { X = -0.038f })]) : b;
     }
 }

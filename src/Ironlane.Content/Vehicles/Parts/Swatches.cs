@@ -5,7 +5,7 @@ namespace Ironlane.Content.Vehicles.Parts;
 /// <summary>The materials that all vehicles share, so that they look like one range of toys.</summary>
 internal static class Swatches
 {
-    public static readonly Paint Void = Paint.Matte("#0b0c14");
+    public static readonly Paint Soot = Paint.Matte("#0b0c14");
     public static readonly Paint Rubber = Paint.Matte("#23252f");
     public static readonly Paint Trim = Paint.Matte("#272b3d");
     public static readonly Paint Carbon = Paint.Glossy("#1d2030");

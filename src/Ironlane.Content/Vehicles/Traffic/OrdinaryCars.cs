@@ -54,7 +54,15 @@ internal static class OrdinaryCars
 
     private static void Jeep(MeshBuilder b) =>
         b.TrafficBody(Slate, tail: 0.37f, nose: 0.35f, floor: 0.13f)
-            .Cabin(White, foot: (-0.6f, 0.22f), roof: (-0.56f, 0.15f), belt: 0.37f, top: 0.56f, width: 0.52f, taper: 0.92f)
+            .Cabin(
+                White,
+                foot: (-0.6f, 0.22f),
+                roof: (-0.56f, 0.15f),
+                belt: 0.37f,
+                top: 0.56f,
+                width: 0.52f,
+                taper: 0.92f
+            )
             .Box(Coat.Standing(Cobalt), new(0, 0.595f, -0.24f), new(0.32f, 0.07f, 0.38f))
             .Rod(Rubber, new(0, 0.28f, -0.63f), new(0, 0.28f, -0.72f), 0.125f, 8)
             .Decal(Chrome, View.Back, Outline.Circle(new(0, 0.28f), 0.065f, 6))
@@ -63,7 +71,15 @@ internal static class OrdinaryCars
     private static void Racer(MeshBuilder b) =>
         b.TrafficBody(Ice, tail: 0.28f, nose: 0.14f)
             .Patch(White, View.Top, 0.16f, (-0.65f, 0.65f))
-            .Cabin(Ice, foot: (-0.42f, 0.36f), roof: (-0.16f, 0.08f), belt: 0.255f, top: 0.41f, width: 0.44f, taper: 0.7f)
+            .Cabin(
+                Ice,
+                foot: (-0.42f, 0.36f),
+                roof: (-0.16f, 0.08f),
+                belt: 0.255f,
+                top: 0.41f,
+                width: 0.44f,
+                taper: 0.7f
+            )
             .Wing(Cobalt, White, new(0, 0.44f, -0.56f), span: 0.66f, foot: 0.28f)
             .Wheels(Ice, RoadWheel);
 
@@ -74,7 +90,9 @@ internal static class OrdinaryCars
             .Prism(Cobalt, View.Top, 0.08f, 0.24f, Outline.Symmetric(new(0, 0.76f), new(0.34f, 0.6f)))
             .Mirrored(side =>
                 side.Rod(Chrome, new(0.14f, 0.33f, -0.3f), new(0.17f, 0.6f, -0.38f), 0.036f, 5)
-                    .Repeated(2, new(0, 0, 0.8f), row => row.Cone(Chrome, new(0.28f, 0.35f, -0.4f), new(0.38f, 0.48f, -0.44f), 0.045f, 4))
+                    .Repeated(2, new(0, 0, 0.8f), row =>
+                        row.Cone(Chrome, new(0.28f, 0.35f, -0.4f), new(0.38f, 0.48f, -0.44f), 0.045f, 4)
+                    )
             )
             .Wheels(Cobalt, BigWheel);
 }

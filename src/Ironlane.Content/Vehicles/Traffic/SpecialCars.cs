@@ -17,7 +17,11 @@ internal static class SpecialCars
     public static void Tanker(MeshBuilder b) =>
         b.Box(Coat.Standing(Trim), new(0, 0.17f, -0.05f), new(0.56f, 0.12f, 1.46f))
             .Patches(RedLamp, View.Back, (0.14f, 0.27f), (0.14f, 0.2f))
-            .Loft(Bodywork(Orange), new(0.38f, 0.6f, 0.1f, 0.56f, 0.04f), new(0.78f, 0.58f, 0.1f, 0.53f, 0.04f, Rake: -0.1f))
+            .Loft(
+                Bodywork(Orange),
+                new(0.38f, 0.6f, 0.1f, 0.56f, 0.04f),
+                new(0.78f, 0.58f, 0.1f, 0.53f, 0.04f, Rake: -0.1f)
+            )
             .Patch(Glass, View.Front, 0.48f, (0.34f, 0.48f))
             .Patches(Headlamp, View.Front, (0.15f, 0.26f), (0.17f, 0.23f))
             .Patches(Glass, View.Side, (0.48f, 0.66f), (0.34f, 0.48f))
@@ -34,7 +38,11 @@ internal static class SpecialCars
                 new(1.14f, 0.3f, Orange)
             )
             .Decal(White, View.Back, Outline.Star(new(0, 0.45f), 0.18f, 0.18f, 2))
-            .Decal(Red, View.Back, Outline.Symmetric(new(0, 0.57f), new(0.065f, 0.45f), new(0.05f, 0.39f), new(0, 0.365f)))
+            .Decal(
+                Red,
+                View.Back,
+                Outline.Symmetric(new(0, 0.57f), new(0.065f, 0.45f), new(0.05f, 0.39f), new(0, 0.365f))
+            )
             .Rod(Gunmetal, new(0, 0.72f, -0.21f), new(0, 0.78f, -0.21f), 0.09f)
             .PlainAxles(Wheel, -0.56f, -0.27f, 0.54f);
 
@@ -44,12 +52,9 @@ internal static class SpecialCars
             .Patches(Gold, View.Top, (0.21f, 0.25f), (-0.65f, 0.25f))
             .Decal(Gold, View.Back, Outline.Circle(new(0, 0.41f), 0.125f, 8))
             .Decal(Green, View.Back, Outline.Star(new(0, 0.41f), 0.09f, 0.04f, 5))
-            .At(
-                new(0, 0.66f, -0.22f),
-                new(-24, 0, 0),
-                coin =>
-                    coin.Rod(Gold, new(0, -0.04f, 0), new(0, 0.02f, 0), 0.21f, 10)
-                        .Decal(Paint.Glowing("#fff2a0"), View.Top, Outline.Star(Vector2.Zero, 0.15f, 0.065f, 5))
+            .At(new(0, 0.66f, -0.22f), new(-24, 0, 0), coin =>
+                coin.Rod(Gold, new(0, -0.04f, 0), new(0, 0.02f, 0), 0.21f, 10)
+                    .Decal(Paint.Glowing("#fff2a0"), View.Top, Outline.Star(Vector2.Zero, 0.15f, 0.065f, 5))
             )
             .Wheels(Gold, Wheel);
 
@@ -79,7 +84,14 @@ internal static class SpecialCars
             .Wheels(Hazard, Wheel);
 
     public static void GunCarTurret(MeshBuilder b) =>
-        b.Lathe(new(0, 0.24f, 0), Vector3.UnitY, 6, new(0, 0.22f, Paint.None), new(0.12f, 0.21f, Carbon), new(0.2f, 0.14f, Hazard))
+        b.Lathe(
+                new(0, 0.24f, 0),
+                Vector3.UnitY,
+                6,
+                new(0, 0.22f, Paint.None),
+                new(0.12f, 0.21f, Carbon),
+                new(0.2f, 0.14f, Hazard)
+            )
             .Decal(MagentaLamp, View.Top, Outline.Circle(Vector2.Zero, 0.07f, 6))
             .Tube(Steel, new(0, 0.32f, 0.15f), new(0, 0.32f, 0.6f), 0.052f, MagentaLamp, 5);
 }

@@ -12,7 +12,13 @@ internal static class TrafficBodies
     private const float Axle = 0.4f;
 
     /// <summary>A car's lower body, whose deck falls from the height of its tail to that of its nose.</summary>
-    public static MeshBuilder TrafficBody(this MeshBuilder b, Paint paint, float tail, float nose, float floor = 0.07f) =>
+    public static MeshBuilder TrafficBody(
+        this MeshBuilder b,
+        Paint paint,
+        float tail,
+        float nose,
+        float floor = 0.07f
+    ) =>
         b.Loft(
                 Bodywork(paint),
                 new(-End, Width - 0.06f, floor + 0.04f, tail - 0.02f, 0.03f),
@@ -26,7 +32,10 @@ internal static class TrafficBodies
     /// <summary>A tall box with a short bonnet and a glazed cab.</summary>
     public static MeshBuilder VanBody(this MeshBuilder b, Paint paint, Paint roof) =>
         b.Loft(
-                Bodywork(paint) with { Top = roof },
+                Bodywork(paint) with
+                {
+                    Top = roof,
+                },
                 new(-End, Width, 0.09f, 0.58f, 0.045f, Lean: 0.02f),
                 new(0.26f, Width, 0.09f, 0.58f, 0.045f, Lean: 0.02f),
                 new(0.45f, Width, 0.09f, 0.36f, 0.045f, Lean: 0.01f),
@@ -44,5 +53,5 @@ internal static class TrafficBodies
     private static MeshBuilder Lamps(this MeshBuilder b, float rearTop, float frontTop) =>
         b.Patches(RedLamp, View.Back, (0.13f, 0.27f), (rearTop - 0.06f, rearTop))
             .Patches(Headlamp, View.Front, (0.13f, 0.24f), (frontTop - 0.045f, frontTop))
-            .Patch(Void, View.Front, 0.2f, (frontTop - 0.045f, frontTop));
+            .Patch(Soot, View.Front, 0.2f, (frontTop - 0.045f, frontTop));
 }

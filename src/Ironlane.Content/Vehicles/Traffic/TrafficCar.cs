@@ -31,15 +31,12 @@ internal static class TrafficCar
             Jump("FrontJump", new(Pitch, 0, 0), parts),
             Jump("BackJump", new(-Pitch, 0, 0), parts),
         ];
-        return new Template(
-            name,
-            root =>
-            {
-                bodyModel.Create(Body, root);
-                gunModel?.Create(Gun, root);
-                root.Add(new Animator(jumps));
-            }
-        );
+        return new Template(name, root =>
+        {
+            bodyModel.Create(Body, root);
+            gunModel?.Create(Gun, root);
+            root.Add(new Animator(jumps));
+        });
     }
 
     /// <summary>Only the body tilts: the gun's rotation is its aim.</summary>
@@ -53,7 +50,13 @@ internal static class TrafficCar
             new(BounceTime, 0, JumpHeight * Bounce, 0, Ease.OutQuad),
             new(JumpSeconds, 0, Ease.InQuad),
         ];
-        var rock = Track.Turn(Body, new(0, 0), new(PeakTime, tilt, Ease.OutQuad), new(BounceTime, -tilt * Bounce), new(JumpSeconds, 0));
+        var rock = Track.Turn(
+            Body,
+            new(0, 0),
+            new(PeakTime, tilt, Ease.OutQuad),
+            new(BounceTime, -tilt * Bounce),
+            new(JumpSeconds, 0)
+        );
         return new AnimationClip(name, JumpSeconds, [rock, .. parts.Select(part => Track.Move(part, hop))]);
     }
 }

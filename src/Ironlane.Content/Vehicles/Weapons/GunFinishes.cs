@@ -21,7 +21,7 @@ internal static class GunFinishes
     ];
 
     /// <summary>Every paint that a gun may use, as it looks at level 1.</summary>
-    public static readonly Palette Palette = new(Casing, Light, Void, Trim, Carbon, Gunmetal, Steel, Chrome);
+    public static readonly Palette Palette = new(Casing, Light, Soot, Trim, Carbon, Gunmetal, Steel, Chrome);
 
     public static Paint Casing => Finishes[0].Casing;
     public static Paint Light => Finishes[0].Light;
@@ -32,7 +32,9 @@ internal static class GunFinishes
         {
             var lit = Palette.With(Light, light);
             resources.Add($"Texture/Gun/Gun_301000_{number}", () => lit.With(Casing, casing).Texture);
-            resources.Add($"Texture/Gun/Extragun_301000_{number}", () => lit.With(Casing, casing.Shaded(SubGunShade)).Texture);
+            resources.Add($"Texture/Gun/Extragun_301000_{number}", () =>
+                lit.With(Casing, casing.Shaded(SubGunShade)).Texture
+            );
         }
     }
 }

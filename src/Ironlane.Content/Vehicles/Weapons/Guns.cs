@@ -34,35 +34,41 @@ internal static class Guns
         Track.Scale(Turret, new(0, 0.6f), new(0.2f, 1.2f, Ease.OutQuad), new(0.6f, 1, Ease.OutBack))
     );
 
-    public static readonly Template[] Main = [MainGun("MainGun_1", Single), MainGun("MainGun_2", Twin), MainGun("MainGun_3", Triple)];
+    public static readonly Template[] Main =
+    [
+        MainGun("MainGun_1", Single),
+        MainGun("MainGun_2", Twin),
+        MainGun("MainGun_3", Triple),
+    ];
 
-    public static readonly Template Sub = new(
-        "SubGun",
-        root =>
-        {
-            LeftPod.Create("GunLeft", root);
-            RightPod.Create("GunRight", root);
-        }
-    );
+    public static readonly Template Sub = new("SubGun", root =>
+    {
+        LeftPod.Create("GunLeft", root);
+        RightPod.Create("GunRight", root);
+    });
 
     private static Model Part(Action<MeshBuilder> draw) => new(draw, palette: GunFinishes.Palette);
 
     private static Template MainGun(string name, Action<MeshBuilder> draw)
     {
         var model = Part(b => b.Add(Pedestal).Add(draw));
-        return new Template(
-            name,
-            root =>
-            {
-                model.Create(Turret, root, Pivot - Mount);
-                root.Add(new Animator(Flourish));
-            }
-        );
+        return new Template(name, root =>
+        {
+            model.Create(Turret, root, Pivot - Mount);
+            root.Add(new Animator(Flourish));
+        });
     }
 
     /// <summary>Long enough to sink into the lowest roof.</summary>
     private static void Pedestal(MeshBuilder b) =>
-        b.Lathe(Vector3.Zero, Vector3.UnitY, 10, new(-0.16f, 0.105f, Trim), new(-0.075f, 0.095f, Trim), new(-0.04f, 0.065f, Steel));
+        b.Lathe(
+            Vector3.Zero,
+            Vector3.UnitY,
+            10,
+            new(-0.16f, 0.105f, Trim),
+            new(-0.075f, 0.095f, Trim),
+            new(-0.04f, 0.065f, Steel)
+        );
 
     private static void Single(MeshBuilder b) =>
         b.Housing(width: 0.15f)
@@ -90,7 +96,7 @@ internal static class Guns
             )
             .Patch(Carbon, View.Top, width * 0.52f, (-0.085f, 0.055f))
             .Patch(Light, View.Top, width * 0.36f, (-0.065f, 0.035f))
-            .Louvres(Void, View.Back, width * 0.5f, -0.015f, 0.025f, 2);
+            .Louvres(Soot, View.Back, width * 0.5f, -0.015f, 0.025f, 2);
 
     private static MeshBuilder Barrels(this MeshBuilder b, float radius, params float[] offsets)
     {
@@ -102,19 +108,16 @@ internal static class Guns
 
     /// <summary>The right-hand sub gun, on a bracket that reaches the narrowest body.</summary>
     private static void Pod(MeshBuilder b) =>
-        b.At(
-            SubGunMuzzle,
-            new(0, SubGunSplay, 0),
-            pod =>
-                pod.Beam(Trim, new(0, -0.01f, -0.36f), new(-0.24f, -0.03f, -0.38f), 0.1f, 0.035f)
-                    .Barrel(Gunmetal, Casing, new(0, 0, -0.28f), 0.28f, 0.018f, 6)
-                    .Loft(
-                        new Coat(Casing, Sill: Gunmetal, End: Gunmetal),
-                        Section.Round(-0.5f, 0.05f, -0.025f, 0.025f),
-                        Section.Round(-0.45f, 0.095f, -0.048f, 0.048f),
-                        Section.Round(-0.29f, 0.095f, -0.048f, 0.048f),
-                        Section.Round(-0.25f, 0.07f, -0.035f, 0.035f)
-                    )
-                    .Patch(Light, View.Top, 0.026f, (-0.43f, -0.31f))
+        b.At(SubGunMuzzle, new(0, SubGunSplay, 0), pod =>
+            pod.Beam(Trim, new(0, -0.01f, -0.36f), new(-0.24f, -0.03f, -0.38f), 0.1f, 0.035f)
+                .Barrel(Gunmetal, Casing, new(0, 0, -0.28f), 0.28f, 0.018f, 6)
+                .Loft(
+                    new Coat(Casing, Sill: Gunmetal, End: Gunmetal),
+                    Section.Round(-0.5f, 0.05f, -0.025f, 0.025f),
+                    Section.Round(-0.45f, 0.095f, -0.048f, 0.048f),
+                    Section.Round(-0.29f, 0.095f, -0.048f, 0.048f),
+                    Section.Round(-0.25f, 0.07f, -0.035f, 0.035f)
+                )
+                .Patch(Light, View.Top, 0.026f, (-0.43f, -0.31f))
         );
 }
