@@ -1,0 +1,26 @@
+using Ironlane.Engine.Resources;
+using Ironlane.Game.Data.Tables;
+
+namespace Ironlane.Playtest.Lint.Checks;
+
+/// <summary>A row for each kind of drone, in order, with its texts and models.</summary>
+public sealed class DroneCheck : ILintCheck
+{
+    public void Check(LintReport report)
+    {
+        var drones = TableManager.Instance.FunnelTable.Table;
+        var kinds = Enum.GetValues<FunnelType>();
+        Sequence.Require<FunnelInfo>(report, drones.Keys, (int)kinds[0], kinds.Length);
+
+        foreach (var drone in drones.Values)
+        {
+            var row = report.At<FunnelInfo>(drone.Id);
+            row.RequireText(drone.name);
+            row.RequireText(drone.des);
+            row.RequireIcon("AircraftPackage", drone.Icon);
+            row.RequireResource<Template>("Templates/Funnel/" + drone.SourceId);
+            row.RequireResource<Template>("Templates/Funnel/Show/" + drone.SourceId);
+            row.RequireResource<Template>("Templates/Funnel/Bullet/" + drone.BulletId);
+        }
+    }
+}
