@@ -11,7 +11,8 @@ public static class Linter
     public const string PackageFolder = "UiPackages";
 
     /// <summary>The UI packages of the content under check.</summary>
-    public static UiLibrary Packages => UiLibrary.At(Path.Combine(Runtime.Current.Resources.AssetFolder, PackageFolder));
+    public static UiLibrary Packages =>
+        UiLibrary.At(Path.Combine(Runtime.Current.Resources.AssetFolder, PackageFolder));
 
     /// <summary>The faults of the content that a setup points at.</summary>
     /// <param name="checks">The checks to run; all of them when left out.</param>

@@ -7,7 +7,12 @@ namespace Ironlane.Playtest.Lint;
 internal static class Rewards
 {
     public static readonly long[] GoldAndDiamonds = [(long)CurrencyType.Gold, (long)CurrencyType.Diamond];
-    public static readonly long[] Currencies = [.. GoldAndDiamonds, (long)CurrencyType.Chip, (long)CurrencyType.Gasoline];
+    public static readonly long[] Currencies =
+    [
+        .. GoldAndDiamonds,
+        (long)CurrencyType.Chip,
+        (long)CurrencyType.Gasoline,
+    ];
 
     public static void Require(Place row, string column, IEnumerable<string> entries, long[] allowed)
     {

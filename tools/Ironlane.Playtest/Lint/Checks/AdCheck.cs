@@ -20,7 +20,7 @@ public sealed class AdCheck : ILintCheck
                 continue;
 
             var queue = ads.Queues.FirstOrDefault(queue => queue.id == scene!.queueID);
-            if (!row.Require(queue is { type: not (int)AdsQueueType.INVALID }, "its queue is missing or has type 0"))
+            if (!row.Require(queue is { type: not AdsQueueType.INVALID }, "its queue is missing or has type 0"))
                 continue;
 
             var units = ads.Units.Where(unit => queue!.order.Contains(unit.id)).ToList();
@@ -30,5 +30,12 @@ public sealed class AdCheck : ILintCheck
     }
 
     private static bool IsEverlastingVideo(AdsUnitsData unit) =>
-        unit is { type: (int)AdsType.Video, price: not (int)AdsPrice.Auto, destroyOnClose: 0, limitMinutes: 0, loadScenes: ["-", ..] };
+        unit
+            is {
+                type: AdsType.Video,
+                price: not AdsPrice.Auto,
+                destroyOnClose: 0,
+                limitMinutes: 0,
+                loadScenes: ["-", ..]
+            };
 }

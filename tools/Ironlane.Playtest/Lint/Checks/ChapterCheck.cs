@@ -10,7 +10,12 @@ public sealed class ChapterCheck : ILintCheck
         var tables = TableManager.Instance;
         var chapters = tables.MapLevelTable.Table;
         var cars = tables.PlayerCarTable.Table;
-        Sequence.Require<MapLevelInfo>(report, chapters.Keys, MapLevelTable.StartChapterId, Math.Max(1, chapters.Count));
+        Sequence.Require<MapLevelInfo>(
+            report,
+            chapters.Keys,
+            MapLevelTable.StartChapterId,
+            Math.Max(1, chapters.Count)
+        );
 
         foreach (var chapter in chapters.Values)
         {

@@ -5,7 +5,19 @@ namespace Ironlane.Playtest.Lint.Checks;
 /// <summary>The enemies' rows of health, gold and score, and the level bosses' attacks.</summary>
 public sealed class EnemyCheck : ILintCheck
 {
-    private static readonly string[] AttackCodes = ["JQ0", "JQ1", "JQ2", "DD0", "DD1", "DD2", "JG0", "JG1", "JG2", "CZ0"];
+    private static readonly string[] AttackCodes =
+    [
+        "JQ0",
+        "JQ1",
+        "JQ2",
+        "DD0",
+        "DD1",
+        "DD2",
+        "JG0",
+        "JG1",
+        "JG2",
+        "CZ0",
+    ];
 
     public void Check(LintReport report)
     {

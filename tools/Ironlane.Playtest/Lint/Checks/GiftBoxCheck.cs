@@ -30,7 +30,10 @@ public sealed class GiftBoxCheck : ILintCheck
             var (least, most) = (Rewards.Parse(box.Minimum), Rewards.Parse(box.Maximum));
             var arePaired = least.Select(reward => reward.Id).SequenceEqual(most.Select(reward => reward.Id));
             if (row.Require(arePaired, "Minimum and Maximum must list the same rewards in the same order"))
-                row.Require(least.Zip(most).All(range => range.First.Amount <= range.Second.Amount), "a Minimum is above its Maximum");
+                row.Require(
+                    least.Zip(most).All(range => range.First.Amount <= range.Second.Amount),
+                    "a Minimum is above its Maximum"
+                );
         }
     }
 }

@@ -41,7 +41,9 @@ public sealed class JobCheck : ILintCheck
         var jobs = Tables.JobTable.Table;
         var newPlayerIds = Enumerable.Range(JobTable.FirstNewPlayerId, JobTable.NewPlayerMissionCount);
         foreach (var id in newPlayerIds.Select(id => $"{id}").Append(JobTable.FallbackId))
-            report.At<JobInfo>(id).Require(jobs.GetValueOrDefault(id) is { IsNormal: true }, "this must be a normal mission");
+            report
+                .At<JobInfo>(id)
+                .Require(jobs.GetValueOrDefault(id) is { IsNormal: true }, "this must be a normal mission");
 
         // The missions guide starts after one particular run, and only if a reward waits by then.
         var isGuideSure = newPlayerIds
@@ -67,7 +69,10 @@ public sealed class JobCheck : ILintCheck
         var isWeekday = WeekdayGroups.Contains(job.RefreshTime);
         if (job.IsNormal)
         {
-            row.Require(int.Parse(job.Complete[0]) is >= QuestKind.Distance and <= QuestKind.Drones, "no such quest type");
+            row.Require(
+                int.Parse(job.Complete[0]) is >= QuestKind.Distance and <= QuestKind.Drones,
+                "no such quest type"
+            );
             row.Require(!isWeekday, "this RefreshTime would be taken for a weekday group");
             return;
         }

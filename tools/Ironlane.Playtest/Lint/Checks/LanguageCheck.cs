@@ -25,7 +25,10 @@ public sealed class LanguageCheck : ILintCheck
                 if (!row.Require(!string.IsNullOrWhiteSpace(text), $"{language} is empty"))
                     continue;
 
-                row.Require(text.Contains(NumberMark) == data.English.Contains(NumberMark), $"{language} and English disagree about {NumberMark}");
+                row.Require(
+                    text.Contains(NumberMark) == data.English.Contains(NumberMark),
+                    $"{language} and English disagree about {NumberMark}"
+                );
                 row.Require(id != BareNumberId || text == NumberMark, $"{language} must be just {NumberMark}");
                 var missing = string.Concat(text.Distinct().Where(character => !typeface.HasGlyph(character)));
                 row.Require(missing == "", $"the font has no \"{missing}\"");

@@ -19,7 +19,13 @@ public sealed class PropCheck : ILintCheck
         PropType.Special,
         PropType.Funnel,
     ];
-    private static readonly PropType[] Items = [PropType.StartRun, PropType.DoubleGold, PropType.Shield, PropType.OilCar];
+    private static readonly PropType[] Items =
+    [
+        PropType.StartRun,
+        PropType.DoubleGold,
+        PropType.Shield,
+        PropType.OilCar,
+    ];
 
     public void Check(LintReport report)
     {

@@ -19,7 +19,9 @@ public sealed class RocketCheck : ILintCheck
 
         foreach (var id in patterns.Table.Keys)
         {
-            var rockets = patterns.GetAllRpg(id).ConvertAll(rocket => (Delay: rocket[0], Mode: rocket[1], Lane: rocket[^1]));
+            var rockets = patterns
+                .GetAllRpg(id)
+                .ConvertAll(rocket => (Delay: rocket[0], Mode: rocket[1], Lane: rocket[^1]));
             foreach (var start in rockets.Select(rocket => rocket.Delay))
             {
                 var salvo = rockets.Where(rocket => rocket.Delay - start is >= 0 and < DodgeSeconds).ToList();

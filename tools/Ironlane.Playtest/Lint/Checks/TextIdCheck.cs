@@ -31,12 +31,16 @@ public sealed partial class TextIdCheck : ILintCheck
 
     private static void Scan(LintReport report, string root, string folder, string pattern)
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories).Order())
+        foreach (
+            var file in Directory.GetFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories).Order()
+        )
         {
             foreach (var (index, line) in File.ReadLines(file).Index())
             {
                 foreach (Match quoted in QuotedId().Matches(line))
-                    report.At(Path.GetRelativePath(root, file), $"line {index + 1}").RequireText(quoted.Groups[1].Value);
+                    report
+                        .At(Path.GetRelativePath(root, file), $"line {index + 1}")
+                        .RequireText(quoted.Groups[1].Value);
             }
         }
     }
