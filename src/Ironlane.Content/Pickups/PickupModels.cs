@@ -47,8 +47,8 @@ public static class PickupModels
             name,
             shape,
             palette,
-            Pulse(Sprite.Glow, halo, strength: 0.5f, size: 1.6f),
-            Pulse(Sprite.Ring, halo, strength: 0.8f, size: 1.05f) with
+            Pulse(Sprite.Glow, halo, strength: 0.45f, size: 1.4f),
+            Pulse(Sprite.Ring, halo, strength: 0.7f, size: 0.92f) with
             {
                 Growth = [0.9f, 1.15f],
             }

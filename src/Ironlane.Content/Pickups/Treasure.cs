@@ -8,15 +8,15 @@ internal static class Treasure
 {
     private const float CoinHalfThickness = 0.04f;
 
-    private static readonly Paint Rim = Paint.Glowing("#e88a10");
-    private static readonly Paint Face = Paint.Glowing("#ffc42e");
+    private static readonly Paint Rim = Paint.Glowing("#d97a0a");
+    private static readonly Paint Face = Paint.Glowing("#ffd83a");
+ private static readonly Paint Well = Paint.Glowing("#f9a818");
     private static readonly Paint Shine = Paint.Glowing("#fff3a0");
 
     public static void Coin(MeshBuilder mesh) =>
         mesh.Add(disc => Disc(disc, radius: 0.23f))
-            .Around(2, Vector3.UnitY, side =>
-                side.Flat(Shine, View.Back, -CoinHalfThickness - 0.004f, Pictograms.Star.Sized(0.3f))
-            );
+            .Around(2, Vector3.UnitY, side => side.Flat(Well, View.Back, -CoinHalfThickness - 0.004f, Outline.Circle(Vector2.Zero, 0.18f, 10))
+ .Flat(Shine, View.Back, -CoinHalfThickness - 0.008f, Pictograms.Star.Sized(0.3f)));
 
     public static void CoinStack(MeshBuilder mesh) =>
         mesh.At(new(0.03f, 0.12f, 0), new(90, 0, 0), Coin)
@@ -35,7 +35,7 @@ internal static class Treasure
         ];
         Vector3[] Ring(float y, float radius) => View.Top.Place(Outline.Circle(Vector2.Zero, radius, Facets), y);
         mesh.Skin(
-            [Ring(0.2f, 0.17f), Ring(0.06f, 0.3f), Ring(-0.28f, 0)],
+            [Ring(0.22f, 0.15f), Ring(0.1f, 0.27f), Ring(-0.32f, 0)],
             (bay, facet) => glints[bay + facet % 2 + (bay * facet % 4 == 3 ? 1 : 0)],
             Paint.Glowing("#ecfdff"),
             Paint.None

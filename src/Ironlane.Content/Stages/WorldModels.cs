@@ -16,6 +16,11 @@ public static class WorldModels
     /// <summary>The copies of a scenery piece take turns through this many looks: one for each segment of the belt.</summary>
     public const int Variants = 6;
 
+    private const float RoadFogStart = 26;
+
+    /// <summary>Later than on the road, because the ground below is seen only a long way ahead.</summary>
+    private const float AirFogStart = 33;
+
     /// <summary>The road models, at stage + theme × 2.</summary>
     public static IReadOnlyList<Template> Roads { get; } =
     [
@@ -28,10 +33,10 @@ public static class WorldModels
     /// <summary>Each stage's light, fog and sky, in the order of <see cref="Roads"/>. They stand still at the origin.</summary>
     public static IReadOnlyList<Template> Backdrops { get; } =
     [
-        Backdrop("Scene0Back_0", Sunset.Atmosphere, Sunset.Sky),
-        Backdrop("Scene0Back_1", Sunset.Atmosphere, Sunset.Sky),
-        Backdrop("Scene1Back_0", Night.Atmosphere, Night.Sky),
-        Backdrop("Scene1Back_1", Night.Atmosphere, Night.Sky),
+        Backdrop("Scene0Back_0", () => Sunset.Atmosphere(RoadFogStart), Sunset.Sky),
+        Backdrop("Scene0Back_1", () => Sunset.Atmosphere(AirFogStart), Sunset.Sky),
+        Backdrop("Scene1Back_0", () => Night.Atmosphere(RoadFogStart), Night.Sky),
+        Backdrop("Scene1Back_1", () => Night.Atmosphere(AirFogStart), Night.Sky),
     ];
 
     /// <summary>Each stage's everyday scenery, in the order of <see cref="Roads"/>.</summary>

@@ -18,7 +18,8 @@ internal static class Gorge
     private static readonly Paint Shallows = Paint.Matte("#62dcd2");
     private static readonly Paint Beach = Paint.Matte("#f7cf8e");
     private static readonly Paint Grass = Paint.Matte("#8cbf4c");
-    private static readonly Paint Foam = Paint.Glowing("#e6fbf8");
+    private static readonly Paint Vapour = Paint.Glowing("#f6fbff");
+ private static readonly Paint Foam = Paint.Glowing("#e6fbf8");
 
     public static void Road(SceneryBuilder scenery) =>
         scenery
@@ -55,7 +56,7 @@ internal static class Gorge
             Waterfall(scenery, near);
         Islet(scenery, new(-near * 6.6f, WaterLevel, scenery.Scatter.Range(4, 6)));
         scenery.Put(new(near * 6, WaterLevel, -4.5f), Raft, scenery.Scatter.Jitter(30));
-        scenery.Put(new(-near * 5.2f, -1.6f, -4.5f), Cloud, scenery.Scatter.Jitter(30), scenery.Scatter.Range(0.7f, 1));
+        scenery.Put(new(-near * 5.6f, -0.8f, -4.5f), Cloud, scenery.Scatter.Jitter(30), scenery.Scatter.Range(0.7f, 1));
     }
 
     /// <summary>The right half of a pylon: a leg splayed down to its footing in the river, a mast and its stays.</summary>
@@ -66,9 +67,9 @@ internal static class Gorge
             new Vector3(Girder + 0.3f, 0, 0),
             new Vector3(Girder + 0.5f, MastHeight, 0)
         );
-        mesh.Rod(Ivory, footing, knee, 0.36f, 4, endRadius: 0.26f)
+        mesh.Rod(Ivory, footing, knee, 0.3f, 4, endRadius: 0.26f)
             .Rod(Ivory, knee - Vector3.UnitY * 0.2f, head, 0.24f, 4, endRadius: 0.11f)
-            .Cone(Gold, head, head + Vector3.UnitY * 0.4f, 0.14f, 4)
+            .Rod(Gold, knee - Vector3.UnitY * 0.3f, knee + Vector3.UnitY * 0.35f, 0.33f, 4).Cone(Gold, head, head + Vector3.UnitY * 0.4f, 0.14f, 4)
             .Rod(Ivory.Shaded(0.85f), footing, footing + Vector3.UnitY * 0.35f, 0.65f)
             .Flat(Foam, View.Top, WaterLevel + 0.03f, Outline.Ellipse(new(footing.X, -0.2f), new(0.85f, 1.15f), 7));
         foreach (var z in Segment.Stations(6))
@@ -150,20 +151,22 @@ internal static class Gorge
                 fall.Prism(Paint.Glowing("#8fe6ee"), View.Side, -0.5f, 0.5f, course)
                     .Decal(Foam, View.Back, Outline.Rectangle(-0.38f, 0, -0.2f, Height))
                     .Decal(Foam, View.Back, Outline.Rectangle(0.05f, 0, 0.3f, Height - 0.8f))
-                    .At(new(0, 0.1f, -2.7f), new(0, 90, 0), spray => spray.Scaled(0.7f, Cloud)),
+                    .At(new(0, 0, -2.7f), Cloud),
             heading: side * 35
         );
     }
 
     private static void Cloud(MeshBuilder mesh)
     {
-        var vapour = Paint.Matte("#ffffff");
-        mesh.Ball(vapour, Vector3.Zero, new Vector3(0.75f, 0.5f, 0.85f), 7)
-            .Ball(vapour, new(0.2f, -0.1f, 0.95f), new Vector3(0.55f, 0.36f, 0.6f), 6)
-            .Ball(vapour, new(-0.15f, -0.12f, -0.9f), new Vector3(0.5f, 0.32f, 0.6f), 6);
-    }
+        void Puff(float x, float z, float radius) =>
+ mesh.Lathe(new(x, 0, z), Vector3.UnitY, 8, new(0, radius * 0.9f, Paint.None), new(radius * 0.3f, radius, Vapour.Shaded(0.88f)), new(radius * 0.68f, radius * 0.78f, Vapour.Shaded(0.95f)), new(radius * 0.9f, radius * 0.38f, Vapour));
 
-    private static void Balloon(MeshBuilder mesh, Paint colour)
+ Puff(0, 0, 0.62f);
+ Puff(0.62f, -0.2f, 0.42f);
+ Puff(-0.58f, -0.25f, 0.38f);
+ }
+
+ private static void Balloon(MeshBuilder mesh, Paint colour)
     {
         (float Y, float Radius)[] envelope = [(0.6f, 0.2f), (1.3f, 0.85f), (1.9f, 1.05f), (2.45f, 0.85f), (2.8f, 0.3f)];
         var rings = Array.ConvertAll(envelope, ring =>

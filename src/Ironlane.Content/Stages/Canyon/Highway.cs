@@ -9,7 +9,8 @@ internal static class Highway
     private const float Verge = 2.9f;
     private const float RailX = 3.12f;
     private const float PoleX = -3.65f;
-    private const float SightX = 5.1f;
+    private const float WireHeight = 1.7f;
+ private const float SightX = 5.1f;
 
     /// <summary>How much of the roadside, along z, is kept clear round a sight.</summary>
     private const float Clearing = 2.8f;
@@ -52,7 +53,8 @@ internal static class Highway
                     )
             );
         scenery.Stand(Vector3.Zero, rails => rails.Mirrored(GuardRail));
-        scenery.Stand(new(PoleX, 0, 0), TelegraphLine);
+        scenery.Stand(new(PoleX, 0, 0), poles => poles.AtIntervals(2, TelegraphPole));
+ scenery.Put(new(PoleX, 0, 0), wires => wires.AtIntervals(2, span => span.Mirrored(Wire)));
     }
 
     public static void Scenery(SceneryBuilder scenery, int variant)
@@ -97,27 +99,18 @@ internal static class Highway
             );
     }
 
-    private static void TelegraphLine(MeshBuilder mesh)
-    {
-        const float Height = 2;
-        const float Span = Segment.Length / 2;
-        mesh.AtIntervals(2, pole =>
-            pole.Beam(Roadside.Timber, Vector3.Zero, new(0, Height + 0.15f, 0), 0.08f)
-                .Beam(Roadside.Timber, new(-0.32f, Height, 0), new(0.32f, Height, 0), 0.06f)
-                .Mirrored(wire =>
-                    wire.Pipe(
-                        Post,
-                        0.012f,
-                        3,
-                        new(0.27f, Height, 0),
-                        new(0.27f, Height - 0.25f, Span / 2),
-                        new(0.27f, Height, Span)
-                    )
-                )
-        );
-    }
+    private static void TelegraphPole(MeshBuilder mesh) =>
+ mesh.Beam(Roadside.Timber, Vector3.Zero, new(0, WireHeight + 0.15f, 0), 0.08f)
+ .Beam(Roadside.Timber, new(-0.32f, WireHeight, 0), new(0.32f, WireHeight, 0), 0.06f);
 
-    /// <summary>Two terraces that step up and away, leaving a notch of sky over the road.</summary>
+ private static void Wire(MeshBuilder mesh)
+ {
+ const float Span = Segment.Length / 2;
+ var insulator = new Vector3(0.27f, WireHeight, 0);
+ mesh.Pipe(Roadside.Timber, 0.01f, 3, insulator, insulator + new Vector3(0, -0.25f, Span / 2), insulator with { Z = Span });
+ }
+
+ /// <summary>Two terraces that step up and away, leaving a notch of sky over the road.</summary>
     private static void Cliffs(SceneryBuilder scenery, float side)
     {
         var scatter = scenery.Scatter;

@@ -8,10 +8,10 @@ internal static class Sunset
 {
     private const float SunRadius = 1.9f;
 
-    public static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(0.66f, -0.68f, 0.3f));
+    public static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(0.56f, -0.68f, 0.46f));
     public static readonly Sky Sky = new(Paint);
 
-    private static readonly Vector2 Sun = new(0.6f, 3.7f);
+    private static readonly Vector2 Sun = new(0, 2.9f);
     private static readonly Colour Haze = Colour.Hex("#ffc48f");
     private static readonly Colour Zenith = Colour.Hex("#e8778a");
     private static readonly Colour Glare = Colour.Hex("#ffe9a8");
@@ -22,11 +22,11 @@ internal static class Sunset
     private static readonly (float X, float HalfWidth, float Height)[] Mesas =
     [
         (-13, 3, 5.2f),
-        (-6.4f, 1.5f, 4.3f),
-        (-3.7f, 0.3f, 3.9f),
-        (-2.8f, 0.16f, 3.1f),
-        (2.7f, 0.25f, 3.5f),
-        (5.2f, 1.2f, 4),
+        (-6.6f, 1.5f, 3.9f),
+        (-3.9f, 0.3f, 3.6f),
+        (-3.1f, 0.14f, 2.8f),
+        (3.1f, 0.22f, 3.1f),
+        (5.6f, 1.2f, 3.6f),
         (11, 2.6f, 5.5f),
     ];
 
@@ -40,22 +40,22 @@ internal static class Sunset
         (new(11, 9.5f), new(4, 0.22f)),
     ];
 
-    public static Atmosphere Atmosphere() =>
+    public static Atmosphere Atmosphere(float fogStart) =>
         new()
         {
             SunDirection = SunDirection,
-            SunColour = new(0.72f, 0.6f, 0.42f),
+            SunColour = new(0.7f, 0.58f, 0.42f),
             SkyLight = new(0.56f, 0.58f, 0.72f),
-            GroundLight = new(0.56f, 0.4f, 0.42f),
+            GroundLight = new(0.74f, 0.56f, 0.52f),
             ShadowColour = new(0.2f, 0.07f, 0.26f, 0.36f),
             FogColour = Haze,
-            FogStart = 24,
+            FogStart = fogStart,
             FogEnd = Sky.Distance,
         };
 
     private static Colour Paint(Vector2 point)
     {
-        var fromSun = Vector2.Distance(point, Sun);
+        var fromSun = Sky.Apart(point, Sun);
         var colour = Colour.Lerp(Haze, Zenith, Sky.Ramp(point.Y, 3, 13));
         colour = Colour.Lerp(colour, Glare, Sky.Ramp(fromSun, 6, 1) * 0.85f);
         colour = Colour.Lerp(colour, Disc, Sky.Inside(SunRadius - fromSun));
@@ -67,6 +67,6 @@ internal static class Sunset
             var depth = MathF.Min(mesa.Height - point.Y, mesa.HalfWidth + skirt - MathF.Abs(point.X - mesa.X));
             colour = Colour.Lerp(colour, FarRock, Sky.Inside(depth));
         }
-        return Colour.Lerp(Haze, colour, Sky.Ramp(point.Y, 0, 3.6f));
+        return Colour.Lerp(Haze, colour, Sky.Ramp(point.Y, 0, 2.8f));
     }
 }

@@ -6,15 +6,15 @@ namespace Ironlane.Content.Stages.Canyon;
 /// <summary>The canyon's landmark: the highway runs through the ribs of a horned giant whose skull lies beside it.</summary>
 internal static class Titan
 {
-    private const float FirstRib = -2.4f;
-    private const float RibSpacing = 1.85f;
+    private const float FirstRib = -2.2f;
+    private const float RibSpacing = 2.3f;
 
     private static readonly Paint Bone = Paint.Matte("#fff3d9");
     private static readonly Paint Horn = Paint.Matte("#f2d9ae");
     private static readonly Paint Hollow = Paint.Matte("#4a2430");
 
     /// <summary>Each pair's height: the chest swells, then falls away to the tail.</summary>
-    private static readonly float[] RibHeights = [0.85f, 1, 1.05f, 1, 0.86f, 0.68f];
+    private static readonly float[] RibHeights = [0.95f, 1.12f, 1.12f, 0.95f, 0.72f];
 
     public static void Describe(SceneryBuilder scenery)
     {
@@ -23,22 +23,21 @@ internal static class Titan
             var height = RibHeights[i];
             scenery.Stand(new(0, 0, FirstRib + i * RibSpacing), pair => pair.Mirrored(rib => Rib(rib, height)));
         }
-        scenery.Stand(new(5.35f, 0, -5.2f), Skull, heading: 22, size: 1.1f);
+        scenery.Stand(new(4.85f, 0, -5.2f), Skull, heading: 14, size: 1.1f);
         scenery.Stand(new(-4.9f, 0, -5), Claws, heading: -20);
     }
 
     /// <summary>A rib bows outwards and closes in only as far as leaves every lane in sight.</summary>
     private static void Rib(MeshBuilder mesh, float height)
     {
-        var tip = 2.75f * (1 - 4.3f * height / Sightlines.EyeHeight) + 0.75f;
+        var tip = 2.75f * (1 - 4.3f * height / Sightlines.EyeHeight) + 0.3f;
         Tusk(
             mesh,
             Bone,
-            0.3f,
-            new(3.95f, -0.1f, 0),
+            0.36f, new(3.95f, -0.1f, 0),
             new(4.5f, 1.1f * height, 0),
             new(4.4f, 2.4f * height, 0.1f),
-            new(3.6f, 3.55f * height, 0.25f),
+            new(3.7f, 3.45f * height, 0.2f), new(2.7f, 4.05f * height, 0.3f),
             new(tip, 4.3f * height, 0.45f)
         );
     }

@@ -29,13 +29,12 @@ internal static class Skyway
     public static void Road(SceneryBuilder scenery)
     {
         scenery
-            .Mesh.OpenDeck(Deck, kerb: Paint.Glowing("#565ca8"), ties: Deck.Shaded(1.2f))
+            .Mesh.OpenDeck(Deck, kerb: Paint.Glowing("#454a90"), ties: Deck.Shaded(1.2f))
             .Mirrored(side =>
-                side.Strip(Neon.Violet, Segment.LanesEdge, 2.56f, 0.06f)
+                side.Strip(Neon.Cyan.Shaded(0.85f), Segment.LanesEdge, 2.56f, 0.06f)
                     .Strip(Frame, 2.56f, Edge, 0.06f)
                     .AtIntervals(2, Beacon)
-                    .Strip(Paint.Glowing("#3a1f68"), 0, 3.6f, StreetLevel)
-                    .Strip(Paint.Glowing("#c9509e"), 3.6f, Segment.Reach, StreetLevel)
+                    .Strip(Paint.Glowing("#442478"), 0, 4.6f, StreetLevel).Strip(Paint.Glowing("#b04a92"), 4.6f, 5.5f, StreetLevel).Strip(Paint.Glowing("#ff9a78"), 5.5f, Segment.Reach, StreetLevel)
             );
         foreach (var side in Segment.Sides)
         foreach (var z in Segment.Stations(2))
@@ -50,33 +49,35 @@ internal static class Skyway
         {
             foreach (var z in Segment.Stations(3))
             {
-                var roof = new Vector3(side * scatter.Range(5.3f, 6.1f), scatter.Range(-4.2f, -1.8f), z);
-                Raise(scenery, roof, new(1.3f, scatter.Range(1.25f, 1.55f)), storey: 0.62f);
+                var roof = new Vector3(side * scatter.Range(6.2f, 7), scatter.Range(-4.6f, -2), z);
+                Raise(scenery, roof, new(1.15f, scatter.Range(1.15f, 1.35f)), storey: 0.62f);
                 scenery.Put(roof, Terraces[terrace++ % Terraces.Length]);
             }
             foreach (var z in Segment.Stations(3))
             {
-                var roof = new Vector3(side * scatter.Range(9.6f, 10.4f), scatter.Range(-3, 1), z);
+                var roof = new Vector3(side * scatter.Range(10.4f, 11.2f), scatter.Range(-3, 1), z);
                 Raise(scenery, roof, new(1.5f, 1.55f), storey: 0.8f);
                 if (scatter.Chance(0.6f))
                     Neon.Hoarding(scenery, roof);
                 else
                     scenery.Put(roof, Roofs.Spire);
             }
-            foreach (var z in Segment.Stations(2))
-                Raise(scenery, new(side * 15, scatter.Range(0, 4), z), new(2.1f, 2.1f), storey: 1.2f);
+            foreach (var z in scatter.Along(3))
+ scenery.Put(new(side * scatter.Range(4.4f, 4.8f), scatter.Range(-4, -2.5f), z), Aircar, heading: side * 90 - 90);
+ foreach (var z in Segment.Stations(2)) Raise(scenery, new(side * 15.5f, scatter.Range(0, 4), z), new(2.1f, 2.1f), storey: 1.2f);
         }
-        Flyover(scenery, z: scatter.Pick(-2.5f, 2.5f));
-        if (variant % 3 == 1)
-            scenery.Put(new(Segment.Sides[variant % 2] * 6.2f, 1.5f, 0), Airship, heading: 12);
-    }
+        if (variant % 2 == 0)
+ Flyover(scenery, z: scatter.Pick(-2.5f, 2.5f));
+        var moorings = Segment.Sides[variant % 2];
+ if (variant % 3 == 1)
+ scenery.Put(new(moorings * 6.4f, 1, 0), Airship, heading: moorings * 42, size: 0.85f); }
 
     private static void Raise(SceneryBuilder scenery, Vector3 roof, Vector2 half, float storey) =>
         new Tower(roof, half, StreetLevel)
         {
             Storey = storey,
             Lobby = 2,
-            Uplight = 5,
+            Uplight = 6,
         }.Raise(scenery);
 
     private static void Beacon(MeshBuilder mesh) =>
@@ -112,7 +113,12 @@ internal static class Skyway
         }
     }
 
-    private static void Airship(MeshBuilder mesh)
+    /// <summary>Traffic that flies far under the skyway, too small to be taken for an enemy.</summary>
+ private static void Aircar(MeshBuilder mesh) =>
+ mesh.Box(new Coat(Deck, End: Headlights), Vector3.Zero, new(0.2f, 0.1f, 0.42f))
+ .Flat(Neon.Amber, View.Top, 0, new(-0.07f, -0.2f), new(0.07f, -0.2f), new(0, -1.3f));
+
+ private static void Airship(MeshBuilder mesh)
     {
         var skin = Paint.Glossy("#b4b0ea");
         mesh.Lathe(

@@ -98,8 +98,8 @@ internal static class Street
                 head
             )
             .Box(Lamplight, head, new(0.36f, 0.07f, 0.16f));
-        scenery.Lights.Pool(Lamplight.Spill(0.3f), head with { Y = 0 }, new(1.7f, 2.1f));
-        scenery.Lights.Shaft(Lamplight.Spill(0.3f), head, head with { Y = 0 }, width: 1.7f);
+        scenery.Lights.Pool(Neon.Amber.Spill(0.3f), head with { Y = 0 }, new(1.6f, 2));
+        scenery.Lights.Shaft(Lamplight.Spill(0.22f), head, head with { Y = 0 }, width: 1.7f);
         scenery.Lights.Halo(Lamplight.Spill(0.7f), head - Vector3.UnitZ * 0.12f, new(0.5f, 0.4f));
     }
 
@@ -109,18 +109,18 @@ internal static class Street
         var scatter = scenery.Scatter;
         var half = new Vector2(1.25f, Segment.Length / ShopsPerSide / 2 - Alley);
         var hasHoarding = plot % 2 == 0;
-        var height = hasHoarding ? scatter.Range(1.3f, 2) : scatter.Range(2.3f, 3.4f);
+        var height = hasHoarding ? scatter.Range(2.2f, 3) : scatter.Range(1.5f, 2.2f);
         var shop = new Tower(new(side * (Frontage + half.X + scatter.Range(0, 0.35f)), height, z), half);
         var neon = Neon.Any(scatter);
 
         shop.Raise(scenery);
         scenery.Put(new(shop.Frontage, 0, z), front => ShopFront(front, neon, half.Y), heading: side * 90);
         scenery.Put(new(shop.Roof.X, 0, z - half.Y), front => ShopFront(front, neon, half.X));
-        scenery.Lights.Pool(neon.Spill(0.5f), new(shop.Frontage - side * 0.2f, 0, z), new(1.9f, 2.4f));
+        scenery.Lights.Pool(neon.Spill(0.5f), new(shop.Frontage - side * 0.2f, 0, z), new(1.7f, 2.1f));
         if (hasHoarding)
-            Neon.Hoarding(scenery, shop.Roof - new Vector3(side * 0.1f, 0, 0.8f));
+            Neon.Hoarding(scenery, shop.Roof - new Vector3(side * 0.25f, 0, 1.1f));
         else
-            Neon.Blade(scenery, new(shop.Frontage - side * 0.3f, 1.05f, z - half.Y + 0.1f));
+            Neon.Blade(scenery, new(shop.Frontage - side * 0.3f, 0.95f, z - half.Y + 0.1f));
         scenery.Put(shop.Roof + Vector3.UnitZ * 0.4f, scatter.Pick(Roofs.Coolers, Roofs.Coolers, Roofs.WaterTank));
     }
 

@@ -16,7 +16,7 @@ internal readonly record struct Tower(Vector3 Roof, Vector2 Half, float Foot = 0
     private static readonly Paint Warm = Paint.Glowing("#ffd58a");
     private static readonly Paint Cool = Paint.Glowing("#8fe4ff");
     private static readonly Paint Rose = Paint.Glowing("#ff9ad8");
-    private static readonly Colour StreetGlow = Colour.Hex("#c2439e");
+    private static readonly Colour StreetGlow = Colour.Hex("#ff7f8e");
 
     private static readonly Paint[] Walls =
     [

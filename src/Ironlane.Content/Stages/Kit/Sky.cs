@@ -13,6 +13,7 @@ internal sealed class Sky(Func<Vector2, Colour> paint)
     private const float HalfWidth = 21;
     private const float Height = 11.5f;
     private const float PixelsPerUnit = 14;
+    private const float Stretch = 1.14f;
 
     private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
 
@@ -29,6 +30,9 @@ internal sealed class Sky(Func<Vector2, Colour> paint)
 
     /// <summary>How much of a pixel lies inside a shape, from its distance within the edge.</summary>
     public static float Inside(float depth) => Math.Clamp(depth * PixelsPerUnit + 0.5f, 0, 1);
+
+    /// <summary>Distance as the camera sees it, which stretches what is near the top of the picture.</summary>
+    public static float Apart(Vector2 a, Vector2 b) => ((a - b) * new Vector2(1, Stretch)).Length();
 
     /// <summary>Eases from 0 to 1 as a value goes between two bounds, which may come in either order.</summary>
     public static float Ramp(float value, float from, float to)

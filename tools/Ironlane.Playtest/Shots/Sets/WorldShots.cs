@@ -75,7 +75,7 @@ public sealed class WorldShots : IShotSet
             WorldModels.Scenery[stage].Instantiate().IsActive = false;
         for (var i = 0; i < 5; i++)
         {
-            var place = new Vector3(0, 0, i * SegmentLength + 2);
+            var place = new Vector3(0, 0, i * SegmentLength + 5);
             WorldModels.Roads[stage].Instantiate().Position = place;
             ((i == 1 ? second : null) ?? WorldModels.Scenery[stage]).Instantiate().Position = place;
         }
