@@ -18,11 +18,11 @@ public static class ObstacleModels
     private static readonly Paint LitRed = Paint.Glowing("#ff2630");
     private static readonly Paint LitWhite = Paint.Glowing("#fff6f0");
     private static readonly Paint Concrete = Paint.Matte("#d9d6dc");
- private static readonly Paint Rust = Paint.Matte("#a8452e");
- private static readonly Paint Iron = Paint.Matte("#30323f");
+    private static readonly Paint Rust = Paint.Matte("#a8452e");
+    private static readonly Paint Iron = Paint.Matte("#30323f");
     private static readonly Paint Steel = Paint.Glossy("#dfe3ee");
     private static readonly Paint Flame = Paint.Glowing("#ff8a1e");
- private static readonly Paint Amber = Paint.Glowing("#ffc933");
+    private static readonly Paint Amber = Paint.Glowing("#ffc933");
 
     private static readonly ObstacleKind[] Kinds =
     [
@@ -64,24 +64,28 @@ public static class ObstacleModels
     }
 
     private static void Hedgehog(MeshBuilder mesh) =>
- mesh.Mirrored(side => side.Stake(new(-0.35f, 0.07f, -0.22f), new(Half, 0.95f, 0.1f)))
- .Rod(Iron, new(0, 0.04f, 0.38f), new(0, 0.42f, -0.2f), 0.08f, 4)
- .Cone(Steel, new(0, 0.42f, -0.2f), new(0, 0.3f, -0.5f), 0.11f, 4);
+        mesh.Mirrored(side => side.Stake(new(-0.35f, 0.07f, -0.22f), new(Half, 0.95f, 0.1f)))
+            .Rod(Iron, new(0, 0.04f, 0.38f), new(0, 0.42f, -0.2f), 0.08f, 4)
+            .Cone(Steel, new(0, 0.42f, -0.2f), new(0, 0.3f, -0.5f), 0.11f, 4);
 
- /// <summary>Two concrete blocks with a third across their joint.</summary>
- private static void Blocks(MeshBuilder mesh)
- {
- var size = new Vector3(Half - 0.02f, 0.36f, 0.5f);
- void Block(float x, float y, float heading) =>
- mesh.At(new(x, y + size.Y / 2, 0), new(0, heading, 0), block => block.Box(new Coat(Concrete, Top: Red, End: LitWhite), Vector3.Zero, size, chamfer: 0.03f).Stripes(Vector3.Zero, size.X / 2, size.Y));
+    /// <summary>Two concrete blocks with a third across their joint.</summary>
+    private static void Blocks(MeshBuilder mesh)
+    {
+        var size = new Vector3(Half - 0.02f, 0.36f, 0.5f);
+        void Block(float x, float y, float heading) =>
+            mesh.At(new(x, y + size.Y / 2, 0), new(0, heading, 0), block =>
+                block
+                    .Box(new Coat(Concrete, Top: Red, End: LitWhite), Vector3.Zero, size, chamfer: 0.03f)
+                    .Stripes(Vector3.Zero, size.X / 2, size.Y)
+            );
 
- Block(-0.22f, 0, 0);
- Block(0.22f, 0, 0);
- Block(0, size.Y, 12);
- mesh.Beacon(new(0, size.Y * 2, 0));
- }
+        Block(-0.22f, 0, 0);
+        Block(0.22f, 0, 0);
+        Block(0, size.Y, 12);
+        mesh.Beacon(new(0, size.Y * 2, 0));
+    }
 
- private static void Spikes(MeshBuilder mesh) =>
+    private static void Spikes(MeshBuilder mesh) =>
         mesh.Prism(LitWhite, View.Side, -Half, Half, new(-0.38f, 0), new(-0.2f, 0.24f), new(0.3f, 0.24f), new(0.3f, 0))
             .Stripes(Vector3.UnitY * 0.12f, Half, 0.26f)
             .Box(Iron, new(0, 0.25f, 0.05f), new(Half * 2, 0.04f, 0.5f))
@@ -89,27 +93,42 @@ public static class ObstacleModels
             .Repeated(3, new(0.21f, 0, 0), row => row.Spike(new(-0.21f, 0.26f, 0.19f)));
 
     /// <summary>A burning car, nose down and slewed across its lane, behind a warning board.</summary>
- private static void Wreck(MeshBuilder mesh) =>
- mesh.At(new(0, 0.2f, 0.16f), new(-14, 48, 8), Hulk)
- .Cone(Flame, new(0.12f, 0.4f, 0.26f), new(0.18f, 1.1f, 0.3f), 0.19f, 5)
- .Cone(Flame, new(-0.08f, 0.45f, 0.3f), new(-0.14f, 0.92f, 0.32f), 0.13f, 4)
- .Cone(Amber, new(0.14f, 0.42f, 0.1f), new(0.13f, 0.86f, 0.14f), 0.12f, 4)
- .StripedBoard(new(0, 0.16f, -0.4f), Half, 0.32f);
+    private static void Wreck(MeshBuilder mesh) =>
+        mesh.At(new(0, 0.2f, 0.16f), new(-14, 48, 8), Hulk)
+            .Cone(Flame, new(0.12f, 0.4f, 0.26f), new(0.18f, 1.1f, 0.3f), 0.19f, 5)
+            .Cone(Flame, new(-0.08f, 0.45f, 0.3f), new(-0.14f, 0.92f, 0.32f), 0.13f, 4)
+            .Cone(Amber, new(0.14f, 0.42f, 0.1f), new(0.13f, 0.86f, 0.14f), 0.12f, 4)
+            .StripedBoard(new(0, 0.16f, -0.4f), Half, 0.32f);
 
- private static void Hulk(MeshBuilder mesh) =>
- mesh.Loft(new Coat(Rust, Sill: Iron, Underside: Iron), new Section(-0.42f, 0.36f, 0, 0.16f, 0.04f), new Section(-0.3f, 0.44f, -0.04f, 0.22f, 0.05f, 0.04f), new Section(0.3f, 0.44f, -0.04f, 0.2f, 0.05f, 0.04f), new Section(0.4f, 0.34f, 0, 0.12f, 0.04f))
- .Loft(Concrete.Shaded(0.7f), new Section(-0.3f, 0.38f, 0.2f, 0.21f), new Section(-0.18f, 0.38f, 0.2f, 0.4f, Lean: 0.04f), new Section(0.05f, 0.38f, 0.2f, 0.38f, Lean: 0.04f), new Section(0.2f, 0.38f, 0.2f, 0.21f))
- .Inset(Iron, 0.025f, normal => normal.Y is > 0 and < 0.9f)
- .Repeated(2, new(0, 0, 0.48f), axle => axle.Rod(Iron, new(-0.25f, -0.03f, -0.24f), new(0.25f, -0.03f, -0.24f), 0.11f));
+    private static void Hulk(MeshBuilder mesh) =>
+        mesh.Loft(
+                new Coat(Rust, Sill: Iron, Underside: Iron),
+                new Section(-0.42f, 0.36f, 0, 0.16f, 0.04f),
+                new Section(-0.3f, 0.44f, -0.04f, 0.22f, 0.05f, 0.04f),
+                new Section(0.3f, 0.44f, -0.04f, 0.2f, 0.05f, 0.04f),
+                new Section(0.4f, 0.34f, 0, 0.12f, 0.04f)
+            )
+            .Loft(
+                Concrete.Shaded(0.7f),
+                new Section(-0.3f, 0.38f, 0.2f, 0.21f),
+                new Section(-0.18f, 0.38f, 0.2f, 0.4f, Lean: 0.04f),
+                new Section(0.05f, 0.38f, 0.2f, 0.38f, Lean: 0.04f),
+                new Section(0.2f, 0.38f, 0.2f, 0.21f)
+            )
+            .Inset(Iron, 0.025f, normal => normal.Y is > 0 and < 0.9f)
+            .Repeated(2, new(0, 0, 0.48f), axle =>
+                axle.Rod(Iron, new(-0.25f, -0.03f, -0.24f), new(0.25f, -0.03f, -0.24f), 0.11f)
+            );
 
- private static void Gate(MeshBuilder mesh) =>
+    private static void Gate(MeshBuilder mesh) =>
         mesh.StripedBoard(new(0, 0.62f, -0.08f), WideHalf, 0.26f)
             .StripedBoard(new(0, 0.24f, -0.08f), WideHalf, 0.24f)
             .Mirrored(side =>
                 side.Box(new Coat(Iron, Top: Red), new(WideHalf - 0.11f, 0.42f, 0.08f), new(0.22f, 0.84f, 0.24f))
                     .Beacon(new(WideHalf - 0.11f, 0.84f, 0.08f))
             )
-            .Rod(Iron, new(0, 0.62f, -0.17f), new(0, 0.62f, -0.1f), 0.35f, 8).Decal(LitRed, View.Back, Outline.Circle(new(0, 0.62f), 0.29f, 8))
+            .Rod(Iron, new(0, 0.62f, -0.17f), new(0, 0.62f, -0.1f), 0.35f, 8)
+            .Decal(LitRed, View.Back, Outline.Circle(new(0, 0.62f), 0.29f, 8))
             .Decal(LitWhite, View.Back, Outline.Rectangle(-0.2f, 0.56f, 0.2f, 0.68f));
 
     private static void Pipes(MeshBuilder mesh)
@@ -159,12 +178,12 @@ public static class ObstacleModels
     }
 
     private static MeshBuilder Stake(this MeshBuilder mesh, Vector3 foot, Vector3 point)
- {
- var shoulder = Vector3.Lerp(foot, point, 0.76f);
- return mesh.StripedRod(foot, shoulder, 0.115f, 6, 6).Cone(LitRed, shoulder, point, 0.115f);
- }
+    {
+        var shoulder = Vector3.Lerp(foot, point, 0.76f);
+        return mesh.StripedRod(foot, shoulder, 0.115f, 6, 6).Cone(LitRed, shoulder, point, 0.115f);
+    }
 
- private static MeshBuilder Beacon(this MeshBuilder mesh, Vector3 foot) =>
+    private static MeshBuilder Beacon(this MeshBuilder mesh, Vector3 foot) =>
         mesh.Rod(Amber, foot, foot + Vector3.UnitY * 0.13f, 0.075f, 5, endRadius: 0.05f);
 
     private static MeshBuilder Spike(this MeshBuilder mesh, Vector3 foot) =>

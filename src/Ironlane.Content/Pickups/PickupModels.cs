@@ -77,7 +77,7 @@ public static class PickupModels
         params ParticleRecipe[] halo
     )
     {
-        var model = new Model(mesh => mesh.ForBaseRotation(shape), palette: palette);
+        var model = new Model(mesh => mesh.ForBaseRotation(shape), palette: palette, castsShadow: false);
         return new Template(name, root =>
         {
             model.AddTo(root);

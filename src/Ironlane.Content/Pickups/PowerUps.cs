@@ -15,14 +15,25 @@ internal static class PowerUps
     private static readonly Paint Yellow = Paint.Glowing("#ffe95c");
 
     /// <summary>It lies nearly level, so that its horseshoe shows from above at every turn.</summary>
- public static void Magnet(MeshBuilder mesh)
- {
- var horseshoe = Outline.Symmetric(new(0, -0.3f), new(0.17f, -0.25f), new(0.28f, -0.09f), new(0.26f, 0.14f), new(0.1f, 0.14f), new(0.11f, -0.05f), new(0.06f, -0.12f));
- mesh.At(Vector3.Zero, new(-20, 0, 0), magnet => magnet.Prism(Paint.Glossy("#ff3b4e"), View.Top, -0.07f, 0.07f, horseshoe)
- .Mirrored(pole => pole.Box(new Coat(Steel, Top: Cyan), new(0.18f, 0, 0.215f), new(0.17f, 0.15f, 0.15f))));
- }
+    public static void Magnet(MeshBuilder mesh)
+    {
+        var horseshoe = Outline.Symmetric(
+            new(0, -0.3f),
+            new(0.17f, -0.25f),
+            new(0.28f, -0.09f),
+            new(0.26f, 0.14f),
+            new(0.1f, 0.14f),
+            new(0.11f, -0.05f),
+            new(0.06f, -0.12f)
+        );
+        mesh.At(Vector3.Zero, new(-20, 0, 0), magnet =>
+            magnet
+                .Prism(Paint.Glossy("#ff3b4e"), View.Top, -0.07f, 0.07f, horseshoe)
+                .Mirrored(pole => pole.Box(new Coat(Steel, Top: Cyan), new(0.18f, 0, 0.215f), new(0.17f, 0.15f, 0.15f)))
+        );
+    }
 
- public static void RepairKit(MeshBuilder mesh)
+    public static void RepairKit(MeshBuilder mesh)
     {
         var cross = Outline.Cross(Vector2.Zero, 0.15f, 0.1f);
         mesh.Box(Paint.Glossy("#35d862"), Vector3.Zero, new(0.48f, 0.42f, 0.42f), chamfer: 0.045f)

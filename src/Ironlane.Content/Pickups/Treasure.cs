@@ -10,13 +10,15 @@ internal static class Treasure
 
     private static readonly Paint Rim = Paint.Glowing("#d97a0a");
     private static readonly Paint Face = Paint.Glowing("#ffd83a");
- private static readonly Paint Well = Paint.Glowing("#f9a818");
+    private static readonly Paint Well = Paint.Glowing("#f9a818");
     private static readonly Paint Shine = Paint.Glowing("#fff3a0");
 
     public static void Coin(MeshBuilder mesh) =>
         mesh.Add(disc => Disc(disc, radius: 0.23f))
-            .Around(2, Vector3.UnitY, side => side.Flat(Well, View.Back, -CoinHalfThickness - 0.004f, Outline.Circle(Vector2.Zero, 0.18f, 10))
- .Flat(Shine, View.Back, -CoinHalfThickness - 0.008f, Pictograms.Star.Sized(0.3f)));
+            .Around(2, Vector3.UnitY, side =>
+                side.Flat(Well, View.Back, -CoinHalfThickness - 0.004f, Outline.Circle(Vector2.Zero, 0.18f, 10))
+                    .Flat(Shine, View.Back, -CoinHalfThickness - 0.008f, Pictograms.Star.Sized(0.3f))
+            );
 
     public static void CoinStack(MeshBuilder mesh) =>
         mesh.At(new(0.03f, 0.12f, 0), new(90, 0, 0), Coin)

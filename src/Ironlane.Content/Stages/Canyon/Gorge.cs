@@ -19,7 +19,7 @@ internal static class Gorge
     private static readonly Paint Beach = Paint.Matte("#f7cf8e");
     private static readonly Paint Grass = Paint.Matte("#8cbf4c");
     private static readonly Paint Vapour = Paint.Glowing("#f6fbff");
- private static readonly Paint Foam = Paint.Glowing("#e6fbf8");
+    private static readonly Paint Foam = Paint.Glowing("#e6fbf8");
 
     public static void Road(SceneryBuilder scenery) =>
         scenery
@@ -69,7 +69,8 @@ internal static class Gorge
         );
         mesh.Rod(Ivory, footing, knee, 0.3f, 4, endRadius: 0.26f)
             .Rod(Ivory, knee - Vector3.UnitY * 0.2f, head, 0.24f, 4, endRadius: 0.11f)
-            .Rod(Gold, knee - Vector3.UnitY * 0.3f, knee + Vector3.UnitY * 0.35f, 0.33f, 4).Cone(Gold, head, head + Vector3.UnitY * 0.4f, 0.14f, 4)
+            .Rod(Gold, knee - Vector3.UnitY * 0.3f, knee + Vector3.UnitY * 0.35f, 0.33f, 4)
+            .Cone(Gold, head, head + Vector3.UnitY * 0.4f, 0.14f, 4)
             .Rod(Ivory.Shaded(0.85f), footing, footing + Vector3.UnitY * 0.35f, 0.65f)
             .Flat(Foam, View.Top, WaterLevel + 0.03f, Outline.Ellipse(new(footing.X, -0.2f), new(0.85f, 1.15f), 7));
         foreach (var z in Segment.Stations(6))
@@ -159,14 +160,22 @@ internal static class Gorge
     private static void Cloud(MeshBuilder mesh)
     {
         void Puff(float x, float z, float radius) =>
- mesh.Lathe(new(x, 0, z), Vector3.UnitY, 8, new(0, radius * 0.9f, Paint.None), new(radius * 0.3f, radius, Vapour.Shaded(0.88f)), new(radius * 0.68f, radius * 0.78f, Vapour.Shaded(0.95f)), new(radius * 0.9f, radius * 0.38f, Vapour));
+            mesh.Lathe(
+                new(x, 0, z),
+                Vector3.UnitY,
+                8,
+                new(0, radius * 0.9f, Paint.None),
+                new(radius * 0.3f, radius, Vapour.Shaded(0.88f)),
+                new(radius * 0.68f, radius * 0.78f, Vapour.Shaded(0.95f)),
+                new(radius * 0.9f, radius * 0.38f, Vapour)
+            );
 
- Puff(0, 0, 0.62f);
- Puff(0.62f, -0.2f, 0.42f);
- Puff(-0.58f, -0.25f, 0.38f);
- }
+        Puff(0, 0, 0.62f);
+        Puff(0.62f, -0.2f, 0.42f);
+        Puff(-0.58f, -0.25f, 0.38f);
+    }
 
- private static void Balloon(MeshBuilder mesh, Paint colour)
+    private static void Balloon(MeshBuilder mesh, Paint colour)
     {
         (float Y, float Radius)[] envelope = [(0.6f, 0.2f), (1.3f, 0.85f), (1.9f, 1.05f), (2.45f, 0.85f), (2.8f, 0.3f)];
         var rings = Array.ConvertAll(envelope, ring =>

@@ -10,7 +10,7 @@ internal static class Highway
     private const float RailX = 3.12f;
     private const float PoleX = -3.65f;
     private const float WireHeight = 1.7f;
- private const float SightX = 5.1f;
+    private const float SightX = 5.1f;
 
     /// <summary>How much of the roadside, along z, is kept clear round a sight.</summary>
     private const float Clearing = 2.8f;
@@ -54,11 +54,12 @@ internal static class Highway
             );
         scenery.Stand(Vector3.Zero, rails => rails.Mirrored(GuardRail));
         scenery.Stand(new(PoleX, 0, 0), poles => poles.AtIntervals(2, TelegraphPole));
- scenery.Put(new(PoleX, 0, 0), wires => wires.AtIntervals(2, span => span.Mirrored(Wire)));
+        scenery.Put(new(PoleX, 0, 0), wires => wires.AtIntervals(2, span => span.Mirrored(Wire)));
     }
 
     public static void Scenery(SceneryBuilder scenery, int variant)
     {
+        RoadWear.Describe(scenery, Asphalt);
         var sightSide = Segment.Sides[variant % 2];
         scenery.Stand(new(sightSide * SightX, 0, 0), Sights[variant], heading: sightSide * 16);
         foreach (var side in Segment.Sides)
@@ -67,6 +68,7 @@ internal static class Highway
             Cliffs(scenery, side);
             Outcrops(scenery, side, IsFree);
             Scrub(scenery, side, IsFree);
+            Drifts(scenery, side);
         }
     }
 
@@ -100,17 +102,27 @@ internal static class Highway
     }
 
     private static void TelegraphPole(MeshBuilder mesh) =>
- mesh.Beam(Roadside.Timber, Vector3.Zero, new(0, WireHeight + 0.15f, 0), 0.08f)
- .Beam(Roadside.Timber, new(-0.32f, WireHeight, 0), new(0.32f, WireHeight, 0), 0.06f);
+        mesh.Beam(Roadside.Timber, Vector3.Zero, new(0, WireHeight + 0.15f, 0), 0.08f)
+            .Beam(Roadside.Timber, new(-0.32f, WireHeight, 0), new(0.32f, WireHeight, 0), 0.06f);
 
- private static void Wire(MeshBuilder mesh)
- {
- const float Span = Segment.Length / 2;
- var insulator = new Vector3(0.27f, WireHeight, 0);
- mesh.Pipe(Roadside.Timber, 0.01f, 3, insulator, insulator + new Vector3(0, -0.25f, Span / 2), insulator with { Z = Span });
- }
+    private static void Wire(MeshBuilder mesh)
+    {
+        const float Span = Segment.Length / 2;
+        var insulator = new Vector3(0.27f, WireHeight, 0);
+        mesh.Pipe(
+            Roadside.Timber,
+            0.01f,
+            3,
+            insulator,
+            insulator + new Vector3(0, -0.25f, Span / 2),
+            insulator with
+            {
+                Z = Span,
+            }
+        );
+    }
 
- /// <summary>Two terraces that step up and away, leaving a notch of sky over the road.</summary>
+    /// <summary>Two terraces that step up and away, leaving a notch of sky over the road.</summary>
     private static void Cliffs(SceneryBuilder scenery, float side)
     {
         var scatter = scenery.Scatter;
@@ -157,6 +169,17 @@ internal static class Highway
                 scatter.Range(0.7f, 1.2f)
             );
         Undergrowth(scenery, side);
+    }
+
+    /// <summary>Sand that has blown under the rail, up to the edge line.</summary>
+    private static void Drifts(SceneryBuilder scenery, float side)
+    {
+        var scatter = scenery.Scatter;
+        foreach (var z in scatter.Along(2, looseness: 0.2f))
+        {
+            var drift = Outline.Ellipse(new(side * 3.3f, z), new(scatter.Range(0.4f, 0.6f), scatter.Range(1, 2)), 7);
+            scenery.Mesh.Flat(Sand, View.Top, Ground.PaintHeight, drift);
+        }
     }
 
     private static void Undergrowth(SceneryBuilder scenery, float side)

@@ -6,15 +6,18 @@ namespace Ironlane.Content.Stages.Canyon;
 /// <summary>The canyon's sandstone. Every cliff shows the same beds at the same heights, as real strata do.</summary>
 internal static class Rocks
 {
-    private const int ButteSides = 8;
+    private const int ButteSides = 10;
+
+    /// <summary>Every other corner is cut back to this share of the radius, which flutes the walls.</summary>
+    private const float Gully = 0.8f;
     private const float TalusSpread = 1.25f;
-    private const float TaperByHeight = 0.045f;
+    private const float TaperByHeight = 0.052f;
 
     private static readonly Paint Talus = Paint.Matte("#e08c52");
-    private static readonly Paint Rust = Paint.Matte("#bd4b32");
-    private static readonly Paint Ochre = Paint.Matte("#e07a42");
-    private static readonly Paint Brick = Paint.Matte("#d16038");
-    private static readonly Paint Cream = Paint.Matte("#fbd3a0");
+    private static readonly Paint Rust = Paint.Matte("#b9523a");
+    private static readonly Paint Ochre = Paint.Matte("#dc8048");
+    private static readonly Paint Brick = Paint.Matte("#cc6640");
+    private static readonly Paint Cream = Paint.Matte("#f6bd86");
     private static readonly Paint Plum = Paint.Matte("#933f40");
 
     /// <summary>From the foot up: where each bed ends, and how far it juts out as a share of the radius.</summary>
@@ -40,13 +43,13 @@ internal static class Rocks
     {
         var scatter = scenery.Scatter;
         var turn = Matrix3x2.CreateRotation(scatter.Range(0, MathF.Tau));
-        var plan = Array.ConvertAll(Outline.Circle(Vector2.Zero, radius, ButteSides), corner =>
-            Vector2.Transform(corner, turn) * new Vector2(1, 1.2f) * scatter.Range(0.8f, 1.12f)
-        );
+        var plan = Outline.Star(Vector2.Zero, radius, radius * Gully, ButteSides / 2);
+        for (var i = 0; i < plan.Length; i++)
+            plan[i] = Vector2.Transform(plan[i], turn) * new Vector2(1, 1.2f) * scatter.Range(0.85f, 1.2f);
         Vector3[] Ring(float y, float scale) =>
             Array.ConvertAll(plan, corner =>
                 foot
-                + new Vector3(corner.X, 0, corner.Y) * (scale - y * TaperByHeight + scatter.Jitter(0.025f))
+                + new Vector3(corner.X, 0, corner.Y) * (scale - y * TaperByHeight + scatter.Jitter(0.04f))
                 + Vector3.UnitY * y
             );
 
@@ -72,19 +75,19 @@ internal static class Rocks
         return mesh => mesh.Hull(paint, points);
     }
 
-    /// <summary>A wind-worn pillar that balances its capstone.</summary>
+    /// <summary>A wind-worn spire with a slab balanced askew on its neck.</summary>
     public static void Hoodoo(MeshBuilder mesh) =>
         mesh.Lathe(
-            Vector3.Zero,
-            new(0.04f, 1, 0),
-            6,
-            new(0, 0.62f, Paint.None),
-            new(0.35f, 0.42f, Talus),
-            new(0.9f, 0.32f, Rust),
-            new(1.12f, 0.38f, Cream),
-            new(1.8f, 0.17f, Brick),
-            new(1.95f, 0.5f, Plum),
-            new(2.25f, 0.44f, Rust),
-            new(2.4f, 0.24f, Ochre)
-        );
+                Vector3.Zero,
+                Vector3.UnitY,
+                5,
+                new(0, 0.85f, Paint.None),
+                new(0.35f, 0.6f, Talus),
+                new(0.9f, 0.46f, Rust),
+                new(1.12f, 0.48f, Cream),
+                new(1.75f, 0.14f, Brick)
+            )
+            .At(new(0.1f, 1.88f, 0), new(0, 0, 13), slab =>
+                slab.Box(new Coat(Brick, Top: Talus, Sill: Plum), Vector3.Zero, new(1.3f, 0.36f, 0.8f), chamfer: 0.1f)
+            );
 }

@@ -34,10 +34,12 @@ internal static class Titan
         Tusk(
             mesh,
             Bone,
-            0.36f, new(3.95f, -0.1f, 0),
+            0.36f,
+            new(3.95f, -0.1f, 0),
             new(4.5f, 1.1f * height, 0),
             new(4.4f, 2.4f * height, 0.1f),
-            new(3.7f, 3.45f * height, 0.2f), new(2.7f, 4.05f * height, 0.3f),
+            new(3.7f, 3.45f * height, 0.2f),
+            new(2.7f, 4.05f * height, 0.3f),
             new(tip, 4.3f * height, 0.45f)
         );
     }

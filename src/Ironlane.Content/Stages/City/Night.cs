@@ -59,12 +59,12 @@ internal static class Night
                 : offCentre < 0.25f ? 0.3f
                 : 0
             );
-        if (point.Y > height )
+        if (point.Y > height)
             return sky;
         var window = point / WindowPitch;
         var isLit = point.Y < roof - 0.1f && offCentre < 0.36f && window.Y % 1 < 0.5f && Noise(window) > 0.8f;
         var wall = Colour.Lerp(FarTower, Haze, Noise(new Vector2(plot, 1)) * 0.5f);
- return Colour.Lerp(wall, FarWindow, isLit ? 0.4f : 0);
+        return Colour.Lerp(wall, FarWindow, isLit ? 0.4f : 0);
     }
 
     /// <summary>One fixed number for each unit square.</summary>

@@ -34,7 +34,9 @@ internal static class Skyway
                 side.Strip(Neon.Cyan.Shaded(0.85f), Segment.LanesEdge, 2.56f, 0.06f)
                     .Strip(Frame, 2.56f, Edge, 0.06f)
                     .AtIntervals(2, Beacon)
-                    .Strip(Paint.Glowing("#442478"), 0, 4.6f, StreetLevel).Strip(Paint.Glowing("#b04a92"), 4.6f, 5.5f, StreetLevel).Strip(Paint.Glowing("#ff9a78"), 5.5f, Segment.Reach, StreetLevel)
+                    .Strip(Paint.Glowing("#442478"), 0, 4.6f, StreetLevel)
+                    .Strip(Paint.Glowing("#b04a92"), 4.6f, 5.5f, StreetLevel)
+                    .Strip(Paint.Glowing("#ff9a78"), 5.5f, Segment.Reach, StreetLevel)
             );
         foreach (var side in Segment.Sides)
         foreach (var z in Segment.Stations(2))
@@ -63,14 +65,20 @@ internal static class Skyway
                     scenery.Put(roof, Roofs.Spire);
             }
             foreach (var z in scatter.Along(3))
- scenery.Put(new(side * scatter.Range(4.4f, 4.8f), scatter.Range(-4, -2.5f), z), Aircar, heading: side * 90 - 90);
- foreach (var z in Segment.Stations(2)) Raise(scenery, new(side * 15.5f, scatter.Range(0, 4), z), new(2.1f, 2.1f), storey: 1.2f);
+                scenery.Put(
+                    new(side * scatter.Range(4.4f, 4.8f), scatter.Range(-4, -2.5f), z),
+                    Aircar,
+                    heading: side * 90 - 90
+                );
+            foreach (var z in Segment.Stations(2))
+                Raise(scenery, new(side * 15.5f, scatter.Range(0, 4), z), new(2.1f, 2.1f), storey: 1.2f);
         }
         if (variant % 2 == 0)
- Flyover(scenery, z: scatter.Pick(-2.5f, 2.5f));
+            Flyover(scenery, z: scatter.Pick(-2.5f, 2.5f));
         var moorings = Segment.Sides[variant % 2];
- if (variant % 3 == 1)
- scenery.Put(new(moorings * 6.4f, 1, 0), Airship, heading: moorings * 42, size: 0.85f); }
+        if (variant % 3 == 1)
+            scenery.Put(new(moorings * 6.4f, 1, 0), Airship, heading: moorings * 42, size: 0.85f);
+    }
 
     private static void Raise(SceneryBuilder scenery, Vector3 roof, Vector2 half, float storey) =>
         new Tower(roof, half, StreetLevel)
@@ -94,7 +102,7 @@ internal static class Skyway
             )
             .Beam(Neon.Cyan, new(3.2f, 0.45f, 0), new(3.2f, 1.05f, 0), 0.07f);
 
-    /// <summary>A lower road that crosses between the towers, streaked with traffic.</summary>
+    /// <summary>A lower road that crosses between the towers, streaked with traffic except where it would flicker through the deck.</summary>
     private static void Flyover(SceneryBuilder scenery, float z)
     {
         const float Reach = 12;
@@ -103,22 +111,23 @@ internal static class Skyway
             new(0, FlyoverLevel - 0.08f, z),
             new(Reach * 2, 0.16f, 1)
         );
+        foreach (var side in Segment.Sides)
         foreach (var lane in Segment.Sides)
         {
-            for (var x = -Reach; x < Reach - 1; x += scenery.Scatter.Range(1, 2))
+            for (var x = 4f; x < Reach - 1; x += scenery.Scatter.Range(1, 2))
             {
-                var streak = Outline.Rectangle(x, z + lane * 0.14f, x + 0.6f, z + lane * 0.3f);
+                var streak = Outline.Rectangle(side * x, z + lane * 0.14f, side * (x + 0.6f), z + lane * 0.3f);
                 scenery.Mesh.Flat(lane < 0 ? Headlights : Neon.Amber, View.Top, FlyoverLevel + 0.03f, streak);
             }
         }
     }
 
     /// <summary>Traffic that flies far under the skyway, too small to be taken for an enemy.</summary>
- private static void Aircar(MeshBuilder mesh) =>
- mesh.Box(new Coat(Deck, End: Headlights), Vector3.Zero, new(0.2f, 0.1f, 0.42f))
- .Flat(Neon.Amber, View.Top, 0, new(-0.07f, -0.2f), new(0.07f, -0.2f), new(0, -1.3f));
+    private static void Aircar(MeshBuilder mesh) =>
+        mesh.Box(new Coat(Deck, End: Headlights), Vector3.Zero, new(0.2f, 0.1f, 0.42f))
+            .Flat(Neon.Amber, View.Top, 0, new(-0.07f, -0.2f), new(0.07f, -0.2f), new(0, -1.3f));
 
- private static void Airship(MeshBuilder mesh)
+    private static void Airship(MeshBuilder mesh)
     {
         var skin = Paint.Glossy("#b4b0ea");
         mesh.Lathe(

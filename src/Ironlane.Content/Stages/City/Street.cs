@@ -42,6 +42,7 @@ internal static class Street
     public static void Scenery(SceneryBuilder scenery, int variant)
     {
         var scatter = scenery.Scatter;
+        RoadWear.Describe(scenery, Asphalt);
         foreach (var side in Segment.Sides)
         {
             var plot = variant + (int)side + 1;
