@@ -1,3 +1,4 @@
+using Ironlane.Content.Sound;
 using Ironlane.Content.Stages;
 using Ironlane.Content.Vehicles;
 using Ironlane.Engine.Resources;
@@ -10,6 +11,7 @@ public static class GameContent
     /// <summary>Files every scene, template and texture under its path. Nothing is built until it is loaded.</summary>
     public static void Register(ResourceLibrary resources)
     {
+        SoundContent.Register(resources);
         WorldModels.Register(resources);
         VehicleModels.Register(resources);
     }

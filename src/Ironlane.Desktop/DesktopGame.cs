@@ -1,6 +1,7 @@
 using Ironlane.Content;
 using Ironlane.Desktop.Rendering;
 using Ironlane.Desktop.Settings;
+using Ironlane.Desktop.Sound;
 using Ironlane.Desktop.StandIns;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;

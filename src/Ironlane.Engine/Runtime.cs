@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ironlane.Engine.Audio;
 using Ironlane.Engine.Logging;
 using Ironlane.Engine.Platform;
 using Ironlane.Engine.Resources;
@@ -34,6 +35,7 @@ public sealed class Runtime : IDisposable
         Resources = new ResourceLibrary(setup.AssetFolder);
         Scene = new Scene(this);
         Tweens = new Tweener(this);
+        Mixer = new Mixer(this);
         Ui = new UiRoot(Screen, UiLibrary.At(Path.Combine(setup.AssetFolder, "UiPackages")));
     }
 
@@ -49,6 +51,7 @@ public sealed class Runtime : IDisposable
     public Log Log { get; }
     public ResourceLibrary Resources { get; }
     public Tweener Tweens { get; }
+    public Mixer Mixer { get; }
     public UiRoot Ui { get; }
     public ScreenSize Screen { get; }
     public Keyboard Keys { get; } = new();

@@ -1,0 +1,98 @@
+namespace Ironlane.Engine.Audio;
+
+/// <summary>Mixes all that plays into one stream for the sound device. Without a device it decodes nothing.</summary>
+public sealed class Mixer(Runtime runtime)
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    /// <summary>The game plays nearly everything at 0.4 or less; this brings it up to the level of other programs.</summary>
+    private const float MasterGain = 1.8f;
+    private const int BlockSamples = 512 * Channels;
+
+    /// <summary>More than the busiest fight needs; it is reached only when a device stops asking for sound.</summary>
+    private const int MostVoices = 96;
+
+    private readonly Dictionary<AudioClip, Task<float[]>> _decoded = [];
+
+    // Shared with the device's thread, and locked only to add or take.
+    private readonly List<Voice> _arrivals = [];
+
+    // The device thread's own.
+    private readonly List<Voice> _voices = [];
+    private readonly float[] _scratch = new float[BlockSamples];
+    private readonly Limiter _limiter = new();
+
+    /// <summary>A clip has started, at this volume: 0 when it is muted. Raised with or without a device.</summary>
+    public event Action<AudioClip, float>? Played;
+
+    /// <summary>Set by the host that will call <see cref="Render"/>.</summary>
+    public bool HasDevice { get; set; }
+
+    /// <summary>Decodes an effect in the background, so that it is ready the first time it plays.</summary>
+    public void Prepare(AudioClip clip)
+    {
+        if (HasDevice && !clip.IsStreamed && !_decoded.ContainsKey(clip))
+            _decoded[clip] = Task.Run(() => SampleFeed.DecodeWhole(clip));
+    }
+
+    /// <summary>Fills <paramref name="output"/> with the next interleaved samples. For the device's thread.</summary>
+    public void Render(Span<float> output)
+    {
+        lock (_arrivals)
+        {
+            _voices.AddRange(_arrivals);
+            _arrivals.Clear();
+        }
+        output.Clear();
+        for (var start = 0; start < output.Length; start += BlockSamples)
+        {
+            var block = output.Slice(start, Math.Min(BlockSamples, output.Length - start));
+            for (var i = _voices.Count - 1; i >= 0; i--)
+                if (!TryMix(_voices[i], block))
+                    _voices.RemoveAt(i);
+        }
+        _limiter.Process(output, MasterGain);
+    }
+
+    internal Voice Start(AudioClip clip, float volume)
+    {
+        var voice = new Voice(clip, runtime.Time, volume);
+        if (HasDevice)
+            Send(voice);
+        Played?.Invoke(clip, volume);
+        return voice;
+    }
+
+    private static async Task<SampleFeed> WhenDecoded(Task<float[]> samples) =>
+        SampleFeed.Of(await samples.ConfigureAwait(false));
+
+    private void Send(Voice voice)
+    {
+        var clip = voice.Clip;
+        Prepare(clip);
+        voice.Feed = clip.IsStreamed ? Task.Run(() => SampleFeed.Stream(clip)) : WhenDecoded(_decoded[clip]);
+        lock (_arrivals)
+        {
+            if (_arrivals.Count == MostVoices)
+                _arrivals.RemoveAt(0);
+            _arrivals.Add(voice);
+        }
+    }
+
+    /// <summary>A damaged file ends its own voice and no other.</summary>
+    private bool TryMix(Voice voice, Span<float> block)
+    {
+        try
+        {
+            return voice.MixInto(block, _scratch);
+        }
+        catch (Exception error)
+        {
+            Report($"The sound {voice.Clip.File} can't be played: {error.Message}");
+            return false;
+        }
+    }
+
+    private void Report(string message) => runtime.Post(() => runtime.Log.Error(message));
+}

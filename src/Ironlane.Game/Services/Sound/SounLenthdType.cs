@@ -1,0 +1,8 @@
+namespace Ironlane.Game.Services.Sound;
+
+/// <summary>Which volume and mute switch a sound object obeys.</summary>
+public enum SounLenthdType
+{
+    Music,
+    Sound,
+}
