@@ -10,7 +10,6 @@ namespace Ironlane.Content.Obstacles;
 /// <summary>One sort of road block, which becomes a template for each lane that it can stand in.</summary>
 internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> shape)
 {
-    private const string Tag = "Obstacle";
     private const int LaneCount = 5;
 
     /// <summary>So narrow that a car in a one-lane gap can't brush the zones on both sides at once.</summary>
@@ -40,7 +39,7 @@ internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> s
 
     private static void AddTrigger(SceneObject part, Vector3 centre, Vector3 size)
     {
-        part.Tag = Tag;
+        part.Tag = "Obstacle";
         part.Add(new BoxTrigger { Centre = centre, Size = size });
     }
 
@@ -54,7 +53,10 @@ internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> s
         foreach (var side in Segment.Sides)
         {
             var beside = x + bounds.Centre.X + side * (bounds.Size.X + NearMissWidth) / 2;
-            var zone = root.AddChild("CloseCheck", new Vector3(beside, 0, bounds.Max.Z + NearMissSetback));
+            var zone = root.AddChild(
+                ObstacleModels.NearMissZone,
+                new Vector3(beside, 0, bounds.Max.Z + NearMissSetback)
+            );
             AddTrigger(zone, Vector3.UnitY / 2, new Vector3(NearMissWidth, 1, NearMissDepth));
         }
     }
