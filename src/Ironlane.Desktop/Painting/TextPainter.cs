@@ -1,3 +1,4 @@
+using System.Text;
 using Ironlane.Engine.Ui.Drawing;
 using SkiaSharp;
 
@@ -8,6 +9,9 @@ internal static class TextPainter
 {
     /// <summary>How far accents, descenders and leaning tops may stray from a line's square, at size 1.</summary>
     private const float Stray = 0.2f;
+
+    /// <summary>An outline makes letters look thinner, so their strokes are widened; Chinese has no room for that.</summary>
+    private const float ExtraWeight = 0.022f;
 
     /// <summary>The room to leave round letters of a size.</summary>
     public static Vector2 Overhang(float fontSize, TextStyle style) =>
@@ -43,6 +47,8 @@ internal static class TextPainter
                 pen.Y
             );
             using var brush = style.Fill.ToBrush(letters);
+            if (style.OutlineWidth > 0 && Ascii.IsValid(line))
+                (brush.Style, brush.StrokeWidth) = (SKPaintStyle.StrokeAndFill, ExtraWeight * fontSize);
             canvas.DrawText(line, pen.X, pen.Y, SKTextAlign.Left, font, brush);
         }
         else if (style.OutlineWidth > 0 || style.Drop > 0)

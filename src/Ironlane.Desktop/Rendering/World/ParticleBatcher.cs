@@ -9,6 +9,9 @@ internal sealed class ParticleBatcher(WorldBatches batches)
 {
     private const int MostInALayer = 1024;
 
+    /// <summary>The least height of a sprite over the road: above its markings and the shadows.</summary>
+    private const float Clearance = 0.02f;
+
     private static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
 
     private readonly Particle[] _particles = new Particle[MostInALayer];
@@ -57,6 +60,10 @@ internal sealed class ParticleBatcher(WorldBatches batches)
         return ((right * cos + up * sin) * particle.Size, (up * cos - right * sin) * particle.Size);
     }
 
+    /// <summary>Slides a buried corner up the line of sight, so that the road does not cut a hard edge across a glow.</summary>
+    private static Vector3 OntoGround(Vector3 corner, Vector3 eye) =>
+        Vector3.Lerp(corner, eye, (Clearance - corner.Y) / (eye.Y - corner.Y));
+
     private void AddSprite(ParticleRecipe layer, in Particle particle, Look look, Vector4 colour, in Viewpoint view)
     {
         var (across, along) = Span(layer.Facing, particle, view);
@@ -65,6 +72,8 @@ internal sealed class ParticleBatcher(WorldBatches batches)
         {
             var corner = Corners[i];
             var position = particle.Position + (across * corner.X + along * corner.Y) * SpriteSheet.Reach;
+            if (position.Y < Clearance && particle.Position.Y >= 0 && view.Eye.Y > Clearance)
+                position = OntoGround(position, view.Eye);
             quad[i] = new WorldVertex(position, Vector3.UnitY, SpriteSheet.Uv(layer.Sprite, corner), colour);
         }
     }
