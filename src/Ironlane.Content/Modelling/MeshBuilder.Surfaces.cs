@@ -40,7 +40,10 @@ public sealed partial class MeshBuilder
         foreach (var piece in Polygon.ConvexPieces(facet.Corners, facet.Normal))
         foreach (var opening in openings)
             patches.Add(new Facet(SeenThrough(opening, outward, piece), facet.Normal, paint));
-        return Overlay(patches, outward);
+        float Nearness(Facet patch) =>
+            patch.Corners.Aggregate(float.MinValue, (most, p) => MathF.Max(most, Vector3.Dot(p, outward)));
+        var limit = patches.Select(Nearness).DefaultIfEmpty().Max() - view.Reach;
+        return Overlay(patches.FindAll(patch => Nearness(patch) >= limit), outward);
     }
 
     /// <summary>Lays a pane inside each face of the latest shape whose normal is accepted, leaving a frame.</summary>

@@ -15,6 +15,9 @@ public readonly record struct View(Vector3 Across, Vector3 Up, Vector3 Outward)
     /// <summary>From -z, as the run's camera sees things; outlines are (x, y).</summary>
     public static View Back => new(Vector3.UnitX, Vector3.UnitY, -Vector3.UnitZ);
 
+    /// <summary>How deep a decal soaks in behind the nearest surface that it meets. Limit it to keep a lamp on one end.</summary>
+    public float Reach { get; init; } = float.PositiveInfinity;
+
     /// <summary>An outline in space, at the given x, y or z of the axis that it lacks.</summary>
     public Vector3[] Place(Vector2[] outline, float depth)
     {

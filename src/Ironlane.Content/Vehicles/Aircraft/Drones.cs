@@ -16,16 +16,17 @@ internal static class Drones
     private static readonly Paint Olive = Paint.Glossy("#7d9440");
     private static readonly Paint Red = Paint.Glossy("#ee3038");
     private static readonly Paint Cyan = Paint.Glossy("#22bde8");
-    private static readonly Paint Night = Paint.Glossy("#3d3570");
+    private static readonly Paint Crystal = Paint.Glossy("#8cf0ff");
+    private static readonly Paint Night = Paint.Glossy("#5546a8");
     private static readonly Paint VioletLamp = Paint.Glowing("#c070ff");
 
     private static readonly Dictionary<string, Model> Models = new()
     {
-        ["Aircraft_302000"] = new(Hornet),
-        ["Aircraft_302001"] = new(Lancer),
-        ["Aircraft_302002"] = new(Thumper),
-        ["Aircraft_302003"] = new(Prism),
-        ["Aircraft_302004"] = new(Scythe),
+        ["Aircraft_302000"] = new(Hornet, Shadow),
+        ["Aircraft_302001"] = new(Lancer, Shadow),
+        ["Aircraft_302002"] = new(Thumper, Shadow),
+        ["Aircraft_302003"] = new(Prism, Shadow),
+        ["Aircraft_302004"] = new(Scythe, Shadow),
     };
 
     private static readonly AnimationClip Hover = new(
@@ -53,7 +54,7 @@ internal static class Drones
 
     /// <summary>A stubby fighter with a missile at each wing tip.</summary>
     private static void Hornet(MeshBuilder b) =>
-        b.Fuselage(White, Orange, CyanLamp, width: 0.15f, nose: 0.28f)
+        b.Fuselage(White, Orange, Glint, width: 0.15f, nose: 0.28f)
             .Wings(White, Orange, new(0.05f, 0.08f), new(0.24f, -0.02f), new(0.24f, -0.11f), new(0.05f, -0.13f))
             .Mirrored(side =>
                 side.Missile(Orange, White, new(0.24f, 0, -0.16f), 0.33f, 0.036f).Fin(Orange, x: 0.04f, cant: 25)
@@ -62,7 +63,7 @@ internal static class Drones
 
     /// <summary>A dart built round one long rail gun.</summary>
     private static void Lancer(MeshBuilder b) =>
-        b.Fuselage(Steel, Hazard, AmberLamp, width: 0.13f, nose: 0.18f)
+        b.Fuselage(Steel, Hazard, Glass, width: 0.13f, nose: 0.18f)
             .Wings(Steel, Hazard, new(0.04f, 0.04f), new(0.28f, -0.18f), new(0.28f, -0.27f), new(0.04f, -0.15f))
             .Cone(AmberLamp, new(0, -0.01f, 0.1f), new(0, -0.01f, 0.4f), 0.022f)
             .Fin(Hazard, x: 0, cant: 0)
@@ -82,7 +83,7 @@ internal static class Drones
 
     /// <summary>A fat bomber between two ducted fans.</summary>
     private static void Thumper(MeshBuilder b) =>
-        b.Fuselage(Olive, Red, AmberLamp, width: 0.22f, nose: 0.22f)
+        b.Fuselage(Olive, Red, Glass, width: 0.22f, nose: 0.22f)
             .Mirrored(side =>
                 side.Lathe(
                         new(0.195f, 0, -0.02f),
@@ -99,9 +100,19 @@ internal static class Drones
                             blade.Beam(Chrome, Vector3.Zero, new(0, 0, 0.075f), 0.028f, 0.008f)
                         )
                     )
-                    .Ball(Red, new(0.085f, -0.085f, 0.08f), new Vector3(0.048f, 0.048f, 0.1f), 6)
+                    .Lathe(
+                        new(0.085f, -0.085f, -0.06f),
+                        Vector3.UnitZ,
+                        8,
+                        new(0, 0.02f, Trim),
+                        new(0.08f, 0.048f, Red),
+                        new(0.15f, 0.048f, Red),
+                        new(0.17f, 0.048f, White),
+                        new(0.23f, 0.018f, Red)
+                    )
                     .Fin(Olive, x: 0.05f, cant: 15)
-            );
+            )
+            .Turbine(Olive, AmberLamp, new(0, 0, -0.26f), length: 0.14f, radius: 0.06f, sides: 8);
 
     /// <summary>A crystal held in a ring.</summary>
     private static void Prism(MeshBuilder b) =>
@@ -121,7 +132,7 @@ internal static class Drones
                 6,
                 new(0, 0.02f, Cyan),
                 new(0.1f, 0.062f, CyanLamp),
-                new(0.27f, 0, Paint.Glowing("#c8faff"))
+                new(0.27f, 0, Crystal)
             )
             .Lathe(
                 new(0, 0, 0.1f),
@@ -138,9 +149,9 @@ internal static class Drones
 
     /// <summary>A crescent blade with one eye.</summary>
     private static void Scythe(MeshBuilder b) =>
-        b.Fuselage(Night, Carbon, VioletLamp, width: 0.15f, nose: 0.16f)
+        b.Fuselage(Night, Chrome, Carbon, width: 0.15f, nose: 0.16f)
             .Wings(
-                Night,
+                Chrome,
                 VioletLamp,
                 new(0.04f, 0),
                 new(0.16f, 0.04f),
@@ -154,6 +165,22 @@ internal static class Drones
             .Ball(VioletLamp, new(0, -0.01f, 0.16f), 0.045f)
             .Mirrored(side => side.Fin(Night, x: 0.04f, cant: 35))
             .Turbine(Night, VioletLamp, new(0, 0, -0.26f), length: 0.14f, radius: 0.055f, sides: 8);
+
+    private static void Shadow(MeshBuilder b) =>
+        b.Prism(
+            Soot,
+            View.Top,
+            -0.03f,
+            0.03f,
+            Outline.Symmetric(
+                new(0.02f, 0.3f),
+                new(0.08f, 0.07f),
+                new(0.28f, 0.04f),
+                new(0.28f, -0.12f),
+                new(0.08f, -0.13f),
+                new(0.05f, -0.26f)
+            )
+        );
 
     private static MeshBuilder Fuselage(
         this MeshBuilder b,

@@ -118,7 +118,7 @@ internal static class Gunship
             )
             .Ball(Chrome, Vector3.Zero, new Vector3(0.08f, 0.05f, 0.08f));
 
-    private static void Blade(MeshBuilder b) => b.Beam(Carbon, Vector3.Zero, new(0, 0, RotorRadius), 0.075f, 0.012f);
+    private static void Blade(MeshBuilder b) => b.Beam(Steel, Vector3.Zero, new(0, 0, RotorRadius), 0.075f, 0.012f);
 
     private static void Shadow(MeshBuilder b) =>
         b.Loft(

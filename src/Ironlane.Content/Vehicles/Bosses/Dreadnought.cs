@@ -49,8 +49,9 @@ internal static class Dreadnought
                 new(0, 0),
                 new(0.25f, 0, 0.6f, 0, Ease.OutQuad),
                 new(0.6f, 0, -0.15f, 0, Ease.InQuad),
-                new(DeathSeconds, 0, -1.8f, 0, Ease.InExpo)
+                new(DeathSeconds, 0, -0.15f, 1.5f)
             ),
+            Track.Scale("Body", new(DeathSeconds - 0.5f, 1), new(DeathSeconds, 0.01f, Ease.InQuad)),
             Track.Turn(
                 "Body",
                 new(0, 0),
@@ -89,6 +90,7 @@ internal static class Dreadnought
             Track.Show(part, 0, 1.7f),
         ];
 
+    /// <summary>The burning hole in its deck shows once the turret has been blown off.</summary>
     private static void Hull(MeshBuilder b) =>
         b.Loft(
                 new Coat(Iron, Shoulder: Crimson, Sill: Carbon, Underside: Paint.None),
@@ -98,6 +100,8 @@ internal static class Dreadnought
                 new(1.85f, 1.5f, 0.2f, 0.78f, 0.12f, 0.1f)
             )
             .Decals(MagentaLamp, View.Top, new(0.1f, 1.76f), new(0.52f, 1.7f), new(0.64f, 1.3f))
+            .Decal(Soot, View.Top, Outline.Star(Vector2.Zero, 0.66f, 0.48f, 7))
+            .Decal(AmberLamp, View.Top, Outline.Star(Vector2.Zero, 0.42f, 0.24f, 6))
             .Louvres(MagentaLamp, View.Top, 0.7f, -1.45f, -1, 3)
             .Loft(Carbon, new(1.8f, 1.6f, 0.12f, 0.64f, 0.06f), new(2.05f, 1.3f, 0.12f, 0.56f, 0.06f, Rake: -0.12f))
             .Chevrons(Hazard, View.Front, 0.62f, (0.34f, 0.54f), 3)

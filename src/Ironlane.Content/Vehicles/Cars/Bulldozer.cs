@@ -9,6 +9,7 @@ internal static class Bulldozer
 {
     private static readonly Paint Rust = Paint.Matte("#c85a28");
     private static readonly Paint DeepRust = Paint.Matte("#843a22");
+    private static readonly Paint Bone = Paint.Matte("#f0e2c4");
     private static readonly Wheel Wheel = new(Steel, Radius: 0.135f, Width: 0.13f, Track: 0.36f, Spokes: 0);
 
     public static void Draw(MeshBuilder b) =>
@@ -22,12 +23,15 @@ internal static class Bulldozer
                 new(0.58f, 0.36f, 0.18f, 0.36f, 0.045f)
             )
             .Louvres(Soot, View.Front, 0.24f, 0.25f, 0.345f, 3)
+            .Patches(Bone, View.Top, (0.1f, 0.135f), (0.15f, 0.58f))
             .Louvres(Soot, View.Top, 0.16f, 0.28f, 0.5f, 4)
             .Loft(
                 Bodywork(Rust),
                 new(-0.22f, 0.56f, 0.12f, 0.47f, 0.03f, 0.02f, 0.03f),
                 new(0.22f, 0.56f, 0.12f, 0.47f, 0.03f, 0.02f, 0.03f, Rake: -0.06f)
             )
+            .Patches(Bone, View.Top, (0.1f, 0.17f), (-0.22f, 0.16f))
+            .Patches(Soot, View.Back, (0.02f, 0.18f), (0.37f, 0.43f))
             .Decals(AmberLamp, View.Front, new(0.02f, 0.39f), new(0.215f, 0.385f), new(0.21f, 0.44f), new(0.02f, 0.42f))
             .Patches(Glass, View.Side, (-0.08f, 0.13f), (0.35f, 0.42f))
             .Patches(Steel, View.Side, (-0.16f, 0.15f), (0.19f, 0.32f))
@@ -53,7 +57,7 @@ internal static class Bulldozer
     }
 
     private static void Load(MeshBuilder b) =>
-        b.Box(DeepRust, new(0, 0.29f, -0.46f), new(0.7f, 0.03f, 0.5f))
+        b.Box(new Coat(DeepRust, Top: Gunmetal), new(0, 0.29f, -0.46f), new(0.7f, 0.03f, 0.5f))
             .Box(Hazard, new(0, 0.22f, -0.71f), new(0.62f, 0.1f, 0.04f))
             .Chevrons(Carbon, View.Back, 0.22f, (0.17f, 0.27f), 2)
             .Patches(RedLamp, View.Back, (0.235f, 0.3f), (0.19f, 0.255f))
@@ -64,9 +68,9 @@ internal static class Bulldozer
                 new(0, 0.08f, DeepRust),
                 new(0.03f, 0.115f, Rust),
                 new(0.09f, 0.115f, Rust),
-                new(0.12f, 0.115f, Steel),
+                new(0.12f, 0.115f, Bone),
                 new(0.32f, 0.115f, Rust),
-                new(0.35f, 0.115f, Steel),
+                new(0.35f, 0.115f, Bone),
                 new(0.41f, 0.115f, Rust),
                 new(0.44f, 0.08f, Rust)
             )

@@ -36,9 +36,10 @@ internal static class DuneFlea
             .Decals(Carbon, View.Side, new(-0.16f, 0.17f), new(0.05f, 0.17f), new(0.12f, 0.225f), new(-0.09f, 0.225f))
             .Mirrored(side =>
                 side.Box(Orange, new(0.11f, 0.31f, -0.1f), new(0.12f, 0.16f, 0.05f), 0.018f)
-                    .Spotlamp(new(0.13f, 0.29f, 0.52f), 0.044f)
+                    .Spotlamp(new(0.12f, 0.275f, 0.52f), 0.044f, Lime)
             )
-            .Ball(White, new(-0.11f, 0.35f, 0), 0.06f)
+            .Box(White, new(-0.11f, 0.275f, -0.03f), new(0.14f, 0.08f, 0.08f), 0.02f)
+            .Ball(White, new(-0.11f, 0.36f, -0.02f), 0.06f)
             .Patch(Glass, View.Front, 0.5f, (0.335f, 0.375f));
 
     private static void Cage(MeshBuilder b) =>

@@ -70,8 +70,6 @@ internal static class Firebrand
                 Outline.Symmetric(new(0.22f, 0.76f), new(0.33f, 0.64f), new(0.33f, 0.57f))
             )
             .Mirrored(side => side.Box(White, new(0.305f, 0.06f, 0), new(0.05f, 0.028f, 0.5f)))
-            .Repeated(4, new(0.12f, 0, 0), row =>
-                row.Box(Carbon, new(-0.18f, 0.095f, -0.65f), new(0.014f, 0.07f, 0.12f))
-            )
+            .Repeated(4, new(0.12f, 0, 0), row => row.Box(Carbon, new(-0.18f, 0.1f, -0.6f), new(0.014f, 0.07f, 0.15f)))
             .Tailpipes(new(0.037f, 0.195f, -0.73f), 0.032f);
 }

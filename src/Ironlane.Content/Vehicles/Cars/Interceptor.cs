@@ -7,7 +7,7 @@ namespace Ironlane.Content.Vehicles.Cars;
 /// <summary>A long black and white pursuit saloon with a light bar and a push bumper.</summary>
 internal static class Interceptor
 {
-    private static readonly Paint Black = Paint.Glossy("#252a3e");
+    private static readonly Paint Black = Paint.Glossy("#2b3148");
     private static readonly Wheel Wheel = new(Chrome, Spokes: 6);
 
     public static void Draw(MeshBuilder b) =>
@@ -31,7 +31,7 @@ internal static class Interceptor
             .Patch(RedLamp, View.Back, 0.47f, (0.225f, 0.26f))
             .Patch(White, View.Back, 0.14f, (0.16f, 0.205f))
             .Wing(Black, Black, new(0, 0.365f, -0.66f), span: 0.52f, foot: 0.3f, chord: 0.09f)
-            .Tailpipes(new(0.17f, 0.11f, -0.75f));
+            .Tailpipes(new(0.17f, 0.13f, -0.74f));
 
     private static void Roof(MeshBuilder b) =>
         b.Cabin(White, foot: (-0.52f, 0.3f), roof: (-0.37f, 0.09f), belt: 0.305f, top: 0.445f)

@@ -7,7 +7,7 @@ namespace Ironlane.Content.Vehicles.Cars;
 /// <summary>The last car: a fortress on tracks in gunmetal and gold.</summary>
 internal static class Ironclad
 {
-    private static readonly Paint Iron = Paint.Glossy("#5c6682");
+    private static readonly Paint Iron = Paint.Glossy("#66728f");
 
     public static void Draw(MeshBuilder b) =>
         b.Add(Hull)
@@ -38,16 +38,36 @@ internal static class Ironclad
                 new(0.14f, 0.46f, 0.33f, 0.465f, 0.018f, Lean: 0.04f),
                 new(0.34f, 0.28f, 0.34f, 0.445f, 0.018f, Lean: 0.02f, Rake: -0.07f)
             )
-            .Patch(CyanLamp, View.Front, 0.34f, (0.39f, 0.415f));
+            .Patch(CyanLamp, View.Front, 0.34f, (0.39f, 0.415f))
+            .Patches(CyanLamp, View.Side, (-0.16f, 0.1f), (0.39f, 0.41f))
+            .Patch(Gold, View.Top, 0.16f, (-0.36f, -0.22f));
 
     private static void Ram(MeshBuilder b) =>
-        b.Hull(
-            Gold,
-            [
-                .. View.Front.Place(Outline.Rectangle(-0.2f, 0.06f, 0.2f, 0.22f), 0.65f),
-                new(0, 0.06f, 0.82f),
-                new(0, 0.2f, 0.72f),
-            ]
+        b.Loft(
+                new Coat(Gunmetal, Shoulder: Gold),
+                new(0.62f, 0.42f, 0.06f, 0.23f, 0.02f),
+                new(0.72f, 0.34f, 0.06f, 0.19f, 0.02f)
+            )
+            .Mirrored(side => side.Cone(Gold, new(0.115f, 0.12f, 0.71f), new(0.13f, 0.09f, 0.81f), 0.05f, 4))
+            .Cone(Gold, new(0, 0.125f, 0.71f), new(0, 0.09f, 0.86f), 0.07f, 4);
+
+    /// <summary>A battlemented tower over the front of a track.</summary>
+    private static void Bastion(MeshBuilder b) =>
+        b.At(new(0, 0.3f, 0.36f), tower =>
+            tower
+                .Lathe(
+                    Vector3.Zero,
+                    Vector3.UnitY,
+                    8,
+                    new(0, 0.1f, Gunmetal),
+                    new(0.05f, 0.085f, Gunmetal),
+                    new(0.068f, 0.085f, CyanLamp),
+                    new(0.11f, 0.105f, Iron),
+                    new(0.11f, 0, Carbon)
+                )
+                .Around(6, Vector3.UnitY, merlon =>
+                    merlon.Box(Coat.Standing(Gold), new(0, 0.125f, 0.08f), new(0.052f, 0.045f, 0.03f))
+                )
         );
 
     private static void Flank(MeshBuilder b) =>
@@ -61,18 +81,21 @@ internal static class Ironclad
                         new(0.7f, 0.17f, 0.21f, 0.255f, 0.012f)
                     )
                     .Patch(Headlamp, View.Top, 0.11f, (0.62f, 0.68f))
-                    .Patch(RedLamp, View.Back, 0.13f, (0.247f, 0.285f))
+                    .Patch(RedLamp, Coachwork.Tail, 0.13f, (0.247f, 0.285f))
                     .Repeated(4, new(0, 0, 0.23f), row =>
                         row.Box(Gunmetal, new(0.1f, 0.235f, -0.375f), new(0.02f, 0.1f, 0.2f))
                     )
-                    .Repeated(2, new(0, 0, 0.17f), row =>
-                        row.Cone(Gold, new(0, 0.32f, 0.2f), new(0.02f, 0.41f, 0.24f), 0.04f, 4)
+                    .Add(Bastion)
+                    .Repeated(4, new(0, 0, 0.23f), row =>
+                        row.Cone(Gold, new(0.105f, 0.235f, -0.375f), new(0.15f, 0.235f, -0.375f), 0.03f, 4)
                     )
             )
             .At(new(0.28f, 0.42f, -0.42f), new(-14, 0, 0), rack =>
                 rack.Box(new Coat(Gunmetal, Shoulder: Gold), Vector3.Zero, new(0.16f, 0.15f, 0.3f), 0.018f)
+                    .Patch(Gold, View.Top, 0.05f, (-0.15f, 0.15f))
+                    .Louvres(AmberLamp, View.Back, 0.09f, -0.04f, 0.04f, 3)
                     .Around(4, Vector3.UnitZ, cell =>
-                        cell.Cone(RedLamp, new(0.033f, 0.033f, 0.15f), new(0.033f, 0.033f, 0.21f), 0.028f)
+                        cell.Missile(White, RedLamp, new(0.033f, 0.033f, 0.06f), 0.18f, 0.028f)
                     )
             );
 }

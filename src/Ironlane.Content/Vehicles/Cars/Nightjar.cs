@@ -7,8 +7,9 @@ namespace Ironlane.Content.Vehicles.Cars;
 /// <summary>A midnight stealth dart on wheels, with twin turbines and canted fins.</summary>
 internal static class Nightjar
 {
-    private static readonly Paint Midnight = Paint.Glossy("#34307a");
-    private static readonly Paint Dusk = Paint.Glossy("#5a4fc0");
+    private static readonly Paint Midnight = Paint.Glossy("#3a3a96");
+    private static readonly Paint Dusk = Paint.Glossy("#6f6ae0");
+    private static readonly Paint Visor = Paint.Glossy("#c23a9c");
     private static readonly Wheel Front = new(MagentaLamp, Radius: 0.11f, Width: 0.09f, Track: 0.31f, Spokes: 3);
     private static readonly Wheel Rear = new(MagentaLamp, Radius: 0.135f, Width: 0.12f, Track: 0.37f, Spokes: 3);
 
@@ -50,7 +51,7 @@ internal static class Nightjar
             (bay, panel) =>
                 panel == Panel.Underside ? Paint.None
                 : bay < 2 ? Midnight
-                : Paint.Glossy("#c23a9c"),
+                : Visor,
             new(-0.56f, 0.06f, 0.2f, 0.27f, 0.015f),
             new(-0.2f, 0.28f, 0.22f, 0.41f, 0.04f, Lean: 0.03f),
             new(0.04f, 0.3f, 0.22f, 0.42f, 0.04f, Lean: 0.04f),

@@ -1,4 +1,5 @@
 using Ironlane.Content.Modelling;
+using Ironlane.Content.Vehicles.Parts;
 using Ironlane.Engine.Maths;
 using Ironlane.Engine.Resources;
 
@@ -41,5 +42,6 @@ internal static class PlayerCars
         }
     }
 
-    private static Model Car(Action<MeshBuilder> draw) => new(b => b.ForBaseRotation(draw));
+    private static Model Car(Action<MeshBuilder> draw) =>
+        new(b => b.ForBaseRotation(draw), shadow: b => b.ForBaseRotation(Coachwork.CarShadow));
 }

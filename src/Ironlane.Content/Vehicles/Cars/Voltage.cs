@@ -70,7 +70,7 @@ internal static class Voltage
             .Decal(CyanLamp, View.Top, Outline.Rectangle(-0.012f, -0.74f, 0.012f, 0.71f))
             .Decal(Soot, View.Side, Outline.Circle(new(-0.43f, 0.125f), 0.147f, 12))
             .Decal(Soot, View.Side, Outline.Circle(new(0.42f, 0.125f), 0.147f, 12))
-            .Decal(RedLamp, View.Back, Outline.Rectangle(-0.03f, 0.18f, 0.03f, 0.275f));
+            .Decal(RedLamp, Coachwork.Tail, Outline.Rectangle(-0.03f, 0.18f, 0.03f, 0.275f));
 
     private static void Tail(MeshBuilder b) =>
         b.Prism(

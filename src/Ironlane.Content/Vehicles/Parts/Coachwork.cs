@@ -9,6 +9,24 @@ internal static class Coachwork
     private const float Pillar = 0.03f;
     private const float RoofEdge = 0.022f;
 
+    /// <summary>The view from behind for tail lamps, which must not land on slopes further forward.</summary>
+    public static View Tail => View.Back with { Reach = 0.1f };
+
+    /// <summary>What a car of any make casts on the road: a body and a cabin.</summary>
+    public static void CarShadow(MeshBuilder b) =>
+        b.Prism(
+                Soot,
+                View.Top,
+                0.02f,
+                0.25f,
+                Outline.Symmetric(new(0.24f, 0.68f), new(0.34f, 0.55f), new(0.34f, -0.58f), new(0.27f, -0.67f))
+            )
+            .Skin(
+                Soot,
+                View.Top.Place(Outline.Rectangle(-0.28f, -0.52f, 0.28f, 0.32f), 0.25f),
+                View.Top.Place(Outline.Rectangle(-0.21f, -0.34f, 0.21f, 0.1f), 0.46f)
+            );
+
     /// <summary>A tapered glasshouse with a bowed windscreen. Its foot and its roof each run from rear z to front z.</summary>
     public static MeshBuilder Cabin(
         this MeshBuilder b,

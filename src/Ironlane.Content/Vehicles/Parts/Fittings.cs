@@ -76,9 +76,10 @@ internal static class Fittings
             lens,
             Vector3.UnitZ,
             8,
-            new(-radius * 1.3f, radius * 0.5f, bowl ?? Trim),
-            new(0, radius, bowl ?? Trim),
-            new(radius * 0.35f, 0, Headlamp)
+            new(-radius * 1.3f, radius * 0.6f, bowl ?? Trim),
+            new(0, radius * 1.1f, bowl ?? Trim),
+            new(0, radius * 0.82f, bowl ?? Trim),
+            new(0, 0, Headlamp)
         );
 
     public static MeshBuilder DoorMirrors(this MeshBuilder b, Paint paint, Vector3 centre) =>

@@ -6,7 +6,7 @@ namespace Ironlane.Content.Vehicles.Parts;
 /// <summary>Wheels, the arches over them, and tracks. Each is drawn on both sides of the car.</summary>
 internal static class RunningGear
 {
-    private const int TyreSides = 14;
+    private const int TyreSides = 16;
     private const int Lugs = 10;
     private const int PlainTyreSides = 8;
 
@@ -23,7 +23,7 @@ internal static class RunningGear
 
     /// <summary>A flared arch, and the dark well behind it, over the wheels at each z.</summary>
     public static MeshBuilder Arches(this MeshBuilder b, Paint paint, Wheel wheel, params float[] positions) =>
-        b.AtEachHub(wheel, positions, hub => hub.Arch(paint, wheel.Radius, segments: 7, well: true));
+        b.AtEachHub(wheel, positions, hub => hub.Arch(paint, wheel.Radius, segments: 9, well: true));
 
     public static MeshBuilder PlainArches(this MeshBuilder b, Paint paint, Wheel wheel, params float[] positions) =>
         b.AtEachHub(wheel, positions, hub => hub.Arch(paint, wheel.Radius, segments: 4, well: false));
@@ -129,8 +129,15 @@ internal static class RunningGear
         for (var i = 0; i <= segments; i++)
         {
             var (sin, cos) = MathF.SinCos(float.Lerp(-Overhang, MathF.PI + Overhang, (float)i / segments));
-            Vector3 Point(float x, float gap) => new(x, sin * (radius + gap), cos * (radius + gap));
-            rings[i] = [Point(-0.19f, -0.02f), Point(-0.11f, 0.052f), Point(-0.028f, 0.05f), Point(-0.006f, 0.022f)];
+            Vector3 Point(float x, float gap, float stretch = 1) =>
+                new(x, sin * (radius + gap), cos * (radius + gap) * stretch);
+            rings[i] =
+            [
+                Point(-0.23f, -0.02f, 1.6f),
+                Point(-0.115f, 0.036f, 1.2f),
+                Point(-0.024f, 0.038f),
+                Point(-0.006f, 0.018f),
+            ];
         }
         Paint[] edges = [paint, paint, paint, well ? Soot : Paint.None];
         b.Skin(rings, (_, edge) => edges[edge], well ? paint : Paint.None, well ? paint : Paint.None);

@@ -9,30 +9,30 @@ namespace Ironlane.Content.Vehicles.Traffic;
 internal static class OrdinaryCars
 {
     private static readonly Paint Azure = Paint.Glossy("#2f93ff");
-    private static readonly Paint Powder = Paint.Glossy("#8fb8ee");
+    private static readonly Paint Powder = Paint.Glossy("#7ba6e4");
     private static readonly Paint Cobalt = Paint.Glossy("#3b66ee");
     private static readonly Paint Slate = Paint.Glossy("#6f9cc4");
-    private static readonly Paint Ice = Paint.Glossy("#62cdf7");
+    private static readonly Paint Ice = Paint.Glossy("#3fb4e8");
     private static readonly Paint Pewter = Paint.Glossy("#a3b1cc");
     private static readonly Wheel RoadWheel = new(Chrome, Track: 0.355f);
     private static readonly Wheel BigWheel = new(Steel, Radius: 0.165f, Width: 0.14f, Track: 0.38f);
 
     public static readonly Template[] Templates =
     [
-        TrafficCar.Named("Enemy_Coupe", Coupe),
-        TrafficCar.Named("Enemy_Sedan", Sedan),
+        TrafficCar.Named("Enemy_Coupe", Coupe, shadow: Coachwork.CarShadow),
+        TrafficCar.Named("Enemy_Sedan", Sedan, shadow: Coachwork.CarShadow),
         TrafficCar.Named("Enemy_Van", Van),
         TrafficCar.Named("Enemy_Jeep", Jeep),
-        TrafficCar.Named("Enemy_Racer", Racer),
-        TrafficCar.Named("Enemy_Raider", Raider),
+        TrafficCar.Named("Enemy_Racer", Racer, shadow: Coachwork.CarShadow),
+        TrafficCar.Named("Enemy_Raider", Raider, shadow: Coachwork.CarShadow),
     ];
 
     private static void Coupe(MeshBuilder b) =>
-        b.TrafficBody(Azure, tail: 0.3f, nose: 0.2f)
+        b.TrafficBody(Azure, tail: 0.31f, nose: 0.23f)
             .Stripes(White, -0.65f, 0.65f)
             .Cabin(Azure, foot: (-0.46f, 0.28f), roof: (-0.2f, 0.08f), belt: 0.29f, top: 0.46f)
             .Stripes(White, -0.18f, 0.04f)
-            .Box(Trim, new(0, 0.325f, -0.6f), new(0.54f, 0.025f, 0.08f))
+            .Box(Trim, new(0, 0.32f, -0.6f), new(0.54f, 0.025f, 0.08f))
             .Wheels(Azure, RoadWheel);
 
     private static void Sedan(MeshBuilder b) =>
@@ -64,18 +64,19 @@ internal static class OrdinaryCars
                 taper: 0.92f
             )
             .Box(Coat.Standing(Cobalt), new(0, 0.595f, -0.24f), new(0.32f, 0.07f, 0.38f))
+            .Louvres(Trim, View.Top, 0.32f, -0.36f, -0.12f, 2)
             .Rod(Rubber, new(0, 0.28f, -0.63f), new(0, 0.28f, -0.72f), 0.125f, 8)
             .Decal(Chrome, View.Back, Outline.Circle(new(0, 0.28f), 0.065f, 6))
             .Wheels(Trim, BigWheel);
 
     private static void Racer(MeshBuilder b) =>
-        b.TrafficBody(Ice, tail: 0.28f, nose: 0.14f)
+        b.TrafficBody(Ice, tail: 0.29f, nose: 0.18f)
             .Patch(White, View.Top, 0.16f, (-0.65f, 0.65f))
             .Cabin(
                 Ice,
                 foot: (-0.42f, 0.36f),
                 roof: (-0.16f, 0.08f),
-                belt: 0.255f,
+                belt: 0.27f,
                 top: 0.41f,
                 width: 0.44f,
                 taper: 0.7f
@@ -87,7 +88,13 @@ internal static class OrdinaryCars
         b.TrafficBody(Pewter, tail: 0.35f, nose: 0.28f, floor: 0.11f)
             .Patch(Trim, View.Top, 0.38f, (-0.58f, -0.22f))
             .Cabin(Cobalt, foot: (-0.2f, 0.34f), roof: (-0.14f, 0.14f), belt: 0.335f, top: 0.5f)
-            .Prism(Cobalt, View.Top, 0.08f, 0.24f, Outline.Symmetric(new(0, 0.76f), new(0.34f, 0.6f)))
+            .Prism(
+                Cobalt,
+                View.Top,
+                0.08f,
+                0.24f,
+                Outline.Symmetric(new(0, 0.78f), new(0.33f, 0.68f), new(0.33f, 0.63f))
+            )
             .Mirrored(side =>
                 side.Rod(Chrome, new(0.14f, 0.33f, -0.3f), new(0.17f, 0.6f, -0.38f), 0.036f, 5)
                     .Repeated(2, new(0, 0, 0.8f), row =>

@@ -12,6 +12,8 @@ internal static class SpecialCars
     private static readonly Paint Red = Paint.Glossy("#f0283c");
     private static readonly Paint Violet = Paint.Glossy("#9a4bff");
     private static readonly Paint Lilac = Paint.Glowing("#efd2ff");
+    private static readonly Paint Black = Paint.Glossy("#1f2233");
+    private static readonly Paint Gleam = Paint.Glowing("#fff6c4");
     private static readonly Wheel Wheel = new(Chrome, Track: 0.355f);
 
     public static void Tanker(MeshBuilder b) =>
@@ -23,6 +25,7 @@ internal static class SpecialCars
                 new(0.78f, 0.58f, 0.1f, 0.53f, 0.04f, Rake: -0.1f)
             )
             .Patch(Glass, View.Front, 0.48f, (0.34f, 0.48f))
+            .Louvres(Soot, View.Front, 0.24f, 0.16f, 0.28f, 3)
             .Patches(Headlamp, View.Front, (0.15f, 0.26f), (0.17f, 0.23f))
             .Patches(Glass, View.Side, (0.48f, 0.66f), (0.34f, 0.48f))
             .Lathe(
@@ -54,7 +57,8 @@ internal static class SpecialCars
             .Decal(Green, View.Back, Outline.Star(new(0, 0.41f), 0.09f, 0.04f, 5))
             .At(new(0, 0.66f, -0.22f), new(-24, 0, 0), coin =>
                 coin.Rod(Gold, new(0, -0.04f, 0), new(0, 0.02f, 0), 0.21f, 10)
-                    .Decal(Paint.Glowing("#fff2a0"), View.Top, Outline.Star(Vector2.Zero, 0.15f, 0.065f, 5))
+                    .Decal(Orange, View.Top, Outline.Circle(Vector2.Zero, 0.17f, 10))
+                    .Decal(Gleam, View.Top, Outline.Star(Vector2.Zero, 0.15f, 0.065f, 5))
             )
             .Wheels(Gold, Wheel);
 
@@ -78,20 +82,26 @@ internal static class SpecialCars
             .Wheels(Violet, Wheel);
 
     public static void GunCar(MeshBuilder b) =>
-        b.TrafficBody(Carbon, tail: 0.25f, nose: 0.22f)
+        b.TrafficBody(Black, tail: 0.27f, nose: 0.23f)
             .Chevrons(Hazard, View.Top, 0.26f, (-0.63f, -0.36f), 2)
-            .Cabin(Hazard, foot: (0.28f, 0.62f), roof: (0.3f, 0.5f), belt: 0.24f, top: 0.4f)
-            .Wheels(Hazard, Wheel);
+            .Patches(Hazard, View.Top, (0.265f, 0.32f), (-0.3f, 0.3f))
+            .Loft(
+                Coat.Standing(Hazard),
+                new(0.27f, 0.44f, 0.22f, 0.31f, 0.02f),
+                new(0.6f, 0.4f, 0.22f, 0.3f, 0.02f, Rake: -0.1f)
+            )
+            .Patch(Glass, View.Front, 0.32f, (0.25f, 0.285f))
+            .Stripes(Black, 0.27f, 0.5f)
+            .Wheels(Black, Wheel with { Rim = Hazard });
 
     public static void GunCarTurret(MeshBuilder b) =>
-        b.Lathe(
-                new(0, 0.24f, 0),
-                Vector3.UnitY,
-                6,
-                new(0, 0.22f, Paint.None),
-                new(0.12f, 0.21f, Carbon),
-                new(0.2f, 0.14f, Hazard)
+        b.Loft(
+                new Coat(Hazard, End: Black, Underside: Paint.None),
+                new(-0.2f, 0.28f, 0.25f, 0.43f, 0.04f),
+                new(0.02f, 0.42f, 0.25f, 0.5f, 0.07f),
+                new(0.2f, 0.3f, 0.25f, 0.44f, 0.04f)
             )
-            .Decal(MagentaLamp, View.Top, Outline.Circle(Vector2.Zero, 0.07f, 6))
-            .Tube(Steel, new(0, 0.32f, 0.15f), new(0, 0.32f, 0.6f), 0.052f, MagentaLamp, 5);
+            .Patch(Black, View.Top, 0.14f, (-0.2f, 0.2f))
+            .Patch(MagentaLamp, View.Top, 0.09f, (0.04f, 0.16f))
+            .Tube(Chrome, new(0, 0.355f, 0.18f), new(0, 0.355f, 0.62f), 0.052f, MagentaLamp);
 }

@@ -19,10 +19,16 @@ internal static class TrafficCar
     private const float Roll = 28;
     private const float Pitch = 20;
 
+    /// <param name="shadow">Leave it out for a boxy body, which its own hull serves.</param>
     /// <param name="gun">Turns about the car's centre at road level, so that aiming at the player keeps it level.</param>
-    public static Template Named(string name, Action<MeshBuilder> body, Action<MeshBuilder>? gun = null)
+    public static Template Named(
+        string name,
+        Action<MeshBuilder> body,
+        Action<MeshBuilder>? gun = null,
+        Action<MeshBuilder>? shadow = null
+    )
     {
-        var (bodyModel, gunModel) = (new Model(body), gun is null ? null : new Model(gun));
+        var (bodyModel, gunModel) = (new Model(body, shadow), gun is null ? null : new Model(gun));
         string[] parts = gun is null ? [Body] : [Body, Gun];
         AnimationClip[] jumps =
         [

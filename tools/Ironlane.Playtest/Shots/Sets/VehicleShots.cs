@@ -12,8 +12,8 @@ public sealed class VehicleShots : IShotSet
     private const int Finishes = 6;
 
     private static readonly Vector3 GunMount = new(0, 0.067f, 0.013f);
-    private static readonly StudioView Garage = StudioView.Front with { Radius = 0.8f, Pixels = 500 };
-    private static readonly StudioView Tail = StudioView.Rear with { Radius = 0.8f, Pixels = 500 };
+    private static readonly StudioView Garage = StudioView.Front with { Radius = 0.82f };
+    private static readonly StudioView Tail = StudioView.Rear with { Radius = 0.82f };
     private static readonly StudioView Chase = StudioView.Run with { Radius = 0.85f, Pixels = 260 };
     private static readonly StudioView Wide = StudioView.Run with { Radius = 3.2f };
 
