@@ -11,7 +11,7 @@ internal static class Gorge
     private const float MastHeight = 3.3f;
 
     private static readonly Paint Deck = Paint.Matte("#48465e");
-    private static readonly Paint Ivory = Paint.Matte("#fff1dc");
+    private static readonly Paint Ivory = Paint.Matte("#eefaff");
     private static readonly Paint Gold = Paint.Matte("#ffb53a");
     private static readonly Paint Deep = Paint.Matte("#128aa8");
     private static readonly Paint Stream = Paint.Matte("#1fb4c4");

@@ -28,7 +28,7 @@ internal static class Neon
     public static void Blade(SceneryBuilder scenery, Vector3 foot)
     {
         var (scatter, neon) = (scenery.Scatter, Any(scenery.Scatter));
-        var word = scatter.Pick("BAR", "INN", "CLUB", "EAT", "TEA", "SODA", "ZEN", "24H", "GO", "TACO");
+        var word = scatter.Deal("BAR", "INN", "CLUB", "EAT", "TEA", "SODA", "ZEN", "24H", "GO", "TACO", "SALE");
         var half = new Vector2(0.26f, word.Length * 0.21f + 0.08f);
         Mount(scenery, foot + Vector3.UnitY * half.Y, half, neon, sign =>
             sign.Column(Pale(neon), word, Vector3.Zero, 0.3f)
@@ -41,7 +41,19 @@ internal static class Neon
         const float Legs = 0.25f;
         var scatter = scenery.Scatter;
         var (frame, neon) = (Any(scatter), Any(scatter));
-        var word = scatter.Pick("MOTEL", "DINER", "TURBO", "DISCO", "RADIO", "NEON", "RAMEN", "HOTEL");
+        var word = scatter.Deal(
+            "MOTEL",
+            "DANCE",
+            "MUSIC",
+            "STARS",
+            "DINER",
+            "TURBO",
+            "DISCO",
+            "RADIO",
+            "NEON",
+            "RAMEN",
+            "HOTEL"
+        );
         var symbol = scatter.Pick(
             Pictograms.Bolt,
             Pictograms.Heart,

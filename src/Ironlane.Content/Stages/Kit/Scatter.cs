@@ -6,6 +6,7 @@ namespace Ironlane.Content.Stages.Kit;
 internal sealed class Scatter(int seed)
 {
     private readonly RandomSource _random = new(seed);
+    private int _dealt = seed * 4;
 
     public float Range(float least, float most) => _random.Range(least, most);
 
@@ -17,6 +18,9 @@ internal sealed class Scatter(int seed)
     public bool Chance(float share) => _random.Next() < share;
 
     public T Pick<T>(params ReadOnlySpan<T> choices) => choices[_random.Range(0, choices.Length)];
+
+    /// <summary>Takes the choices in turn, for things that would look wrong twice in a row.</summary>
+    public T Deal<T>(params ReadOnlySpan<T> choices) => choices[_dealt++ % choices.Length];
 
     /// <summary>Places along a segment, one somewhere near the middle of each of its equal stretches.</summary>
     public IEnumerable<float> Along(int count, float looseness = 0.35f) =>
