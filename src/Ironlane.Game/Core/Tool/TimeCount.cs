@@ -1,0 +1,18 @@
+namespace Ironlane.Game.Core.Tool;
+
+/// <summary>One stretch that a stopwatch has measured, on the scaled clock.</summary>
+internal sealed class TimeCount(double startTime)
+{
+    public enum State
+    {
+        Running,
+        Paused,
+        Ended,
+    }
+
+    public double StartTime => startTime;
+
+    /// <summary>A stretch that is still running has no length yet.</summary>
+    public double EndTime { get; set; } = startTime;
+    public State Type { get; set; }
+}

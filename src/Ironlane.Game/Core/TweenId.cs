@@ -1,0 +1,21 @@
+namespace Ironlane.Game.Core;
+
+/// <summary>The ids under which tweens are killed or completed.</summary>
+public enum TweenId
+{
+    /// <summary>The slow-down after the finger is lifted.</summary>
+    MouseUp,
+
+    /// <summary>The camera's way back down after a nitrogen run.</summary>
+    NitrogenCamMoveX,
+
+    /// <summary>The camera's way back forward after a nitrogen run.</summary>
+    NitrogenCamMoveZ,
+
+    /// <summary>A figure that counts up or down.</summary>
+    TextTween,
+    CarChangeRotate,
+    FunnelChangeRotate,
+    CutLaserMove,
+    FunnelMove,
+}
