@@ -10,7 +10,7 @@ internal sealed class TimeCount(double startTime)
         Ended,
     }
 
-    public double StartTime => startTime;
+    public double StartTime { get; } = startTime;
 
     /// <summary>A stretch that is still running has no length yet.</summary>
     public double EndTime { get; set; } = startTime;
