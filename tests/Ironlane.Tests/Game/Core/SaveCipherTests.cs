@@ -1,0 +1,41 @@
+using System.Security.Cryptography;
+using System.Text;
+using Ironlane.Engine;
+using Ironlane.Game.Core;
+using Ironlane.Game.Core.Saving;
+
+namespace Ironlane.Tests.Game.Core;
+
+public sealed class SaveCipherTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("exactly 16 bytes")]
+    [InlineData("Two blocks and a bit, with 汽油 in them")]
+    public void TheCipherIsStandardAesUnderTheSaveKeySetting(string text)
+    {
+        using var runtime = new Runtime();
+        GameSettings.Current.SaveKey = new string('7', GameSettings.SaveKeyBytes);
+        using var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(GameSettings.Current.SaveKey);
+        var expected = Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
+
+        Assert.Equal(expected, Global.ConductEncryption(text));
+        Assert.Equal(text, Global.ConductDecrypt(expected));
+    }
+
+    [Fact]
+    public void AGuardedNumberIsStoredAsCipherTextAndReadWithoutAllocating()
+    {
+        using var runtime = new Runtime();
+        var gold = new GuardedNumber<long>("Gold", defaultValue: 0, minimum: 0) { Value = long.MaxValue };
+
+        var stored = runtime.Store.GetString(Global.ConductEncryption("Gold"));
+        Assert.Equal($"{long.MaxValue}", Global.ConductDecrypt(stored));
+        Assert.Equal(long.MaxValue, gold.Value);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _ = gold.Value;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

@@ -1,0 +1,152 @@
+using Ironlane.Engine;
+using Ironlane.Engine.Platform;
+using Ironlane.Game.Core;
+using Ironlane.Game.Core.Saving;
+using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Data.Tables;
+
+namespace Ironlane.Tests.Game.Data;
+
+public sealed class ProfileTests
+{
+    private const string FirstCar = RoleDataManager.FirstCarId;
+    private const string SecondCar = "301001";
+
+    [Fact]
+    public void ANewProfileComesBackTheSameAfterARestart()
+    {
+        using var game = new ProfileBench();
+        game.Restart();
+        var profile = game.Profile;
+
+        Assert.Equal((0, 0, 0), (profile.Gold, profile.Diamond, profile.Chip));
+        Assert.Equal((5, 5, 1, 1), (profile.CurGasoline, profile.MaxGasoline, profile.CurLevel, profile.CurChapter));
+        Assert.Equal(
+            """{"301000":{"MainGunLevel":1,"SubGunLevel":1,"ArmorLevel":1,"IsBuySubGun":false}}""",
+            LocalDataTool.GetSecretString(ProfileKeys.Cars)
+        );
+    }
+
+    [Fact]
+    public void EveryChangeIsStoredAsItIsMade()
+    {
+        using var game = new ProfileBench();
+        var profile = game.Profile;
+        profile.AddCurrency(CurrencyType.Gold, 5_000_000_000);
+        profile.AddCurrency(CurrencyType.Diamond, 9);
+        Assert.True(profile.UseCurrency(CurrencyType.Diamond, 2));
+        profile.MaxMile = 123.9f;
+        profile.AddGameTimes();
+        profile.LevelUpCar(FirstCar, CarAttribute.SubGun);
+        profile.LevelUpCar(FirstCar, CarAttribute.SubGun);
+        profile.BuyCar(FirstCar);
+        profile.AddFunnel("302001");
+        profile.AddFunnel("302001");
+        profile.LevelUpFunnel("302001");
+        profile.AddStartProp("303002", 2);
+        Assert.True(profile.UseStartProp("303002"));
+        Assert.False(profile.UseStartProp("303001"));
+        profile.LevelUpWorkShop("303006");
+        profile.AddChestData(ChestTable.FallbackId);
+        var chests = profile.ChestDataDic;
+
+        game.Restart();
+        profile = game.Profile;
+
+        Assert.Equal((5_000_000_000, 7, 123f, 1), (profile.Gold, profile.Diamond, profile.MaxMile, profile.GameTimes));
+        Assert.True(profile.GetCarData(FirstCar) is { IsBuySubGun: true, SubGunLevel: 2 });
+        Assert.True(profile.GetFunnelInfoData("302001") is { Phase: 2, Level: 2 });
+        Assert.Equal(FunnelType.ArmorFunnel, profile.GetRandomFunnel());
+        Assert.Equal((1, 2), (profile.GetStartPropNum("303002"), profile.GetWorkShopLevel("303006")));
+        Assert.Equivalent(chests, profile.ChestDataDic, strict: true);
+    }
+
+    [Theory]
+    [InlineData(ProfileKeys.Gold, "not Base64!", false)]
+    [InlineData(ProfileKeys.Gold, "AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData(ProfileKeys.Chip, "99999999999", true)]
+    [InlineData(ProfileKeys.CurChapter, "0", true)]
+    [InlineData(ProfileKeys.MaxMile, "NaN", true)]
+    [InlineData(ProfileKeys.MaxGasolineTime, "soon", true)]
+    [InlineData(ProfileKeys.CurCarId, "309999", true)]
+    [InlineData(ProfileKeys.Cars, """{"301000":null}""", true)]
+    [InlineData(ProfileKeys.Drones, """{"kite":{"Level":1,"Phase":1}}""", true)]
+    [InlineData(ProfileKeys.WorkShop, """{"303006":""", true)]
+    [InlineData(ProfileKeys.StartProps, "null", true)]
+    [InlineData(ProfileKeys.Chests, """{"1":[{"ID":"799999"}]}""", true)]
+    [InlineData(ProfileKeys.CurLanguage, "Elvish", false)]
+    [InlineData("NormalMissions", """[{"Id":"499999"}]""", true)]
+    [InlineData("CurSpecialMission", """{"Id":"499999","RefreshTime":9000000000000}""", true)]
+    [InlineData("NewPlayMissionIndex", "-3", false)]
+    public void ADamagedValueCostsOneWarningAndNothingElse(string key, string value, bool isEnciphered)
+    {
+        using var game = new ProfileBench();
+        game.Profile.Diamond = 40;
+        LocalDataTool.SetString(key, isEnciphered ? Global.ConductEncryption(value) : value);
+
+        game.Restart();
+        var profile = game.Profile;
+
+        Assert.Contains(key, Assert.Single(game.TakeComplaints()));
+        Assert.Equal((40, 0, 0, 1, 0f), (profile.Diamond, profile.Gold, profile.Chip, profile.CurChapter, profile.MaxMile));
+        Assert.Equal(FirstCar, profile.CurCarId);
+        Assert.NotNull(profile.GetCarData(FirstCar));
+        Assert.Empty(profile.FunnelConDataDictionary);
+        Assert.Empty(profile.ChestDataDic);
+        Assert.Equal(3, game.Missions.NormalMissions.Count(mission => mission.Quest > 0));
+        Assert.True(game.Missions.CurSpecialMission?.Quest > 0);
+    }
+
+    [Fact]
+    public void TheFirstAndTheCurrentCarAreOwnedEvenWhenTheCarsAreMissing()
+    {
+        using var game = new ProfileBench();
+        LocalDataTool.SetString(ProfileKeys.Cars, "");
+        LocalDataTool.SetSecretString(ProfileKeys.CurCarId, SecondCar);
+
+        game.Restart();
+        game.Profile.LevelUpCar(SecondCar, CarAttribute.Armor);
+        game.Restart();
+
+        Assert.All(["1001", FirstCar, SecondCar], car => Assert.True(game.Profile.IsHave(car)));
+        Assert.Equal(2, game.Profile.GetCarData(SecondCar)!.ArmorLevel);
+    }
+
+    [Fact]
+    public void AProfileWithOnlyALevelGetsItsChapterOnce()
+    {
+        using var game = new ProfileBench();
+        Runtime.Current.Store.DeleteAll();
+        LocalDataTool.SetInt(ProfileKeys.IsNewPlayer, 1);
+        game.Profile.CurLevel = 45;
+
+        game.Restart();
+        Assert.Equal(3, game.Profile.CurChapter);
+
+        game.Profile.CurLevel = 61;
+        game.Restart();
+        Assert.Equal(3, game.Profile.CurChapter);
+    }
+
+    [Fact]
+    public void TheLanguageFollowsTheDeviceUntilOneIsChosen()
+    {
+        using var game = new ProfileBench { DeviceLanguage = SystemLanguage.Chinese };
+        game.Restart();
+        Assert.Equal(SystemLanguage.ChineseTraditional, game.Tables.LanguageTable.CurLanguage);
+
+        LocalDataTool.SetString(ProfileKeys.CurLanguage, "ChineseSimplified");
+        game.Restart();
+        Assert.Equal(SystemLanguage.ChineseSimplified, game.Tables.LanguageTable.CurLanguage);
+    }
+
+    [Fact]
+    public void TestModeFillsThePurseAtEveryStart()
+    {
+        using var game = new ProfileBench { IsTestMode = true };
+        game.Profile.Gold = 7;
+        game.Restart();
+
+        Assert.Equal((1_000_000, 1_000_000, 100_000), (game.Profile.Gold, game.Profile.Diamond, game.Profile.Chip));
+    }
+}
