@@ -7,7 +7,14 @@ namespace Ironlane.Tests.Content.Lint;
 
 public sealed class LintTests
 {
-    private static readonly string[] Packages = ["AircraftPackage", "LogonPackge", "PlayingPackage", "PublicPackage", "ShopPackage"];
+    private static readonly string[] Packages =
+    [
+        "AircraftPackage",
+        "LogonPackge",
+        "PlayingPackage",
+        "PublicPackage",
+        "ShopPackage",
+    ];
 
     [Theory]
     [InlineData("PlayerCarInfo", "301003", "ModelId=Pram", "there is no Template")]

@@ -29,7 +29,12 @@ public sealed class UtilityTests
     [InlineData(120, DateTool.CompactFormat, "2m")]
     [InlineData(90_000, DateTool.CompactFormat, "25h0m")]
     [InlineData(90_061, DateTool.SpacedFormat, "1天 1小時 1分", SystemLanguage.Chinese)]
-    public void DurationsShowTheirLargestUnits(long seconds, int format, string text, SystemLanguage language = SystemLanguage.French)
+    public void DurationsShowTheirLargestUnits(
+        long seconds,
+        int format,
+        string text,
+        SystemLanguage language = SystemLanguage.French
+    )
     {
         using var game = new ProfileBench();
         game.Tables.LanguageTable.SetLanguage(language);

@@ -149,7 +149,13 @@ public sealed class MissionTests
         using var game = Start();
         game.Profile.CurChapter = 2;
 
-        Assert.Equal([[50001, 6], [50003, 7]], game.Tables.JobTable.GetMissionReward("400029"));
+        Assert.Equal(
+            [
+                [50001, 6],
+                [50003, 7],
+            ],
+            game.Tables.JobTable.GetMissionReward("400029")
+        );
     }
 
     private static ProfileBench Start() =>

@@ -88,7 +88,10 @@ public sealed class ProfileTests
         var profile = game.Profile;
 
         Assert.Contains(key, Assert.Single(game.TakeComplaints()));
-        Assert.Equal((40, 0, 0, 1, 0f), (profile.Diamond, profile.Gold, profile.Chip, profile.CurChapter, profile.MaxMile));
+        Assert.Equal(
+            (40, 0, 0, 1, 0f),
+            (profile.Diamond, profile.Gold, profile.Chip, profile.CurChapter, profile.MaxMile)
+        );
         Assert.Equal(FirstCar, profile.CurCarId);
         Assert.NotNull(profile.GetCarData(FirstCar));
         Assert.Empty(profile.FunnelConDataDictionary);

@@ -13,7 +13,14 @@ public sealed class TableRuleTests
     public void APartsPriceGrowsWithItsLevel(CarAttribute part, int level, bool isShow, long price)
     {
         using var game = new ProfileBench(
-            new TableCopy().Set("PlayerCarInfo", FirstCar, "GunPrice=100", "Parameter2=1.5", "HpPrice=1", "Parameter1=2")
+            new TableCopy().Set(
+                "PlayerCarInfo",
+                FirstCar,
+                "GunPrice=100",
+                "Parameter2=1.5",
+                "HpPrice=1",
+                "Parameter1=2"
+            )
         );
         for (var raised = 1; raised < level; raised++)
             game.Profile.LevelUpCar(FirstCar, part);
@@ -35,8 +42,20 @@ public sealed class TableRuleTests
         );
         var chapters = game.Tables.MapLevelTable;
 
-        Assert.Equal([[50004, 1]], chapters.GetLevComReward(1));
-        Assert.Equal([[50001, 7], [50002, 2], [50004, 1]], chapters.GetLevComReward(12));
+        Assert.Equal(
+            [
+                [50004, 1],
+            ],
+            chapters.GetLevComReward(1)
+        );
+        Assert.Equal(
+            [
+                [50001, 7],
+                [50002, 2],
+                [50004, 1],
+            ],
+            chapters.GetLevComReward(12)
+        );
         Assert.Equal(("", "301014"), (chapters.GetUnlockCar(12), chapters.GetBossCarId(12)));
         Assert.Equal([8, 20], chapters.GetEnemyHp(1));
         Assert.Equal([16, 40], chapters.GetEnemyHp(2));
@@ -60,7 +79,14 @@ public sealed class TableRuleTests
     {
         using var game = new ProfileBench(new TableCopy().Replace("RpgInfo", "1,0:1;—;2:2,—,—,3:1.5,—"));
 
-        Assert.Equal([[0, 1, -2], [2, 2, -2], [3, 1.5f, 1]], game.Tables.RpgTable.GetAllRpg("1"));
+        Assert.Equal(
+            [
+                [0, 1, -2],
+                [2, 2, -2],
+                [3, 1.5f, 1],
+            ],
+            game.Tables.RpgTable.GetAllRpg("1")
+        );
     }
 
     [Fact]
@@ -80,8 +106,19 @@ public sealed class TableRuleTests
         game.Profile.CurChapter = 5;
 
         Assert.Equal(["700001", "700002"], Repeat(boxes.GetRandomBox).Distinct().Order());
-        Assert.Equal([[50002, 10]], boxes.GetChestMaxData("700001"));
-        Assert.Equal([[50001, 1600], [50002, 12]], boxes.GetChestMaxData("700002"));
+        Assert.Equal(
+            [
+                [50002, 10],
+            ],
+            boxes.GetChestMaxData("700001")
+        );
+        Assert.Equal(
+            [
+                [50001, 1600],
+                [50002, 12],
+            ],
+            boxes.GetChestMaxData("700002")
+        );
 
         var gold = Repeat(() => game.Profile.UpdateChestData("700002").ChestDataDic["50001"]);
         Assert.Equal((610, 1590), (gold.Min(), gold.Max()));
