@@ -30,14 +30,11 @@ internal sealed unsafe class GpuTexture : IDisposable
             );
         }
 
-        var smooth = sampling == Sampling.Nearest ? GLEnum.Nearest : GLEnum.Linear;
-        var mipmapped = sampling == Sampling.Mipmapped;
-        Set(TextureParameterName.TextureMagFilter, smooth);
-        Set(TextureParameterName.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapNearest : smooth);
+        var filter = sampling == Sampling.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        Set(TextureParameterName.TextureMagFilter, filter);
+        Set(TextureParameterName.TextureMinFilter, filter);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        if (mipmapped)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     public uint Handle { get; }

@@ -17,7 +17,7 @@ internal sealed class RenderTarget : IDisposable
     public RenderTarget(GL gl, PixelSize size, bool multisampled)
     {
         _gl = gl;
-        Texture = new GpuTexture(gl, size, Sampling.Smooth);
+        Texture = new GpuTexture(gl, size, multisampled ? Sampling.Smooth : Sampling.Nearest);
 
         _drawn = _resolved = NewFramebuffer();
         gl.FramebufferTexture2D(

@@ -1,11 +1,8 @@
 namespace Ironlane.Desktop.Rendering.Gpu;
 
-/// <summary>How a texture is read between its texels.</summary>
+/// <summary>How a texture is read between its texels. On a software renderer, smooth costs three times as much.</summary>
 internal enum Sampling
 {
     Nearest,
     Smooth,
-
-    /// <summary>Smooth, and from a smaller copy when it is seen small.</summary>
-    Mipmapped,
 }

@@ -17,31 +17,33 @@ void main()
 uniform sampler2D world;
 uniform vec2 texel;
 
+const float Sensitivity = 6.0;
+const float MostBlend = 0.62;
+
 out vec4 result;
 
-vec4 at(vec2 offset)
+vec3 at(float x, float y)
 {
-    return textureLod(world, uv + offset * texel, 0.0);
+    return textureLod(world, uv + vec2(x, y) * texel, 0.0).rgb;
 }
 
-float brightness(vec4 colour)
+float contrast(vec3 a, vec3 b)
 {
-    return dot(colour.rgb, vec3(0.4, 0.45, 0.15));
+    return dot(abs(a - b), vec3(0.4, 0.45, 0.15));
 }
 
 void main()
 {
+    vec3 centre = at(0, 0);
 #ifdef SMOOTH_EDGES
-    float a = brightness(at(vec2(-0.5, -0.5)));
-    float b = brightness(at(vec2(0.5, -0.5)));
-    float c = brightness(at(vec2(-0.5, 0.5)));
-    float d = brightness(at(vec2(0.5, 0.5)));
-    vec2 along = vec2(a + b - c - d, b + d - a - c);
-    vec2 steepness = abs(along);
-    along = clamp(along / (2.0 * min(steepness.x, steepness.y) + 0.12), -1.0, 1.0) * 0.75;
-    result = (at(along) + at(-along)) * 0.5;
-#else
-    result = at(vec2(0));
+    vec3 left = at(-1, 0), right = at(1, 0), below = at(0, -1), above = at(0, 1);
+    vec3 row = (left + right) * 0.5, column = (below + above) * 0.5;
+    float acrossRow = contrast(left, centre) + contrast(right, centre);
+    float acrossColumn = contrast(below, centre) + contrast(above, centre);
+    // A pixel that differs from both its row and its column is the corner of a step: it leans to the calmer of the two.
+    vec3 along = mix(row, column, (acrossRow + 0.001) / (acrossRow + acrossColumn + 0.002));
+    centre = mix(centre, along, min(min(acrossRow, acrossColumn) * Sensitivity, MostBlend));
 #endif
+    result = vec4(centre, 1);
 }
 #endif

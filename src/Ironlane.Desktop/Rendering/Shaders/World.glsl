@@ -68,7 +68,7 @@ out vec4 result;
 
 void main()
 {
-    vec4 texel = texture(mainTexture, uvAndFog.xy);
+    vec4 texel = textureLod(mainTexture, uvAndFog.xy, 0.0);
 #ifdef LIT
     float finish = texel.a * 2.0 - 1.0;
     vec3 lit = texel.rgb * tint.rgb * mix(light, vec3(1), max(-finish, 0.0));

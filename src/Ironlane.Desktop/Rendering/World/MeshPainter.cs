@@ -13,6 +13,9 @@ internal sealed class MeshPainter(GL gl)
     private const long MeshBytes = 24 << 20;
     private const long TextureBytes = 16 << 20;
 
+    /// <summary>Handed its work in parts, a software renderer fills pixels on other cores while this one places vertices.</summary>
+    private const int TrianglesPerFlush = 5000;
+
     private static readonly Texture MatteWhite = new(1, 1, [uint.MaxValue]);
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(MeshBytes, mesh => Upload(gl, mesh), mesh => mesh.Bytes);
@@ -50,7 +53,7 @@ internal sealed class MeshPainter(GL gl)
         _meshes[draw.Mesh].Draw();
         if (isMirrored)
             gl.FrontFace(FrontFaceDirection.CW);
-        Triangles += draw.Mesh.TriangleCount;
+        Count(draw.Mesh.TriangleCount);
     }
 
     public void Draw(Look look, TriangleBatch<WorldVertex> batch)
@@ -58,7 +61,7 @@ internal sealed class MeshPainter(GL gl)
         Prepare(look, Matrix4x4.Identity, Vector2.Zero, 0);
         batch.Upload();
         batch.Draw(0, batch.IndexCount);
-        Triangles += batch.IndexCount / 3;
+        Count(batch.IndexCount / 3);
     }
 
     private static GpuMesh Upload(GL gl, Mesh mesh)
@@ -72,9 +75,16 @@ internal sealed class MeshPainter(GL gl)
         new(
             gl,
             new PixelSize(texture.Width, texture.Height),
-            texture.IsSmooth ? Sampling.Mipmapped : Sampling.Nearest,
+            texture.IsSmooth ? Sampling.Smooth : Sampling.Nearest,
             MemoryMarshal.AsBytes(texture.Pixels)
         );
+
+    private void Count(int triangles)
+    {
+        if ((Triangles + triangles) / TrianglesPerFlush > Triangles / TrianglesPerFlush)
+            gl.Flush();
+        Triangles += triangles;
+    }
 
     private void Prepare(Look look, in Matrix4x4 toWorld, Vector2 uvOffset, float dissolved)
     {

@@ -9,8 +9,8 @@ internal static class SpriteSheet
     private const int Cells = 8;
     private const int CellPixels = 128;
 
-    /// <summary>The share of its cell that a shape fills; the clear border keeps neighbours apart in the smaller copies.</summary>
-    private const float Fill = 0.875f;
+    /// <summary>The share of its cell that a shape fills; the clear border keeps neighbours apart.</summary>
+    private const float Fill = 0.97f;
 
     private const float CrispEdge = 0.04f;
 
