@@ -15,7 +15,9 @@ public static partial class Global
 
     private static DateTime LocalNow => Runtime.Current.Clock.GetLocalNow().DateTime;
 
-    /// <summary>The game clock in milliseconds. It follows local time, so that its days begin at local midnight.</summary>
+    /// <summary>
+    /// The game clock in milliseconds. It follows local time, so that its days begin at local midnight.
+    /// </summary>
     public static long GetTime() => ToGameClock(LocalNow);
 
     /// <summary>The midnight that began today, on the game clock.</summary>

@@ -5,7 +5,9 @@ using Ironlane.Game.Data.Tables;
 
 namespace Ironlane.Playtest.Lint;
 
-/// <summary>Holds the content to what the game's code takes for granted, by running every <see cref="ILintCheck"/>.</summary>
+/// <summary>
+/// Holds the content to what the game's code takes for granted, by running every <see cref="ILintCheck"/>.
+/// </summary>
 public static class Linter
 {
     public const string PackageFolder = "UiPackages";

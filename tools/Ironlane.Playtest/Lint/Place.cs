@@ -3,7 +3,9 @@ using Ironlane.Game.Data.Tables;
 
 namespace Ironlane.Playtest.Lint;
 
-/// <summary>A spot in the content, with the demands that checks commonly make of one. Each says if it was met.</summary>
+/// <summary>
+/// A spot in the content, with the demands that checks commonly make of one. Each says if it was met.
+/// </summary>
 public sealed class Place(LintReport report, string name)
 {
     /// <param name="isMet">Whether the rule holds here.</param>

@@ -1,6 +1,8 @@
 namespace Ironlane.Game.Core.Saving;
 
-/// <summary>A saved number that stays enciphered in memory too, so that a memory scanner cannot find and edit it.</summary>
+/// <summary>
+/// A saved number that stays enciphered in memory too, so that a memory scanner cannot find and edit it.
+/// </summary>
 /// <param name="key">The save key, which every change is written through to.</param>
 /// <param name="defaultValue">The value of a new profile, and of one whose entry is missing or damaged.</param>
 /// <param name="minimum">A saved value below this is damaged.</param>

@@ -12,7 +12,9 @@ public abstract class TableHolder<TRow> : IDataCollectionTemplete
 
     public void ConvertToContentList(List<IDataTemplete> contents) => _rows.AddRange(contents.OfType<TRow>());
 
-    /// <summary>The rows by key. The map iterates in file order, which weighted draws and first matches rely on.</summary>
+    /// <summary>
+    /// The rows by key. The map iterates in file order, which weighted draws and first matches rely on.
+    /// </summary>
     public IReadOnlyDictionary<string, TRow> ToMap() =>
         new OrderedDictionary<string, TRow>(_rows.Select(row => KeyValuePair.Create(row.Key!, row)));
 }

@@ -52,7 +52,9 @@ public sealed partial class MissionManager
         SaveMission();
     }
 
-    /// <summary>Draws a new mission for the slot of the given one. If that has gone, the first slot's is returned.</summary>
+    /// <summary>
+    /// Draws a new mission for the slot of the given one. If that has gone, the first slot's is returned.
+    /// </summary>
     public NormalMission RefreshNMission(NormalMission mission)
     {
         var slot = NormalMissions.IndexOf(mission);

@@ -2,7 +2,9 @@ using Ironlane.Game.Core;
 
 namespace Ironlane.Game.Data.Missions;
 
-/// <summary>The three stretches of the week that each have their own special chain, named by their first weekday.</summary>
+/// <summary>
+/// The three stretches of the week that each have their own special chain, named by their first weekday.
+/// </summary>
 public static class WeekdayGroup
 {
     public const int MondayToTuesday = 1;

@@ -64,7 +64,9 @@ public sealed class GasolineCountManager : Singleton<GasolineCountManager>
     /// <summary>Whether a unit has come back that the profile does not count yet.</summary>
     public bool GetIsRecover() => TimeUntilFull is var left && (left <= 0 || UnitsToCome(left) < UnitsShort);
 
-    /// <summary>For a profile that is loading: takes up its free period, and counts in what came back meanwhile.</summary>
+    /// <summary>
+    /// For a profile that is loading: takes up its free period, and counts in what came back meanwhile.
+    /// </summary>
     public int GetCurGasoline()
     {
         _maxGasolineTime = LocalDataTool.GetSecretNumber(ProfileKeys.MaxGasolineTime, 0L);

@@ -80,7 +80,9 @@ public sealed partial class RoleDataManager
             _ => false,
         };
 
-    /// <summary>Pays and refreshes the currency bar. A player who is short pays nothing and is offered the shop.</summary>
+    /// <summary>
+    /// Pays and refreshes the currency bar. A player who is short pays nothing and is offered the shop.
+    /// </summary>
     public bool UseCurrency(CurrencyType type, long amount)
     {
         if (!IsCurrencyEnough(type, amount))

@@ -5,7 +5,8 @@ using Ironlane.Game.Data.Tables;
 
 namespace Ironlane.Game.Data.Profile;
 
-// Making, loading and converting a profile. Each key loads by itself, so a missing or damaged one costs only its own value.
+// Making, loading and converting a profile. Each key loads by itself, so a missing or damaged one costs only its own
+// value.
 public sealed partial class RoleDataManager
 {
     private const int WelcomeGasolineSeconds = 86_400;

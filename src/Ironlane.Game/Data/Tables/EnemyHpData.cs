@@ -2,7 +2,9 @@ using Ironlane.Game.Data.Import;
 
 namespace Ironlane.Game.Data.Tables;
 
-/// <summary>One figure for each kind of enemy. Its place in <see cref="EnemyHpTable"/> says what the figure is.</summary>
+/// <summary>
+/// One figure for each kind of enemy. Its place in <see cref="EnemyHpTable"/> says what the figure is.
+/// </summary>
 public sealed class EnemyHpData : TableRow
 {
     public int Level { get; private set; }

@@ -21,7 +21,9 @@ public sealed class JobData : TableRow
 
     public string Des2 { get; private set; } = "";
 
-    /// <summary><see cref="PerRunType"/>, <see cref="CumulativeType"/>, or the number that a chain's rows share.</summary>
+    /// <summary>
+    /// <see cref="PerRunType"/>, <see cref="CumulativeType"/>, or the number that a chain's rows share.
+    /// </summary>
     public int Type { get; private set; }
 
     /// <summary>The player's level from which a normal mission may be drawn.</summary>

@@ -9,7 +9,9 @@ public sealed class RpgTable(RpgInfo info)
 
     public IReadOnlyDictionary<string, RpgData> Table { get; } = info.ToMap();
 
-    /// <summary>A pattern's rockets as [delay, mode, lane], lane by lane from the left; none for an unknown id.</summary>
+    /// <summary>
+    /// A pattern's rockets as [delay, mode, lane], lane by lane from the left; none for an unknown id.
+    /// </summary>
     public List<List<float>> GetAllRpg(string id)
     {
         var rockets = new List<List<float>>();

@@ -3,7 +3,9 @@ using Ironlane.Game.Data.Import;
 
 namespace Ironlane.Tests.Game.Data;
 
-/// <summary>The shipped tables in a folder of a test's own, so that it can pin the cells it counts on, or spoil one.</summary>
+/// <summary>
+/// The shipped tables in a folder of a test's own, so that it can pin the cells it counts on, or spoil one.
+/// </summary>
 public sealed class TableCopy : IDisposable
 {
     private readonly TemporaryFolder _folder = new();

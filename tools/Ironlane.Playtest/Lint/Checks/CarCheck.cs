@@ -5,7 +5,9 @@ using Ironlane.Game.Data.Tables;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
-/// <summary>The garage's fifteen cars, what they are made of, and the prices that the tutorial's gifts must cover.</summary>
+/// <summary>
+/// The garage's fifteen cars, what they are made of, and the prices that the tutorial's gifts must cover.
+/// </summary>
 public sealed class CarCheck : ILintCheck
 {
     private const int CarCount = 15;

@@ -3,7 +3,9 @@ using Ironlane.Game.Data.Tables;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
-/// <summary>The missions: the fixed rows, goals that can be counted, and a whole chain for every day of the week.</summary>
+/// <summary>
+/// The missions: the fixed rows, goals that can be counted, and a whole chain for every day of the week.
+/// </summary>
 public sealed class JobCheck : ILintCheck
 {
     private const string GoalMark = "%d";

@@ -4,7 +4,9 @@ using Ironlane.Game.Data.Tables;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
-/// <summary>Every text is there in each language, takes the same number, and can be drawn with the game's font.</summary>
+/// <summary>
+/// Every text is there in each language, takes the same number, and can be drawn with the game's font.
+/// </summary>
 public sealed class LanguageCheck : ILintCheck
 {
     private const string NumberMark = "%d";
