@@ -14,6 +14,10 @@ public static class VehicleModels
     public const string EnemyFolder = "Templates/EnemyCarModelTemplate1/";
     public const string DroneFolder = "Templates/Funnel/";
 
+    /// <summary>The paths of the guns' textures, but for the finish's number at the end.</summary>
+    public const string MainGunFinish = "Texture/Gun/Gun_301000_";
+    public const string SubGunFinish = "Texture/Gun/Extragun_301000_";
+
     /// <summary>How high above the road a main gun's barrels are, on every car.</summary>
     public const float MuzzleHeight = 0.54f;
 
@@ -25,6 +29,8 @@ public static class VehicleModels
     /// <summary>Its child "Connon" is the turret.</summary>
     public static Template GunCar { get; } =
         TrafficCar.Named(nameof(GunCar), SpecialCars.GunCar, SpecialCars.GunCarTurret);
+
+    public static Template[] SpecialEnemies => [Tanker, BanknoteVan, Ambulance, MissionCar, GunCar];
 
     public static Template LevelBoss => Dreadnought.Template;
 
@@ -42,6 +48,8 @@ public static class VehicleModels
 
     /// <summary>Its children are "GunLeft" and "GunRight".</summary>
     public static Template SubGun => Guns.Sub;
+
+    public static int GunFinishCount => GunFinishes.Count;
 
     /// <summary>Files the models and textures that the game loads by path.</summary>
     public static void Register(ResourceLibrary resources)

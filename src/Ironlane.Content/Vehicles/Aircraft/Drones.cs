@@ -88,7 +88,7 @@ internal static class Drones
                 side.Lathe(
                         new(0.195f, 0, -0.02f),
                         Vector3.UnitY,
-                        10,
+                        8,
                         new(-0.025f, 0.09f, Trim),
                         new(0.02f, 0.105f, Olive),
                         new(0.04f, 0.085f, Red),
@@ -103,16 +103,15 @@ internal static class Drones
                     .Lathe(
                         new(0.085f, -0.085f, -0.06f),
                         Vector3.UnitZ,
-                        8,
+                        6,
                         new(0, 0.02f, Trim),
                         new(0.08f, 0.048f, Red),
-                        new(0.15f, 0.048f, Red),
-                        new(0.17f, 0.048f, White),
-                        new(0.23f, 0.018f, Red)
+                        new(0.17f, 0.048f, Red),
+                        new(0.23f, 0.018f, White)
                     )
                     .Fin(Olive, x: 0.05f, cant: 15)
             )
-            .Turbine(Olive, AmberLamp, new(0, 0, -0.26f), length: 0.14f, radius: 0.06f, sides: 8);
+            .Turbine(Olive, AmberLamp, new(0, 0, -0.26f), length: 0.14f, radius: 0.06f, sides: 6);
 
     /// <summary>A crystal held in a ring.</summary>
     private static void Prism(MeshBuilder b) =>
@@ -149,9 +148,9 @@ internal static class Drones
 
     /// <summary>A crescent blade with one eye.</summary>
     private static void Scythe(MeshBuilder b) =>
-        b.Fuselage(Night, Chrome, Carbon, width: 0.15f, nose: 0.16f)
+        b.Fuselage(Night, Steel, Carbon, width: 0.15f, nose: 0.16f)
             .Wings(
-                Chrome,
+                Steel,
                 VioletLamp,
                 new(0.04f, 0),
                 new(0.16f, 0.04f),

@@ -19,14 +19,13 @@ internal static class RamJet
     private const float Folded = 0.01f;
 
     private static readonly Paint Blue = Paint.Glossy("#1f7dff");
-    private static readonly Model SponsonModel = new(Sponson);
 
     /// <summary>In the order in which they unfold, each with the turn that it swings out of.</summary>
     private static readonly (string Name, Model Model, Vector3 Swing)[] Parts =
     [
         ("Booster", new Model(Booster), new(70, 0, 0)),
         ("Left", new Model(b => b.Scaled(new Vector3(-1, 1, 1), Sponson)), new(0, 0, -80)),
-        ("Right", SponsonModel, new(0, 0, 80)),
+        ("Right", new Model(Sponson), new(0, 0, 80)),
         ("Prow", new Model(Prow), new(-70, 0, 0)),
     ];
 

@@ -7,17 +7,22 @@ namespace Ironlane.Content.Vehicles.Bosses;
 /// <summary>What turns any player car, centred at zero, into the chapter's boss.</summary>
 internal static class ChapterBoss
 {
-    private static readonly Paint Crimson = Paint.Glossy("#c4163c");
+    /// <summary>Higher than the player's gun, because it has to swing over wings and roll bars.</summary>
+    private const float GunHeight = 0.62f;
+
+    private static readonly Paint Crimson = Paint.Glossy("#dc1a44");
+
+    private static readonly Coat Plating = new(Crimson, Sill: Carbon, End: Gunmetal);
 
     public static readonly Model Armour = new(b => b.Add(TailPlate).Add(Ram).Mirrored(Flank));
 
     /// <summary>It rides at roof height but turns about a point on the road, so that aiming keeps it level.</summary>
-    public static readonly Model Gun = new(b => b.At(new(0, VehicleModels.MuzzleHeight, 0), Cannon));
+    public static readonly Model Gun = new(b => b.At(new(0, GunHeight, 0), Cannon));
 
     /// <summary>The side that the player sees: a scowl over a row of teeth.</summary>
     private static void TailPlate(MeshBuilder b) =>
         b.Loft(
-                new Coat(Carbon, Top: Crimson, Shoulder: Crimson),
+                Plating,
                 new(-0.83f, 0.62f, 0.1f, 0.29f, 0.05f, 0.02f, Rake: 0.04f),
                 new(-0.72f, 0.9f, 0.07f, 0.31f, 0.06f, 0.02f)
             )
@@ -39,7 +44,7 @@ internal static class ChapterBoss
         b.At(new(0.44f, 0, 0), skirt =>
             skirt
                 .Loft(
-                    new Coat(Carbon, Top: Crimson, Shoulder: Crimson),
+                    Plating,
                     new(-0.76f, 0.1f, 0.08f, 0.3f, 0.025f),
                     new(-0.3f, 0.12f, 0.08f, 0.3f, 0.03f),
                     new(-0.15f, 0.1f, 0.08f, 0.22f, 0.025f),
@@ -50,12 +55,12 @@ internal static class ChapterBoss
                     row.Cone(Chrome, new(0.03f, 0.15f, -0.52f), new(0.19f, 0.17f, -0.57f), 0.045f, 4)
                 )
                 .Repeated(2, new(0, 0, 0.15f), row =>
-                    row.Tube(Gunmetal, new(0, 0.28f, -0.6f), new(0.04f, 0.55f, -0.68f), 0.04f, MagentaLamp)
+                    row.Tube(Chrome, new(0, 0.28f, -0.6f), new(0.04f, 0.55f, -0.68f), 0.04f, MagentaLamp)
                 )
         );
 
     private static void Cannon(MeshBuilder b) =>
-        b.Rod(Trim, new(0, -0.16f, 0), Vector3.Zero, 0.13f, 8)
+        b.Rod(Trim, new(0, -0.24f, 0), Vector3.Zero, 0.13f, 8)
             .Loft(
                 new Coat(Crimson, Sill: Carbon, End: Carbon),
                 new(-0.22f, 0.2f, -0.03f, 0.07f, 0.025f, 0.02f),

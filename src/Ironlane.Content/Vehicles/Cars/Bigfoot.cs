@@ -31,7 +31,8 @@ internal static class Bigfoot
                 new(0.58f, 0.45f, 0.27f, 0.395f, 0.035f, 0.02f),
                 new(0.65f, 0.42f, 0.27f, 0.37f, 0.02f, 0.01f)
             )
-            .Patch(Trim, View.Top, 0.34f, (-0.61f, -0.25f))
+            .Patch(Sky.Shaded(0.6f), View.Top, 0.34f, (-0.61f, -0.25f))
+            .Decal(Hazard, View.Top, Outline.Star(new(0, -0.48f), 0.12f, 0.052f, 5))
             .Decal(White, View.Top, Outline.Star(new(0, 0.45f), 0.14f, 0.06f, 5))
             .Decals(
                 Hazard,
@@ -75,5 +76,5 @@ internal static class Bigfoot
                 new(0.2f, 0.4f, -0.36f)
             )
             .Repeated(4, new(0.09f, 0, 0), row => row.Spotlamp(new(-0.135f, 0.645f, -0.31f)))
-            .Mirrored(side => side.Tube(Chrome, new(0.09f, 0.4f, -0.45f), new(0.11f, 0.56f, -0.58f), 0.036f));
+            .Mirrored(side => side.Tube(Chrome, new(0.16f, 0.4f, -0.52f), new(0.21f, 0.56f, -0.6f), 0.032f));
 }

@@ -57,7 +57,7 @@ internal static class Bulldozer
     }
 
     private static void Load(MeshBuilder b) =>
-        b.Box(new Coat(DeepRust, Top: Gunmetal), new(0, 0.29f, -0.46f), new(0.7f, 0.03f, 0.5f))
+        b.Box(new Coat(DeepRust, Top: DeepRust.Shaded(1.2f)), new(0, 0.29f, -0.46f), new(0.7f, 0.03f, 0.5f))
             .Box(Hazard, new(0, 0.22f, -0.71f), new(0.62f, 0.1f, 0.04f))
             .Chevrons(Carbon, View.Back, 0.22f, (0.17f, 0.27f), 2)
             .Patches(RedLamp, View.Back, (0.235f, 0.3f), (0.19f, 0.255f))

@@ -7,13 +7,13 @@ namespace Ironlane.Content.Vehicles.Cars;
 /// <summary>The last car: a fortress on tracks in gunmetal and gold.</summary>
 internal static class Ironclad
 {
-    private static readonly Paint Iron = Paint.Glossy("#66728f");
+    private static readonly Paint Iron = Paint.Glossy("#7582a0");
 
     public static void Draw(MeshBuilder b) =>
         b.Add(Hull)
             .Add(Keep)
             .Add(Ram)
-            .Tracks(Gold, inner: 0.21f, outer: 0.37f, length: 1.36f, height: 0.25f)
+            .Tracks(Gold, inner: 0.19f, outer: 0.34f, length: 1.36f, height: 0.25f)
             .Mirrored(Flank);
 
     private static void Hull(MeshBuilder b) =>
@@ -70,6 +70,7 @@ internal static class Ironclad
                 )
         );
 
+    /// <summary>A track guard, waisted to make room for the sub gun, and a missile rack.</summary>
     private static void Flank(MeshBuilder b) =>
         b.At(new(0.295f, 0, 0), guard =>
                 guard
@@ -77,17 +78,18 @@ internal static class Ironclad
                         new Coat(Iron, Shoulder: Gold, Underside: Trim),
                         new(-0.66f, 0.18f, 0.24f, 0.29f, 0.015f),
                         new(-0.52f, 0.2f, 0.2f, 0.33f, 0.025f),
+                        new(-0.24f, 0.2f, 0.2f, 0.33f, 0.025f),
+                        new(-0.15f, 0.07f, 0.2f, 0.3f, 0.02f),
+                        new(0.12f, 0.07f, 0.2f, 0.3f, 0.02f),
+                        new(0.28f, 0.2f, 0.2f, 0.32f, 0.025f),
                         new(0.46f, 0.2f, 0.2f, 0.32f, 0.025f),
                         new(0.7f, 0.17f, 0.21f, 0.255f, 0.012f)
                     )
                     .Patch(Headlamp, View.Top, 0.11f, (0.62f, 0.68f))
                     .Patch(RedLamp, Coachwork.Tail, 0.13f, (0.247f, 0.285f))
-                    .Repeated(4, new(0, 0, 0.23f), row =>
-                        row.Box(Gunmetal, new(0.1f, 0.235f, -0.375f), new(0.02f, 0.1f, 0.2f))
-                    )
                     .Add(Bastion)
-                    .Repeated(4, new(0, 0, 0.23f), row =>
-                        row.Cone(Gold, new(0.105f, 0.235f, -0.375f), new(0.15f, 0.235f, -0.375f), 0.03f, 4)
+                    .Repeated(3, new(0, 0, 0.09f), row =>
+                        row.Cone(Gold, new(0.1f, 0.25f, -0.47f), new(0.16f, 0.25f, -0.47f), 0.034f, 4)
                     )
             )
             .At(new(0.28f, 0.42f, -0.42f), new(-14, 0, 0), rack =>

@@ -14,7 +14,7 @@ internal static class OrdinaryCars
     private static readonly Paint Slate = Paint.Glossy("#6f9cc4");
     private static readonly Paint Ice = Paint.Glossy("#3fb4e8");
     private static readonly Paint Pewter = Paint.Glossy("#a3b1cc");
-    private static readonly Wheel RoadWheel = new(Chrome, Track: 0.355f);
+    private static readonly Wheel RoadWheel = new(Chrome, Track: 0.37f);
     private static readonly Wheel BigWheel = new(Steel, Radius: 0.165f, Width: 0.14f, Track: 0.38f);
 
     public static readonly Template[] Templates =

@@ -14,7 +14,7 @@ internal static class SpecialCars
     private static readonly Paint Lilac = Paint.Glowing("#efd2ff");
     private static readonly Paint Black = Paint.Glossy("#1f2233");
     private static readonly Paint Gleam = Paint.Glowing("#fff6c4");
-    private static readonly Wheel Wheel = new(Chrome, Track: 0.355f);
+    private static readonly Wheel Wheel = new(Chrome, Track: 0.375f);
 
     public static void Tanker(MeshBuilder b) =>
         b.Box(Coat.Standing(Trim), new(0, 0.17f, -0.05f), new(0.56f, 0.12f, 1.46f))
@@ -92,16 +92,17 @@ internal static class SpecialCars
             )
             .Patch(Glass, View.Front, 0.32f, (0.25f, 0.285f))
             .Stripes(Black, 0.27f, 0.5f)
-            .Wheels(Black, Wheel with { Rim = Hazard });
+            .Wheels(Hazard, Wheel);
 
     public static void GunCarTurret(MeshBuilder b) =>
         b.Loft(
-                new Coat(Hazard, End: Black, Underside: Paint.None),
-                new(-0.2f, 0.28f, 0.25f, 0.43f, 0.04f),
-                new(0.02f, 0.42f, 0.25f, 0.5f, 0.07f),
-                new(0.2f, 0.3f, 0.25f, 0.44f, 0.04f)
+                new Coat(Hazard, Underside: Paint.None),
+                new(-0.2f, 0.32f, 0.25f, 0.52f, 0.04f),
+                new(0.02f, 0.46f, 0.25f, 0.6f, 0.07f),
+                new(0.2f, 0.38f, 0.25f, 0.53f, 0.04f)
             )
             .Patch(Black, View.Top, 0.14f, (-0.2f, 0.2f))
             .Patch(MagentaLamp, View.Top, 0.09f, (0.04f, 0.16f))
-            .Tube(Chrome, new(0, 0.355f, 0.18f), new(0, 0.355f, 0.62f), 0.052f, MagentaLamp);
+            .Patch(MagentaLamp, View.Front, 0.26f, (0.455f, 0.5f))
+            .Tube(Steel, new(0, 0.37f, 0.18f), new(0, 0.37f, 0.62f), 0.065f, MagentaLamp);
 }

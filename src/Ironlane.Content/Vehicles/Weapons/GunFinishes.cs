@@ -23,6 +23,7 @@ internal static class GunFinishes
     /// <summary>Every paint that a gun may use, as it looks at level 1.</summary>
     public static readonly Palette Palette = new(Casing, Light, Soot, Trim, Carbon, Gunmetal, Steel, Chrome);
 
+    public static int Count => Finishes.Length;
     public static Paint Casing => Finishes[0].Casing;
     public static Paint Light => Finishes[0].Light;
 
@@ -31,8 +32,8 @@ internal static class GunFinishes
         foreach (var (number, (casing, light)) in Finishes.Index())
         {
             var lit = Palette.With(Light, light);
-            resources.Add($"Texture/Gun/Gun_301000_{number}", () => lit.With(Casing, casing).Texture);
-            resources.Add($"Texture/Gun/Extragun_301000_{number}", () =>
+            resources.Add(VehicleModels.MainGunFinish + number, () => lit.With(Casing, casing).Texture);
+            resources.Add(VehicleModels.SubGunFinish + number, () =>
                 lit.With(Casing, casing.Shaded(SubGunShade)).Texture
             );
         }

@@ -12,6 +12,7 @@ internal static class Guns
 {
     private const string Turret = "Turret";
     private const float MuzzleZ = 0.6f;
+    private const float BarrelRadius = 0.024f;
     private const float SubGunSplay = 14;
 
     /// <summary>Where the game mounts a main gun on the car.</summary>
@@ -72,15 +73,15 @@ internal static class Guns
 
     private static void Single(MeshBuilder b) =>
         b.Housing(width: 0.15f)
-            .Barrels(0.024f, 0)
+            .Barrels(0)
             .Rod(Gunmetal, new(0.07f, 0, -0.02f), new(0.135f, 0, -0.02f), 0.055f, 8)
             .Decal(Light, View.Side, Outline.Circle(new(-0.02f, 0), 0.024f, 8));
 
-    private static void Twin(MeshBuilder b) => b.Housing(width: 0.25f).Barrels(0.024f, -0.07f, 0.07f);
+    private static void Twin(MeshBuilder b) => b.Housing(width: 0.25f).Barrels(-0.07f, 0.07f);
 
     private static void Triple(MeshBuilder b) =>
         b.Housing(width: 0.27f)
-            .Barrels(0.024f, -0.14f, 0, 0.14f)
+            .Barrels(-0.14f, 0, 0.14f)
             .Mirrored(side =>
                 side.Box(new Coat(Gunmetal, Top: Casing), new(0.145f, 0, 0.03f), new(0.085f, 0.085f, 0.22f), 0.018f)
                     .Decal(Light, View.Side, Outline.Rectangle(-0.04f, -0.008f, 0.1f, 0.008f))
@@ -98,11 +99,11 @@ internal static class Guns
             .Patch(Light, View.Top, width * 0.36f, (-0.065f, 0.035f))
             .Louvres(Soot, View.Back, width * 0.5f, -0.015f, 0.025f, 2);
 
-    private static MeshBuilder Barrels(this MeshBuilder b, float radius, params float[] offsets)
+    private static MeshBuilder Barrels(this MeshBuilder b, params float[] offsets)
     {
         const float Breech = 0.12f;
         foreach (var x in offsets)
-            b.Barrel(Gunmetal, Casing, new(x, 0, Breech), MuzzleZ - Pivot.Z - Breech, radius);
+            b.Barrel(Gunmetal, Casing, new(x, 0, Breech), MuzzleZ - Pivot.Z - Breech, BarrelRadius);
         return b;
     }
 

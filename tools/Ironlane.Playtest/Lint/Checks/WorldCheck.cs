@@ -4,6 +4,7 @@ using Ironlane.Content.Stages;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
+using static Ironlane.Playtest.Lint.Looks;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
@@ -56,7 +57,11 @@ public sealed class WorldCheck : ILintCheck
             .. PickupModels.Templates,
             .. oneOfEachObstacle,
         ];
-        RequireDistinct(report, models.Select(model => (model.Name, Picture(Renderers(model)[0]))));
+        RequireDistinct(
+            report,
+            nameof(WorldModels),
+            models.Select(model => (model.Name, Picture(Renderers(model)[0])))
+        );
         CheckDieFaces(report);
     }
 
@@ -83,12 +88,10 @@ public sealed class WorldCheck : ILintCheck
             .Where(path => At(report, path).RequireResource<Texture>(path));
         RequireDistinct(
             report,
+            nameof(WorldModels),
             faces.Select(path => (path, Hash(Runtime.Current.Resources.Require<Texture>(path).Pixels)))
         );
     }
-
-    private static void RequireBudget(Place place, int triangles, int budget) =>
-        place.Require(triangles <= budget, $"{triangles} triangles with shadows are over the budget of {budget}");
 
     /// <summary>Seen from the camera, a raised point covers ground further out the higher it is.</summary>
     private static void RequireClearView(Place place, List<MeshRenderer> renderers)
@@ -100,21 +103,4 @@ public sealed class WorldCheck : ILintCheck
             .FirstOrDefault(point => point.Y > Flat && MathF.Abs(point.X) < LanesEdge * (1 - point.Y / EyeHeight));
         place.Require(inTheWay == default, $"it hides a lane from the camera at {inTheWay}");
     }
-
-    private static void RequireDistinct(LintReport report, IEnumerable<(string Name, int Picture)> all)
-    {
-        foreach (var alike in all.GroupBy(each => each.Picture, each => each.Name))
-            At(report, alike.First()).Require(alike.Count() == 1, $"it looks the same as {alike.Last()}");
-    }
-
-    private static List<MeshRenderer> Renderers(Template template) =>
-        [.. template.Instantiate().FindAll<MeshRenderer>()];
-
-    private static int Triangles(List<MeshRenderer> renderers) =>
-        renderers.Sum(renderer => renderer.Mesh.TriangleCount + (renderer.ShadowMesh?.TriangleCount ?? 0));
-
-    private static int Picture(MeshRenderer renderer) =>
-        HashCode.Combine(Hash(renderer.Mesh.Vertices), Hash(renderer.MainTexture!.Pixels));
-
-    private static int Hash<T>(ReadOnlySpan<T> items) => items.ToArray().Aggregate(0, HashCode.Combine);
 }

@@ -9,9 +9,12 @@ namespace Ironlane.Playtest.Shots.Sets;
 /// <summary>Every car with its guns on, the enemies, bosses and aircraft, and their animations as strips.</summary>
 public sealed class VehicleShots : IShotSet
 {
-    private const int Finishes = 6;
+    private const int Canyon = 0;
+    private const int City = 2;
+    private const float BossScale = 1.7f;
 
     private static readonly Vector3 GunMount = new(0, 0.067f, 0.013f);
+    private static readonly Vector3 TowardsPlayer = new(0, 170, 0);
     private static readonly StudioView Garage = StudioView.Front with { Radius = 0.82f };
     private static readonly StudioView Tail = StudioView.Rear with { Radius = 0.82f };
     private static readonly StudioView Chase = StudioView.Run with { Radius = 0.85f, Pixels = 260 };
@@ -29,6 +32,12 @@ public sealed class VehicleShots : IShotSet
             new("vehicles-giants", studio =>
                 studio.Sheet(Giants(), StudioView.Run, StudioView.Rear, StudioView.Front, StudioView.Side)
             ),
+            new("vehicles-canyon", studio =>
+                WorldShots.OnStage(studio, Canyon, () => Parade(Subject.Of(VehicleModels.LevelBoss)))
+            ),
+            new("vehicles-city", studio =>
+                WorldShots.OnStage(studio, City, () => Parade(ChapterBoss().With(boss => boss.LocalScale *= BossScale)))
+            ),
             new("vehicles-moves", studio => studio.Strips(Moves(), Wide, 0.1f, 0.25f, 0.45f, 0.7f, 1.2f, 2.5f)),
         ];
 
@@ -39,11 +48,9 @@ public sealed class VehicleShots : IShotSet
     private static IEnumerable<Subject> Enemies() =>
         [
             .. Subject.Under(VehicleModels.EnemyFolder),
-            Subject.Of(VehicleModels.Tanker),
-            Subject.Of(VehicleModels.BanknoteVan),
-            Subject.Of(VehicleModels.Ambulance),
-            Subject.Of(VehicleModels.MissionCar),
-            Subject.Of(VehicleModels.GunCar).With(car => car.Child("Connon")!.Turn(new Vector3(0, 170, 0))),
+            .. VehicleModels.SpecialEnemies.Select(enemy =>
+                Subject.Of(enemy).With(car => car.Child("Connon")?.Turn(TowardsPlayer))
+            ),
         ];
 
     private static IEnumerable<Subject> Giants() =>
@@ -57,10 +64,18 @@ public sealed class VehicleShots : IShotSet
             Playing(Subject.Of(VehicleModels.GunCar), "LeftJump").With(car => car.LocalScale *= 3),
         ];
 
+    /// <summary>Five lanes of player cars, then enemies, then a boss, all at their playing size.</summary>
+    private static void Parade(Subject boss)
+    {
+        foreach (var (i, car) in Cars().Concat(Enemies()).Index())
+            car.Make().Position = new Vector3(i % 5 - 2, 0, i / 5 * 2.4f);
+        boss.Make().Position = new Vector3(0, 0, 18);
+    }
+
     private static Subject ChapterBoss() => Holding(Car("Car_301002") with { Label = "ChapterBoss" }, root =>
         {
             VehicleModels.ChapterBossArmour.Instantiate(root);
-            VehicleModels.ChapterBossGun.Instantiate(root).Turn(new Vector3(0, 170, 0));
+            VehicleModels.ChapterBossGun.Instantiate(root).Turn(TowardsPlayer);
         });
 
     private static Subject Nitrogen() =>
@@ -87,9 +102,12 @@ public sealed class VehicleShots : IShotSet
         var guns = VehicleModels.MainGuns;
         var gun = guns[rank % guns.Length].Instantiate(car);
         gun.LocalPosition = GunMount;
-        Repaint(gun, $"Texture/Gun/Gun_301000_{rank % Finishes}");
-        if (rank % 2 == 1)
-            Repaint(VehicleModels.SubGun.Instantiate(car), $"Texture/Gun/Extragun_301000_{rank % Finishes}");
+        Repaint(gun, VehicleModels.MainGunFinish + rank % VehicleModels.GunFinishCount);
+        if (rank > 0)
+            Repaint(
+                VehicleModels.SubGun.Instantiate(car),
+                VehicleModels.SubGunFinish + rank % VehicleModels.GunFinishCount
+            );
     }
 
     private static void Repaint(SceneObject gun, string texture)

@@ -58,6 +58,13 @@ public sealed class WorldShots : IShotSet
         return PickupModels.Templates.Select(Upright).Concat(faces);
     }
 
+    /// <summary>A stage from the run's camera, with whatever <paramref name="populate"/> puts on it.</summary>
+    public static SKBitmap OnStage(Studio studio, int stage, Action populate) => Take(studio, Short, () =>
+        {
+            Lay(stage, firstVariant: 0);
+            populate();
+        });
+
     private static SKBitmap Take(Studio studio, PixelSize size, Action dress)
     {
         using var stage = new StudioStage(size.Screen);
