@@ -52,6 +52,7 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bo
         yield return () => Draw(screen.Begin, DrawMode.Solid, Shading.Lit, null, dissolved: 0.5f);
         yield return () => Draw(screen.Begin, DrawMode.Shadow, Shading.Translucent, null);
         yield return () => Draw(showcase.Begin, DrawMode.Shadow, Shading.Translucent, null);
+        yield return showcase.Resolve;
 
         foreach (var size in TextureSizes)
         {
