@@ -21,6 +21,7 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bo
     /// <summary>Powers of two and other sizes count as different kinds of texture.</summary>
     private static readonly PixelSize[] TextureSizes = [new(2, 2), new(3, 3)];
 
+    private readonly WorldBatches _batches = new(gl);
     private IEnumerator<Action>? _steps;
 
     /// <summary>Takes the next step; false when there are none left.</summary>
@@ -67,9 +68,19 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bo
         begin();
         gl.Apply(mode);
         painter.BeginView(Anywhere);
-        painter.Draw(
-            new MeshDraw(Nothing, new Look(shading, texture), Matrix4x4.Identity, Vector4.One, Dissolved: dissolved)
+        var draw = new MeshDraw(
+            Nothing,
+            new Look(shading, texture),
+            Matrix4x4.Identity,
+            Vector4.One,
+            Dissolved: dissolved
         );
+        painter.Draw(draw);
+
+        // A batch has other vertex attributes, which makes it another combination.
+        _batches.Add(draw);
+        _batches.Draw(shading, painter);
+        _batches.Clear();
     }
 
     private void Draw(Action begin, GpuTexture texture, Hole? hole)
