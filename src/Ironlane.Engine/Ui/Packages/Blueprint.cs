@@ -79,14 +79,14 @@ internal sealed partial class Blueprint
 
     private void ReadCommon(AttributeReader read)
     {
-        var name = read["name"]?.Text ?? "";
+        var (name, order) = (read["name"]?.Text ?? "", (int)(read["order"]?.Number ?? 0));
         var (visible, touchable) = (read["visible"]?.Flag ?? true, read["touchable"]?.Flag ?? true);
         var (solid, grey, centred) = (read["solid"]?.Flag, read["grey"]?.Flag ?? false, read["centred"]?.Flag ?? false);
         var (alpha, tint) = (read["alpha"]?.Number ?? 1, read["tint"]?.Colour);
         var (rotation, scale, pivot) = (read["rotation"]?.Number ?? 0, read["scale"]?.Pair, read["pivot"]?.Pair);
         _setUp.Add(widget =>
         {
-            (widget.Name, widget.Visible, widget.Touchable) = (name, visible, touchable);
+            (widget.Name, widget.SortingOrder, widget.Visible, widget.Touchable) = (name, order, visible, touchable);
             (widget.Solid, widget.Grey, widget.OriginIsCentre) = (solid ?? widget.Solid, grey, centred);
             (widget.Alpha, widget.Tint) = (alpha, tint ?? widget.Tint);
             (widget.Rotation, widget.Scale, widget.Pivot) = (rotation, scale ?? widget.Scale, pivot ?? widget.Pivot);
