@@ -16,7 +16,9 @@ public static partial class Global
     /// <summary>Counts a label's figure evenly from one amount to another.</summary>
     public static void UpDateValue(Label textObject, float time, long startValue, long endValue) =>
         Tween
-            .Progress(time, share => textObject.Text = SetNum(startValue + (long)((endValue - startValue) * (decimal)share)))
+            .Progress(time, share =>
+                textObject.Text = SetNum(startValue + (long)((endValue - startValue) * (decimal)share))
+            )
             .Eased(Ease.Linear)
             .Named(TweenId.TextTween)
             .On(textObject);
@@ -35,7 +37,8 @@ public static partial class Global
 
     /// <summary>Gives a flying reward its currency's trail of sparkles.</summary>
     public static void AddMTEffect(Panel gc, CurrencyType currencyType) =>
-        gc.Get<Holder>("holder").HoldEffect($"Special_ui_1001_{CounterNumber(currencyType)}", active: true, RewardSparkleScale);
+        gc.Get<Holder>("holder")
+            .HoldEffect($"Special_ui_1001_{CounterNumber(currencyType)}", active: true, RewardSparkleScale);
 
     /// <summary>Plays a new sparkle, with its sound, on a currency's counter in a panel laid out like the currency bar.</summary>
     public static void AddCurrencyEffect(int currencyType, Panel gc)

@@ -40,7 +40,7 @@ public abstract class BaseUi : Window
         AutoSetText();
         SetText();
         if (IsPlaySound)
- PlaySound(SoundType.UI_open);
+            PlaySound(SoundType.UI_open);
     }
 
     public virtual void OpenPanel(object[] values) => OpenPanel();
@@ -50,7 +50,7 @@ public abstract class BaseUi : Window
         DelEvent();
         Hide();
         if (IsPlaySound)
- PlaySound(SoundType.UI_close);
+            PlaySound(SoundType.UI_close);
     }
 
     /// <summary>Fills in the texts that depend on data. Runs at every opening and after a change of language.</summary>

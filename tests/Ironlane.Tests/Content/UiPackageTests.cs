@@ -9,7 +9,9 @@ public sealed class UiPackageTests
     public void Every_shipped_component_builds()
     {
         using var runtime = new Runtime();
-        var items = runtime.Ui.Library.Packages.SelectMany(package => package.Items.Select(item => (package.Name, item)));
+        var items = runtime.Ui.Library.Packages.SelectMany(package =>
+            package.Items.Select(item => (package.Name, item))
+        );
 
         Assert.NotEmpty(items);
         Assert.All(items, each => Assert.Equal(each.item, runtime.Ui.Create<Widget>(each.Name, each.item).Name));

@@ -59,7 +59,10 @@ public sealed class LayoutTests
         var main = ui.Show();
 
         Assert.Equal(("main", "row"), (main.Get<Label>("Tip").Text, main.Get<Label>("Row/Tip").Text));
-        Assert.Contains("\"Main\" has no Button \"Tip\"", Assert.ThrowsAny<Exception>(() => main.Get<Button>("Tip")).Message);
+        Assert.Contains(
+            "\"Main\" has no Button \"Tip\"",
+            Assert.ThrowsAny<Exception>(() => main.Get<Button>("Tip")).Message
+        );
     }
 
     [Theory]

@@ -64,11 +64,14 @@ public sealed class UiBench : IUiCanvas, IDisposable
 
     public void DrawShape(in DrawState state, Vector2 size, ShapeStyle style) => _drawn.Add((state, size, style));
 
-    public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit) => _drawn.Add((state, size, file));
+    public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit) =>
+        _drawn.Add((state, size, file));
 
-    public void DrawText(in DrawState state, Vector2 size, string text, TextStyle style) => _drawn.Add((state, size, text));
+    public void DrawText(in DrawState state, Vector2 size, string text, TextStyle style) =>
+        _drawn.Add((state, size, text));
 
-    public void DrawRenderTexture(in DrawState state, Vector2 size, RenderTexture texture) => _drawn.Add((state, size, texture));
+    public void DrawRenderTexture(in DrawState state, Vector2 size, RenderTexture texture) =>
+        _drawn.Add((state, size, texture));
 
     public void DrawSceneObject(in DrawState state, SceneObject held) => _drawn.Add((state, default, held));
 
