@@ -1,5 +1,6 @@
 using Ironlane.Engine;
 using Ironlane.Game.Core;
+using Ironlane.Game.Screens;
 using Ironlane.Game.Services;
 using Ironlane.Game.Services.Ads;
 using Ironlane.Game.Services.Sdk;
@@ -9,21 +10,25 @@ namespace Ironlane.Desktop.StandIns;
 /// <summary>The SDK's native side on a desktop. Its one ad is the game's own spot, and it has no full-screen pages.</summary>
 public sealed class DesktopSdk(IDesktopShell shell, bool isTestMode) : INativeSdk
 {
+    private const string ThankYouTextId = "29040";
+
     public int GetTestMode() => isTestMode ? 1 : 0;
 
-    public void JumpToPrivacy() { }
+    public void JumpToPrivacy() => new PrivacyPage().Show();
 
+    /// <summary>Opens the store page. With no page, or no browser, the player is thanked for the thought.</summary>
     public void GotoAppStore()
     {
-        if (GameSettings.Current.StoreUrl != "")
-            shell.Browse(new Uri(GameSettings.Current.StoreUrl));
+        var page = GameSettings.Current.StoreUrl;
+        if (page == "" || !shell.Browse(new Uri(page)))
+            UIManager.Instance.ShowToast(NativePage.Localised(ThankYouTextId));
     }
 
     public void OpenAdDialog(string name) => LogTool.Log($"A video is on offer in {name}");
 
     public void LoadVideoAd(string? sceneId) => Answer(NativeMessage.VideoAdReady, "");
 
-    public void ShowVideoAd(string? sceneId) => Answer(NativeMessage.VideoAdReward, VideoRewardMessage.Watched);
+    public void ShowVideoAd(string? sceneId) => new VideoSpot(isWatched => Answer(NativeMessage.VideoAdReward, isWatched ? VideoRewardMessage.Watched : VideoRewardMessage.Skipped)).Show();
 
     public bool IsVideoReady() => true;
 

@@ -1,5 +1,8 @@
 using Ironlane.Engine;
 using Ironlane.Engine.Platform;
+using Ironlane.Game.Core;
+using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Services.Sdk;
 
 namespace Ironlane.Game.Services.Notifications;
@@ -7,6 +10,9 @@ namespace Ironlane.Game.Services.Notifications;
 /// <summary>Schedules local notifications in the player's language. Calls before <see cref="Init"/> are dropped.</summary>
 public static class PushTool
 {
+    private const string TankFullContentId = "10298";
+    private const string TankFullTitleId = "10299";
+
     /// <summary>The platform's service, once started.</summary>
     private static INotificationService? Service
     {
@@ -33,11 +39,20 @@ public static class PushTool
         int broadcastTime,
         int builderId = 0,
         string? extrasJsonStr = null
-    ) => Service?.Add(new(builderId, contentId, titleId, notiId, broadcastTime, extrasJsonStr));
+    ) => Service?.Add(new(builderId, Text(contentId), Text(titleId), notiId, broadcastTime, extrasJsonStr));
 
     public static void RemoveLocalNotification(int notiId) => Service?.Remove(notiId);
 
     public static void ClearLocalNotifications() => Service?.Clear();
+
+    /// <summary>Schedules the full-tank notice for the time that the profile holds.</summary>
+    public static void SetNotifications()
+    {
+        var seconds = (RoleDataManager.Instance.GasolineFullTime - Global.GetTime()) / 1000;
+        AddLocalNotification(TankFullContentId, TankFullTitleId, (int)NotiId.Gasoline, (int)Math.Max(0, seconds));
+    }
+
+    private static string Text(string id) => TableManager.Instance.LanguageTable.GetString(id);
 
     private sealed class State
     {
