@@ -19,7 +19,7 @@ public sealed class PrivacyPage() : NativePage(nameof(PrivacyPage))
 
     private void GoBack()
     {
-        SoundService.Instance.PlayCilp(SoundType.Button_click, 1);
+        SoundService.Instance.PlayCilp(SoundType.Button_click);
         Hide();
     }
 }

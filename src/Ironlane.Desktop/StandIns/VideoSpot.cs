@@ -28,7 +28,7 @@ public sealed class VideoSpot(Action<bool> ended) : NativePage("Spot")
         _film = Content.GetTransition("Film");
         _endTime = Runtime.Current.Time.Now + _film.Length;
         foreach (var (hook, sound) in Soundtrack)
-            _film.SetHook(hook, () => SoundService.Instance.PlayCilp(sound, 1));
+            _film.SetHook(hook, () => SoundService.Instance.PlayCilp(sound));
         _film.Play(() => End(isWatched: true));
         Content.Get("SkipBtn").Clicked.Add(() => End(isWatched: false));
         OnUpdate();
