@@ -28,7 +28,10 @@ public sealed class DesktopSdk(IDesktopShell shell, bool isTestMode) : INativeSd
 
     public void LoadVideoAd(string? sceneId) => Answer(NativeMessage.VideoAdReady, "");
 
-    public void ShowVideoAd(string? sceneId) => new VideoSpot(isWatched => Answer(NativeMessage.VideoAdReward, isWatched ? VideoRewardMessage.Watched : VideoRewardMessage.Skipped)).Show();
+    public void ShowVideoAd(string? sceneId) =>
+        new VideoSpot(isWatched =>
+            Answer(NativeMessage.VideoAdReward, isWatched ? VideoRewardMessage.Watched : VideoRewardMessage.Skipped)
+        ).Show();
 
     public bool IsVideoReady() => true;
 

@@ -12,7 +12,8 @@ public abstract class NativePage : Window
 
     private readonly string _component;
 
-    protected NativePage(string component) => (_component, Name, SortingOrder) = (component, component, AboveEveryScreen);
+    protected NativePage(string component) =>
+        (_component, Name, SortingOrder) = (component, component, AboveEveryScreen);
 
     /// <summary>The text of an id in the player's language.</summary>
     internal static string Localised(string textId) => TableManager.Instance.LanguageTable.GetString(textId);
