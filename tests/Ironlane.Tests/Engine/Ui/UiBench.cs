@@ -12,7 +12,7 @@ namespace Ironlane.Tests.Engine.Ui;
 /// <summary>A runtime with one package written by the test, a finger to work it and a canvas that notes what is drawn.</summary>
 public sealed class UiBench : IUiCanvas, IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ironlane-ui");
+    private readonly TemporaryFolder _folder = new();
     private readonly List<(DrawState State, Vector2 Size, object What)> _drawn = [];
     private readonly Runtime _runtime;
     private readonly string _package;
@@ -20,11 +20,10 @@ public sealed class UiBench : IUiCanvas, IDisposable
     public UiBench(string layout, string package = "Kit", ScreenSize? screen = null)
     {
         _package = package;
-        var file = Path.Combine(_folder.CreateSubdirectory(package).FullName, "Layout.xml");
-        File.WriteAllText(file, $"<package>{layout}</package>");
+        _folder.Write($"{package}/Layout.xml", $"<package>{layout}</package>");
         _runtime = new Runtime(new RuntimeSetup { Screen = screen ?? ScreenSize.Standard });
         _runtime.Log.Written += (level, line) => Complaints.AddRange(level == LogLevel.Info ? [] : [line]);
-        Root.Library = UiLibrary.At(_folder.FullName);
+        Root.Library = UiLibrary.At(_folder.Root);
     }
 
     public UiRoot Root => _runtime.Ui;
@@ -78,6 +77,6 @@ public sealed class UiBench : IUiCanvas, IDisposable
     public void Dispose()
     {
         _runtime.Dispose();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 }
