@@ -4,6 +4,7 @@ using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Physics;
 using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
+using Ironlane.Game.Core;
 
 namespace Ironlane.Content.Obstacles;
 
@@ -39,7 +40,7 @@ internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> s
 
     private static void AddTrigger(SceneObject part, Vector3 centre, Vector3 size)
     {
-        part.Tag = "Obstacle";
+        part.Tag = TagConfig.Obstacle;
         part.Add(new BoxTrigger { Centre = centre, Size = size });
     }
 

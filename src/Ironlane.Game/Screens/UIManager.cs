@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Ironlane.Engine;
 using Ironlane.Game.Core;
+using Ironlane.Game.Screens.InRun;
 using Ironlane.Game.Services;
 
 namespace Ironlane.Game.Screens;
@@ -25,6 +26,9 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>How far down ordinary windows sit on this screen.</summary>
     public int UiMoveDis => IsFullScreen ? FullScreenMove : 0;
     public bool IsPreload { get; private set; }
+
+    /// <summary>The HUD, from the preload on, whether or not it is open.</summary>
+    public PlayingPanel PlayingPanel { get; internal set; } = null!;
 
     /// <summary>Where the screens' classes are looked for.</summary>
     public Assembly ScreenAssembly { get; set; } = typeof(UIManager).Assembly;

@@ -1,4 +1,5 @@
 using Ironlane.Engine;
+using Ironlane.Game.Run.Effects;
 
 namespace Ironlane.Game.Core.Timers;
 
@@ -29,7 +30,11 @@ public sealed class TimerController : SceneSingleton<TimerController>
     public float TimeScale
     {
         get => _timeScale;
-        set { _timeScale = value; }
+        set
+        {
+            _timeScale = value;
+            EffectManager.Instance.TimeScaleChange(value);
+        }
     }
 
     public int TimerCount => _actions.Count(timer => !timer.IsQueuedForRemoval);

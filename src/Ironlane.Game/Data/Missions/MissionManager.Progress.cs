@@ -1,5 +1,7 @@
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens;
+using Ironlane.Game.Screens.InRun;
 
 namespace Ironlane.Game.Data.Missions;
 
@@ -17,6 +19,11 @@ public sealed partial class MissionManager
                 continue;
 
             mission.Pro += num;
+            if (
+                mission.Pro == mission.Quest
+                && UIManager.Instance.TryGetOpeningWindow<PlayingPanel>(UiEnum.PlayingPanel, out var hud)
+            )
+                hud.ShowTip(PlayingPanel.TipType.MissionCompleted, mission.NameId);
         }
     }
 

@@ -1,0 +1,84 @@
+using Ironlane.Engine.Graphics;
+using Ironlane.Engine.Resources;
+using Ironlane.Engine.Scenes;
+using Ironlane.Game.Data.Tables;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Game.Core.Startup;
+
+public sealed partial class AssetController
+{
+    public const string EffectPath = "Effect/Templates/";
+    public const string PlayerBulletModelPath = EffectPath;
+    public const string BulletSourcePath = "Templates/Funnel/Bullet/";
+    public const string FunnelModelPath = "Templates/Funnel/";
+    public const string PlayerCarResourcePath = "Templates/PlayerCarModelTemplate/";
+    public const string PlayerCarTextureResourcePath = "Texture/Player/";
+    public const string EnemyCarResourcePath = "Templates/EnemyCarModelTemplate1/";
+    public const string PropResourcePath = "Templates/Prop/";
+
+    /// <summary>One texture for each car model: the one that was asked for first.</summary>
+    private readonly Dictionary<string, Texture?> _textureDictionary = [];
+
+    /// <summary>A new copy of a car's body, which is not pooled.</summary>
+    public SceneObject? GetPlayerCarModel(string carId) =>
+        Runtime
+            .Resources.Load<Template>(PlayerCarResourcePath + Tables.PlayerCarTable.GetModelId(carId))
+            ?.Instantiate();
+
+    /// <summary>A new copy of a drone's body, which is not pooled.</summary>
+    public SceneObject? GetFunnelMode(int funnelId) =>
+        Runtime.Resources.Load<Template>(FunnelModelPath + Tables.FunnelTable.GetModelId(funnelId))?.Instantiate();
+
+    public Texture? GetPlayerCarTexture(string carId, string texIndex)
+    {
+        var modelId = Tables.PlayerCarTable.GetModelId(carId);
+        if (!_textureDictionary.TryGetValue(modelId, out var texture))
+            _textureDictionary[modelId] = texture = Runtime.Resources.Load<Texture>(
+                $"{PlayerCarTextureResourcePath}{modelId}_{texIndex}"
+            );
+        return texture;
+    }
+
+    /// <summary>A face of the helicopter pickup's die.</summary>
+    public Texture? GetShaiziTex(int index) => Runtime.Resources.Load<Texture>($"Texture/Prop/Item_1003_{index}");
+
+    public SceneObject? GetEnemyCarModel(string modelId) => GetFromFolder(EnemyCarResourcePath, modelId);
+
+    public SceneObject? GetBulletModel(string modelId) => GetFromFolder(PlayerBulletModelPath, modelId);
+
+    public SceneObject? GetPropModel(string modelId) => GetFromFolder(PropResourcePath, modelId);
+
+    /// <summary>The model of an item's row; with an empty id, of the row that has the type's number.</summary>
+    public SceneObject? GetPropModel(PropType propType, string propId) =>
+        Tables.PropTable.GetPropModelId(propId == "" ? Global.GetEnumValueString(propType) : propId) is { } modelId
+            ? GetPropModel(modelId)
+            : null;
+
+    /// <summary>A pooled copy of the template that has a name in a resource folder.</summary>
+    public SceneObject? GetFromFolder(string folder, string name) =>
+        Pool.NotSafePop(name) ?? Pool.SafePopWithPath(name, folder + name);
+
+    public SceneObject GetPooledInstance(Template template)
+    {
+        if (Pool.TryPop(template.Name, out var spare))
+            return spare;
+        Pool.AddPool(template);
+        return template.Instantiate();
+    }
+
+    /// <summary>The component on a pooled copy of a template.</summary>
+    public T Spawn<T>(Template template)
+        where T : Component => GetPooledInstance(template).Require<T>();
+
+    /// <summary>The component on a pooled copy of a drone's projectile.</summary>
+    public T SpawnDroneBullet<T>(string bulletId)
+        where T : Component => Spawn<T>(Runtime.Resources.Require<Template>(BulletSourcePath + bulletId));
+
+    public void NormalEnemyCarPreload()
+    {
+        var (first, second) = (GetEnemyCarModel(Profile.CurEnemyId), GetEnemyCarModel(Profile.CurEnemyId));
+        Pool.Push(first);
+        Pool.Push(second);
+    }
+}

@@ -1,0 +1,20 @@
+using Ironlane.Engine.Scenes;
+using Ironlane.Game.Screens;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Game.Core.Startup;
+
+/// <summary>All that the first scene does: puts up the loading screen, and loads the game scene behind it.</summary>
+public sealed class LoadScene : Component
+{
+    public const string GameSceneName = "GameScene";
+
+    /// <summary>Tells the loading screen that this is the start of the game, not the end of a run.</summary>
+    private const int FirstLoad = 0;
+
+    protected override void OnStart()
+    {
+        Ui.OpenWindow(UiEnum.LoadPanel, UiLayer.Highest, UiPackageEnum.PublicPackage, [FirstLoad]);
+        Owner.Scene.LoadAsync(GameSceneName);
+    }
+}

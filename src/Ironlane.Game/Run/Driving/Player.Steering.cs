@@ -1,0 +1,103 @@
+using Ironlane.Engine.Tweening;
+using Ironlane.Game.Core;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Game.Run.Driving;
+
+public sealed partial class Player
+{
+    /// <summary>How far from the middle of the road the car may go.</summary>
+    public const float MaxX = 2.5f;
+
+    private const float TiltReturnDelay = 0.04f;
+
+    /// <summary>Seconds back to level from a full tilt.</summary>
+    private const float ChangeRotationTime = 0.22f;
+
+    private static readonly (float Yaw, float Roll) CarTilt = (10, 0);
+    private static readonly (float Yaw, float Roll) HelicopterTilt = (8, 10);
+
+    private Vector3 _lastMousePos;
+    private bool _noMove;
+
+    private (float Yaw, float Roll) MaxTilt => _curShowId == 0 ? CarTilt : HelicopterTilt;
+
+    private (float Yaw, float Roll) Tilt
+    {
+        get
+        {
+            var angles = RotateNode.LocalEulerAngles;
+            return (GetAngle(angles.Y), GetAngle(angles.Z));
+        }
+    }
+
+    /// <summary>An angle from 0 to 360 as one from −180 to 180.</summary>
+    public static float GetAngle(float a) => a > 180 ? a - 360 : a;
+
+    public void InputOnMouseDown()
+    {
+        _lastMousePos = InputController.Instance.GetFingerPos();
+        if (!IsFastRunning && !Config.IsInSpecial)
+            StartShoot();
+    }
+
+    public void InputOnMouseHold()
+    {
+        var finger = InputController.Instance.GetFingerPos();
+        if (!_noMove)
+        {
+            var moveX = (finger.X - _lastMousePos.X) * Config.MoveScale;
+            ChangeRotation(moveX);
+            Owner.Position = Owner.Position with { X = Math.Clamp(Owner.Position.X + moveX, -MaxX, MaxX) };
+        }
+        _lastMousePos = finger;
+    }
+
+    public void InputOnMouseUp()
+    {
+        CancelShoot();
+        _lastMousePos = Vector3.Zero;
+        ChangeRotation(0);
+    }
+
+    public void ResetQuaternion()
+    {
+        Runtime.Tweens.Kill(TweenId.CarChangeRotate);
+        RotateNode.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>Leans into a sideways move, and puts off the return to level.</summary>
+    private void ChangeRotation(float moveX)
+    {
+        StopLevelling();
+        var (tilt, max) = (Tilt, MaxTilt);
+        var yaw = TiltStep(tilt.Yaw, max.Yaw, moveX);
+        RotateNode.Turn(new Vector3(0, yaw, TiltStep(tilt.Roll, max.Roll, -moveX)));
+        _leftFunnel?.ChangeRotation(yaw / max.Yaw);
+        _rightFunnel?.ChangeRotation(yaw / max.Yaw);
+        Timers.AddDelayTimer(Owner, TiltReturnDelay, ChangeRotationBack, isTimeScale: true, isDeleteSame: true);
+    }
+
+    private void ChangeRotationBack()
+    {
+        StopLevelling();
+        var share = _curShowId == 0 ? Tilt.Yaw / MaxTilt.Yaw : Tilt.Roll / MaxTilt.Roll;
+        var seconds = MathF.Abs(share) * ChangeRotationTime;
+        RotateNode.TweenLocalRotation(Quaternion.Identity, seconds).Named(TweenId.CarChangeRotate);
+        _leftFunnel?.ResetRotation(seconds);
+        _rightFunnel?.ResetRotation(seconds);
+    }
+
+    private void StopLevelling()
+    {
+        Runtime.Tweens.Kill(TweenId.CarChangeRotate);
+        Runtime.Tweens.Kill(TweenId.FunnelChangeRotate);
+    }
+
+    /// <summary>A tilt that is already at its limit only moves back towards level.</summary>
+    private static float TiltStep(float tilt, float limit, float move)
+    {
+        var step = limit * Math.Clamp(move, -1, 1);
+        return MathF.Abs(tilt) < limit || Global.SingleIsZF(tilt, step) ? step : 0;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Ironlane.Game.Run.Drones;
+
+/// <summary>A weapon that fires on its own between a start and a stop.</summary>
+public interface ShootInterface
+{
+    void StartShoot();
+
+    /// <summary>Fires once.</summary>
+    void Shoot();
+
+    void CancelShoot();
+}

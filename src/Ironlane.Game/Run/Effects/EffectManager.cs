@@ -1,0 +1,89 @@
+using Ironlane.Engine.Animation;
+using Ironlane.Engine.Particles;
+using Ironlane.Engine.Scenes;
+using Ironlane.Game.Core;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Game.Run.Effects;
+
+/// <summary>Plays the run's visual effects, and keeps them in step with slow motion.</summary>
+public sealed partial class EffectManager : Singleton<EffectManager>
+{
+    private readonly List<SceneObject>[] _lists =
+    [
+        [],
+        [],
+        [],
+        [],
+    ];
+
+    /// <summary>Makes an effect follow the time scale from now on.</summary>
+    public void AddEffect(SceneObject effect, EffectList type)
+    {
+        if (!ListOf(type).Contains(effect))
+            ListOf(type).Add(effect);
+        SetSpeed(effect, type, Timers.TimeScale);
+    }
+
+    public void RemoveEffect(SceneObject effect, EffectList type) => ListOf(type).Remove(effect);
+
+    /// <summary>Returns a pooled effect, whether or not its life is over.</summary>
+    public void RecycleEffect(SceneObject effect, EffectList type)
+    {
+        RemoveEffect(effect, type);
+        Timers.Remove(effect);
+        Pool.Push(effect);
+    }
+
+    public void DestroyEffect(SceneObject effect, EffectList type)
+    {
+        RemoveEffect(effect, type);
+        effect.Destroy();
+    }
+
+    /// <summary>Hides a shared effect until its next use.</summary>
+    public void RecycleSingleEffect(SceneObject? effect, EffectList type)
+    {
+        if (effect is null)
+            return;
+        RemoveEffect(effect, type);
+        effect.IsActive = false;
+    }
+
+    public void ChangeParticleEffectSpeed(SceneObject effect, float scale) =>
+        effect.ForEach(scale, static (ParticleEmitter emitter, float speed) => emitter.Speed = speed);
+
+    public void ChangeAnimationEffectSpeed(SceneObject effect, float scale) =>
+        effect.ForEach(scale, static (Animator animator, float speed) => animator.Speed = speed);
+
+    public void ChangeMixEffectSpeed(SceneObject effect, float scale)
+    {
+        ChangeParticleEffectSpeed(effect, scale);
+        ChangeAnimationEffectSpeed(effect, scale);
+    }
+
+    public void TimeScaleChange(float scale)
+    {
+        for (var type = EffectList.Particles; type <= EffectList.RoadBound; type++)
+            foreach (var effect in ListOf(type))
+                SetSpeed(effect, type, scale);
+    }
+
+    public void CleanCanCleanEffect()
+    {
+        foreach (var effect in ListOf(EffectList.RoadBound).ToArray())
+            RecycleEffect(effect, EffectList.RoadBound);
+    }
+
+    private List<SceneObject> ListOf(EffectList type) => _lists[(int)type];
+
+    private void SetSpeed(SceneObject effect, EffectList type, float scale)
+    {
+        if (type == EffectList.Mixed)
+            ChangeMixEffectSpeed(effect, scale);
+        else if (type == EffectList.Animators)
+            ChangeAnimationEffectSpeed(effect, scale);
+        else
+            ChangeParticleEffectSpeed(effect, scale);
+    }
+}

@@ -1,0 +1,22 @@
+using Ironlane.Engine.Ui;
+using Ironlane.Game.Data.Missions;
+using Ironlane.Game.Data.Profile;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Game.Screens;
+
+/// <summary>The parts of a mission that several screens show in the same way.</summary>
+public static class MissionWidgets
+{
+    /// <summary>Shows the icon of the item that a special mission asks for.</summary>
+    public static void ShowItemOf(this Loader loader, SpecialMission mission) =>
+        loader.Load(UiPackageEnum.PublicPackage, Tables.PropTable.GetProData(mission.CollectPropId)!.SourceId);
+
+    /// <summary>Refills a list with a mission's rewards.</summary>
+    public static void ShowRewardsOf(this ListView list, MissionData mission)
+    {
+        list.ReturnAllToPool();
+        foreach (var reward in Tables.JobTable.GetMissionReward(mission.Id))
+            Ui.AddReward(list, reward[1], (CurrencyType)reward[0]);
+    }
+}
