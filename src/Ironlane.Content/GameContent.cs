@@ -1,3 +1,4 @@
+using Ironlane.Content.Effects;
 using Ironlane.Content.Sound;
 using Ironlane.Content.Stages;
 using Ironlane.Content.Vehicles;
@@ -14,6 +15,7 @@ public static class GameContent
         SoundContent.Register(resources);
         WorldModels.Register(resources);
         VehicleModels.Register(resources);
+        EffectModels.Register(resources);
     }
 
     /// <summary>Loads the start-up scene into the current runtime.</summary>

@@ -11,7 +11,10 @@ public sealed record ParticleRecipe
     /// <summary>A solid shape, about 1 across, in place of the sprite. It takes the particle's colour.</summary>
     public Mesh? Mesh { get; init; }
 
-    /// <summary>Sprites are additive or translucent; meshes lit or unlit.</summary>
+    /// <summary>The picture on <see cref="Mesh"/>; without one it is plain.</summary>
+    public Texture? Texture { get; init; }
+
+    /// <summary>Sprites are additive or translucent; a mesh may also be lit or unlit.</summary>
     public Shading Shading { get; init; } = Shading.Additive;
 
     /// <summary>How many are born, evenly over <see cref="Over"/>.</summary>

@@ -21,7 +21,7 @@ internal sealed class ParticleBatcher(WorldBatches batches)
         for (var i = 0; i < emitter.Layers.Count; i++)
         {
             var layer = emitter.Layers[i];
-            var look = new Look(layer.Shading, layer.Mesh is null ? SpriteSheet.Texture : null);
+            var look = new Look(layer.Shading, layer.Mesh is null ? SpriteSheet.Texture : layer.Texture);
             foreach (ref readonly var particle in _particles.AsSpan(0, emitter.Sample(layer, toWorld, _particles)))
             {
                 if (particle.Size <= 0)

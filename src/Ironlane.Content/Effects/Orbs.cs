@@ -1,0 +1,32 @@
+using Ironlane.Content.Effects.Kit;
+using Ironlane.Engine.Graphics;
+using Ironlane.Engine.Particles;
+using Ironlane.Engine.Resources;
+
+namespace Ironlane.Content.Effects;
+
+/// <summary>The enemy's shots: round and magenta, in a dark rim that holds them apart from fire and from our tracers.</summary>
+internal static class Orbs
+{
+    private const float Throb = 0.22f;
+
+    public static Template EnemyShot { get; } =
+        Effect.Of(nameof(EnemyShot), Orb(Hue.Magenta, Sprite.Disc, size: 0.3f, core: 0.5f));
+
+    public static Template BossShotA { get; } =
+        Effect.Of(nameof(BossShotA), Orb(Hue.Magenta, Sprite.Disc, size: 0.36f, core: 0.58f));
+
+    public static Template BossShotB { get; } =
+        Effect.Of(
+            nameof(BossShotB),
+            Orb(Colour.Lerp(Hue.Magenta, Hue.Red, 0.6f), Sprite.Star, size: 0.34f, core: 1.7f)
+        );
+
+    private static ParticleRecipe[] Orb(Colour colour, Sprite heart, float size, float core) =>
+        [
+            Layer.Steady(Sprite.Glow, colour.WithAlpha(0.6f), size * 2.7f),
+            Layer.Steady(Sprite.Disc, Hue.Wine, size * 1.2f).Opaque(),
+            Layer.Steady(Sprite.Disc, colour, size).Opaque(),
+            Layer.Steady(heart, Hue.Blush, size * core, Throb, 1, 0.75f, 1).Opaque(),
+        ];
+}
