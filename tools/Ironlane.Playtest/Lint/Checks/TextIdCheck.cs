@@ -7,8 +7,6 @@ namespace Ironlane.Playtest.Lint.Checks;
 /// <summary>Every text id that the code or a layout names has a row.</summary>
 public sealed partial class TextIdCheck : ILintCheck
 {
-    private const string SolutionFile = "Ironlane.slnx";
-
     // The screens count on from these ids, one text for each car part or drone.
     private static readonly (string Use, int FirstId, int Count)[] CountedIds =
     [
@@ -25,34 +23,9 @@ public sealed partial class TextIdCheck : ILintCheck
                 report.At<LanguageInfo>(use).RequireText($"{id}");
         }
 
-        Scan(report, Runtime.Current.Resources.AssetFolder, Linter.PackageFolder, "*.xml");
-        Scan(report, FindRepository(), "src", "*.cs");
-    }
-
-    private static void Scan(LintReport report, string root, string folder, string pattern)
-    {
-        foreach (
-            var file in Directory.GetFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories).Order()
-        )
-        {
-            foreach (var (index, line) in File.ReadLines(file).Index())
-            {
-                foreach (Match quoted in QuotedId().Matches(line))
-                    report
-                        .At(Path.GetRelativePath(root, file), $"line {index + 1}")
-                        .RequireText(quoted.Groups[1].Value);
-            }
-        }
-    }
-
-    private static string FindRepository()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, SolutionFile)))
-                return folder.FullName;
-        }
-        throw new ContentException($"{SolutionFile} is in no folder above the tool, so the code cannot be checked");
+        var layouts = Quotes.In(Runtime.Current.Resources.AssetFolder, Linter.PackageFolder, "*.xml", QuotedId());
+        foreach (var (file, line, id) in layouts.Concat(Quotes.InCode("src", QuotedId())))
+            report.At(file, line).RequireText(id);
     }
 
     /// <summary>Five digits in quotes. Currencies begin at 50001, and every other kind of id has six digits.</summary>
