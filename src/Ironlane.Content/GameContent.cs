@@ -1,23 +1,35 @@
 using Ironlane.Content.Effects;
+using Ironlane.Content.Actors;
+using Ironlane.Content.Scenes;
 using Ironlane.Content.Sound;
 using Ironlane.Content.Stages;
 using Ironlane.Content.Vehicles;
+using Ironlane.Engine;
 using Ironlane.Engine.Resources;
+using Ironlane.Engine.Scenes;
+using Ironlane.Game.Core.Startup;
 
 namespace Ironlane.Content;
 
 /// <summary>Everything that an editor would hold, and the way into the game for a host.</summary>
 public static class GameContent
 {
-    /// <summary>Files every scene, template and texture under its path. Nothing is built until it is loaded.</summary>
+    /// <summary>Files every template, texture and sound under its path. Nothing is built until it is loaded.</summary>
     public static void Register(ResourceLibrary resources)
     {
         SoundContent.Register(resources);
         WorldModels.Register(resources);
         VehicleModels.Register(resources);
         EffectModels.Register(resources);
+        ProjectileTemplates.Register(resources);
     }
 
-    /// <summary>Loads the start-up scene into the current runtime.</summary>
-    public static void Launch() { }
+    /// <summary>Starts the game in the current runtime, if need be with all saved data wiped.</summary>
+    public static void Launch(bool clearsData = false)
+    {
+        var runtime = Runtime.Current;
+        runtime.Resources.Add(SceneLayout.Folder + StartupScene.Name, () => new SceneLayout(StartupScene.Build));
+        runtime.Resources.Add(SceneLayout.Folder + LoadScene.GameSceneName, () => new SceneLayout(() => GameScene.Build(clearsData)));
+        runtime.Scene.Load(StartupScene.Name);
+    }
 }

@@ -38,13 +38,11 @@ internal static class DesktopGame
             }
         );
         SettingsFile.Load(GameSettings.Current, setup.AssetFolder, options.SaveFolder);
-        if (options.ClearData)
-            runtime.Store.DeleteAll();
 
         DesktopStandIns.Provide(new DesktopShell(window), SystemLocale.Read(), options.TestMode);
 
         GameContent.Register(runtime.Resources);
-        GameContent.Launch();
+        GameContent.Launch(options.ClearData);
         if (options.Overlays)
             AddOverlays();
 

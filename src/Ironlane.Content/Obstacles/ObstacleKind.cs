@@ -55,7 +55,7 @@ internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> s
         {
             var beside = x + bounds.Centre.X + side * (bounds.Size.X + NearMissWidth) / 2;
             var zone = root.AddChild(
-                ObstacleModels.NearMissZone,
+                TagConfig.NearMissName,
                 new Vector3(beside, 0, bounds.Max.Z + NearMissSetback)
             );
             AddTrigger(zone, Vector3.UnitY / 2, new Vector3(NearMissWidth, 1, NearMissDepth));

@@ -8,9 +8,6 @@ public static class ObstacleModels
 {
     public const string Folder = "Templates/Road/Obstacle/";
 
-    /// <summary>The name of the harmless zones beside an obstacle that count a close pass.</summary>
-    public const string NearMissZone = "CloseCheck";
-
     /// <summary>Half the width of a one-lane obstacle.</summary>
     private const float Half = 0.425f;
     private const float WideHalf = Half + 0.5f;

@@ -8,6 +8,10 @@ namespace Ironlane.Game.Screens;
 /// <summary>The parts of a mission that several screens show in the same way.</summary>
 public static class MissionWidgets
 {
+    /// <summary>A special mission's name, behind its place in its chain.</summary>
+    public static string ChainTitle(this SpecialMission mission) =>
+        $"[{mission.TotalPro + 1}/{mission.TotalNum}]{Tables.LanguageTable.GetString(mission.NameId)}";
+
     /// <summary>Shows the icon of the item that a special mission asks for.</summary>
     public static void ShowItemOf(this Loader loader, SpecialMission mission) =>
         loader.Load(UiPackageEnum.PublicPackage, Tables.PropTable.GetProData(mission.CollectPropId)!.SourceId);

@@ -1,3 +1,4 @@
+using Ironlane.Game.Screens.Hub;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Ironlane.Engine;
@@ -26,6 +27,9 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>How far down ordinary windows sit on this screen.</summary>
     public int UiMoveDis => IsFullScreen ? FullScreenMove : 0;
     public bool IsPreload { get; private set; }
+
+    /// <summary>The currency bar, from the game scene's start on, whether or not it is open.</summary>
+    public TopPanel TopPanel => GetOpenedWindow<TopPanel>(UiEnum.TopPanel)!;
 
     /// <summary>The HUD, from the preload on, whether or not it is open.</summary>
     public PlayingPanel PlayingPanel { get; internal set; } = null!;

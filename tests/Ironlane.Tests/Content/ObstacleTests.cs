@@ -7,7 +7,7 @@ namespace Ironlane.Tests.Content;
 
 public sealed class ObstacleTests
 {
-    private const string Miss = ObstacleModels.NearMissZone;
+    private const string Miss = TagConfig.NearMissName;
 
     [Theory]
     [InlineData("Barrier_3", 0.6f, "Barrier")]

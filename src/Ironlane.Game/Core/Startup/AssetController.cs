@@ -1,3 +1,5 @@
+using Ironlane.Game.Screens;
+using Ironlane.Game.Screens.Hub;
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Run.Roads;
 using Ironlane.Game.Services;
@@ -82,6 +84,11 @@ public sealed partial class AssetController : SceneSingleton<AssetController>
         LogStep(5);
         MorvaneAnalysis.Init();
         LogStep(6);
+        if (Ui.TryGetOpeningWindow<LoadPanel>(UiEnum.LoadPanel, out var loading))
+        {
+            LogStep(7);
+            loading.LoadSceneComplete();
+        }
         LogStep(8);
         PushTool.Init();
     }

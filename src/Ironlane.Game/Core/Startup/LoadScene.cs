@@ -1,3 +1,4 @@
+using Ironlane.Game.Screens.Hub;
 using Ironlane.Engine.Scenes;
 using Ironlane.Game.Screens;
 using static Ironlane.Game.Core.Managers;
@@ -9,12 +10,9 @@ public sealed class LoadScene : Component
 {
     public const string GameSceneName = "GameScene";
 
-    /// <summary>Tells the loading screen that this is the start of the game, not the end of a run.</summary>
-    private const int FirstLoad = 0;
-
     protected override void OnStart()
     {
-        Ui.OpenWindow(UiEnum.LoadPanel, UiLayer.Highest, UiPackageEnum.PublicPackage, [FirstLoad]);
+        Ui.OpenWindow(UiEnum.LoadPanel, UiLayer.Highest, UiPackageEnum.PublicPackage, [LoadPanel.FirstStart]);
         Owner.Scene.LoadAsync(GameSceneName);
     }
 }

@@ -1,4 +1,6 @@
 using Ironlane.Game.Core.Saving;
+using Ironlane.Game.Screens;
+using Ironlane.Game.Screens.Hub;
 
 namespace Ironlane.Game.Data.Profile;
 
@@ -86,11 +88,16 @@ public sealed partial class RoleDataManager
     public bool UseCurrency(CurrencyType type, long amount)
     {
         if (!IsCurrencyEnough(type, amount))
+        {
+            UIManager.Instance.OpenWindow(UiEnum.GoShopPanel, UiLayer.MiddleHigh, UiPackageEnum.PausePackage, [type]);
             return false;
+        }
 
         var isFree = type == CurrencyType.Gasoline && Tank.IsHaveMaxGas;
         if (!isFree)
             AddCurrency(type, -amount);
+        if (UIManager.Instance.TryGetOpeningWindow<TopPanel>(UiEnum.TopPanel, out var bar))
+            bar.UpdateCurrency(type, amount);
         return true;
     }
 }

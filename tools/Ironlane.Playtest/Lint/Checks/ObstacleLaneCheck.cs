@@ -43,7 +43,7 @@ public sealed class ObstacleLaneCheck : ILintCheck
             .Select(name => Runtime.Current.Resources.Load<Template>(ObstacleModels.Folder + name))
             .OfType<Template>()
             .SelectMany(template => template.Instantiate().FindAll<BoxTrigger>())
-            .Where(box => box.Owner.Name != ObstacleModels.NearMissZone)
+            .Where(box => box.Owner.Name != TagConfig.NearMissName)
             .ToList();
         return Array.FindAll(Lanes, lane =>
             bodies.Exists(box => MathF.Abs(box.Owner.ToWorld(box.Centre).X - lane) < (box.Size.X + CarWidth) / 2)

@@ -1,0 +1,59 @@
+using Ironlane.Game.Core;
+using Ironlane.Game.Screens;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Playtest.Headless;
+
+// The stretches of play that most tests begin with.
+public sealed partial class HeadlessGame
+{
+    public IEnumerable<UiEnum> OpenScreens => Enum.GetValues<UiEnum>().Where(Ui.IsWindowOpen);
+
+    /// <summary>A point of the road that no control covers, from which to steer.</summary>
+    public Vector2 SteeringPoint => new(Runtime.Screen.Width / 2f, Runtime.Screen.Height * 0.55f);
+
+    /// <summary>A game at the hub, whose player has finished the tutorial.</summary>
+    /// <param name="arrange">Changes the new profile, which is then loaded afresh.</param>
+    /// <param name="options">The device.</param>
+    public static HeadlessGame AtHub(Action? arrange = null, HeadlessOptions? options = null)
+    {
+        var game = new HeadlessGame(options);
+        game.Wait(2 * FrameSeconds);
+        game.Store.SetInt("AllowPolicy", 1);
+        arrange?.Invoke();
+        game.Restart();
+        game.ReachHub();
+        return game;
+    }
+
+    /// <summary>A game in the first moment of a run, with the finger down.</summary>
+    public static HeadlessGame InRun(Action? arrange = null, HeadlessOptions? options = null)
+    {
+        var game = AtHub(arrange, options);
+        game.StartRun();
+        return game;
+    }
+
+    public bool IsOpen(UiEnum screen) => Ui.IsWindowOpen(screen);
+
+    /// <summary>Sits through the loading screen, and gives consent if it asks.</summary>
+    public void ReachHub()
+    {
+        Frame();
+        WaitUntil(() => !IsOpen(UiEnum.LoadPanel) || CanTap("startGameBtn"));
+        if (IsOpen(UiEnum.LoadPanel))
+            Tap("startGameBtn");
+        WaitUntil(() => !CanSee("loadPro") && !CanSee("Black"));
+        Frame();
+    }
+
+    /// <summary>Taps the start button, and puts the finger down on the road.</summary>
+    public void StartRun()
+    {
+        Tap("StartBtn");
+        WaitUntil(() => Config.CheckGameState(GameState.ClickStart));
+        Wait(0.6);
+        Press(SteeringPoint);
+        WaitUntil(() => Config.CheckGameState(GameState.InGame), 1);
+    }
+}
