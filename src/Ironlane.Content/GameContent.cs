@@ -1,5 +1,5 @@
-using Ironlane.Content.Effects;
 using Ironlane.Content.Actors;
+using Ironlane.Content.Effects;
 using Ironlane.Content.Scenes;
 using Ironlane.Content.Sound;
 using Ironlane.Content.Stages;
@@ -29,7 +29,9 @@ public static class GameContent
     {
         var runtime = Runtime.Current;
         runtime.Resources.Add(SceneLayout.Folder + StartupScene.Name, () => new SceneLayout(StartupScene.Build));
-        runtime.Resources.Add(SceneLayout.Folder + LoadScene.GameSceneName, () => new SceneLayout(() => GameScene.Build(clearsData)));
+        runtime.Resources.Add(SceneLayout.Folder + LoadScene.GameSceneName, () =>
+            new SceneLayout(() => GameScene.Build(clearsData))
+        );
         runtime.Scene.Load(StartupScene.Name);
     }
 }

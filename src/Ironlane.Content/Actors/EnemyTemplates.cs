@@ -20,48 +20,57 @@ internal static class EnemyTemplates
 
     private static readonly Vector3 CarBar = new(0, 1.05f, 0.1f);
 
-    public static Template Ordinary { get; } = new("NormalEnemy", root => Arm(root, new NormalEnemy(), CarWidth, CarLength, CarBar));
+    public static Template Ordinary { get; } =
+        new("NormalEnemy", root => Arm(root, new NormalEnemy(), CarWidth, CarLength, CarBar));
     public static Template Ambulance { get; } = Car("HpEnemy", VehicleModels.Ambulance, _ => new HpEnemy());
     public static Template BanknoteVan { get; } = Car("MoneyEnemy", VehicleModels.BanknoteVan, _ => new MoneyEnemy());
     public static Template Tanker { get; } = Car("OilEnemy", VehicleModels.Tanker, _ => new OilEnemy(), TankerLength);
     public static Template MissionCar { get; } = Car("MissionEnemy", VehicleModels.MissionCar, _ => new MissionEnemy());
-    public static Template GunCar { get; } = Car("FireEnemy", VehicleModels.GunCar, model => new FireEnemy { Connon = model.Child("Connon")! });
+    public static Template GunCar { get; } =
+        Car("FireEnemy", VehicleModels.GunCar, model => new FireEnemy { Connon = model.Child("Connon")! });
 
-    public static Template ChapterBoss { get; } =
-        new(
-            "ChapterBossEnemy",
-            root =>
+    public static Template ChapterBoss { get; } = new("ChapterBossEnemy", root =>
+        {
+            var hull = root.AddChild("Hull");
+            hull.LocalScale = new Vector3(BossScale);
+            VehicleModels.ChapterBossArmour.Instantiate(hull);
+            var boss = new ChapterBossEnemy
             {
-                var hull = root.AddChild("Hull");
-                hull.LocalScale = new Vector3(BossScale);
-                VehicleModels.ChapterBossArmour.Instantiate(hull);
-                var boss = new ChapterBossEnemy { RotateNode = hull.AddChild("RotateNode", -Player.ZeroPos), Connon = VehicleModels.ChapterBossGun.Instantiate(hull) };
-                Arm(root, boss, width: 1.5f, length: 2.5f, new Vector3(0, 1.7f, 0.6f), barScale: 2.6f);
-            }
-        );
+                RotateNode = hull.AddChild("RotateNode", -Player.ZeroPos),
+                Connon = VehicleModels.ChapterBossGun.Instantiate(hull),
+            };
+            Arm(root, boss, width: 1.5f, length: 2.5f, new Vector3(0, 1.7f, 0.6f), barScale: 2.6f);
+        });
 
-    public static Template LevelBoss { get; } =
-        new(
-            "BossEnemy",
-            root =>
+    public static Template LevelBoss { get; } = new("BossEnemy", root =>
+        {
+            var boss = new BossEnemy
             {
-                var boss = new BossEnemy
-                {
-                    Ani = VehicleModels.LevelBoss.Instantiate(root).Require<Animator>(),
-                    BossBullet = ProjectileTemplates.BossShot,
-                    BossLaserBullet = ProjectileTemplates.BossBolt,
-                    BossLaser = ProjectileTemplates.BossBeam,
-                    BossRpg = ProjectileTemplates.BossRocket,
-                    BossGrenade = ProjectileTemplates.Grenade,
-                };
-                Arm(root, boss, width: 2.6f, length: 4.2f, new Vector3(0, 3, 0), barScale: 3.6f);
-            }
-        );
+                Ani = VehicleModels.LevelBoss.Instantiate(root).Require<Animator>(),
+                BossBullet = ProjectileTemplates.BossShot,
+                BossLaserBullet = ProjectileTemplates.BossBolt,
+                BossLaser = ProjectileTemplates.BossBeam,
+                BossRpg = ProjectileTemplates.BossRocket,
+                BossGrenade = ProjectileTemplates.Grenade,
+            };
+            Arm(root, boss, width: 2.6f, length: 4.2f, new Vector3(0, 3, 0), barScale: 3.6f);
+        });
 
-    private static Template Car(string name, Template model, Func<SceneObject, EnemyCarBase> kind, float length = CarLength) =>
-        new(name, root => Arm(root, kind(model.Instantiate(root)), CarWidth, length, CarBar));
+    private static Template Car(
+        string name,
+        Template model,
+        Func<SceneObject, EnemyCarBase> kind,
+        float length = CarLength
+    ) => new(name, root => Arm(root, kind(model.Instantiate(root)), CarWidth, length, CarBar));
 
-    private static void Arm(SceneObject root, EnemyCarBase enemy, float width, float length, Vector3 barPosition, float barScale = 1)
+    private static void Arm(
+        SceneObject root,
+        EnemyCarBase enemy,
+        float width,
+        float length,
+        Vector3 barPosition,
+        float barScale = 1
+    )
     {
         var bar = EffectModels.HealthBar.Instantiate(root);
         bar.LocalPosition = barPosition;

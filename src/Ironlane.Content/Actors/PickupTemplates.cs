@@ -14,15 +14,12 @@ internal static class PickupTemplates
 
     public static Template PowerUp { get; } = Carrier("Prop", _ => new Prop());
     public static Template MissionItem { get; } = Carrier("MissionProp", _ => new MissionProp());
-    public static Template Coin { get; } = Carrier("Currency", root => new Currency { Effect = EffectModels.DiamondGlow.Instantiate(root) });
+    public static Template Coin { get; } =
+        Carrier("Currency", root => new Currency { Effect = EffectModels.DiamondGlow.Instantiate(root) });
 
-    private static Template Carrier(string name, Func<SceneObject, PropBase> kind) =>
-        new(
-            name,
-            root =>
-            {
-                root.MakeTouchable(TagConfig.Prop, Reach);
-                root.Add(kind(root));
-            }
-        );
+    private static Template Carrier(string name, Func<SceneObject, PropBase> kind) => new(name, root =>
+        {
+            root.MakeTouchable(TagConfig.Prop, Reach);
+            root.Add(kind(root));
+        });
 }

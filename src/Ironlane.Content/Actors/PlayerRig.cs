@@ -20,7 +20,9 @@ internal static class PlayerRig
 
     private static readonly Template[] GunModels =
     [
-        .. VehicleModels.MainGuns.Select(gun => new Template("Mounted" + gun.Name, root => gun.Instantiate(root).LocalPosition = -Vector3.UnitY * GunLift)),
+        .. VehicleModels.MainGuns.Select(gun => new Template("Mounted" + gun.Name, root =>
+            gun.Instantiate(root).LocalPosition = -Vector3.UnitY * GunLift
+        )),
     ];
 
     /// <summary>A last surge, then a handbrake turn that leaves the car broadside to the camera.</summary>
@@ -48,7 +50,16 @@ internal static class PlayerRig
         car.MakePlayer(Player.ZeroPos with { Y = BoxHeight }, Player.ColliderSize);
         car.Add(new Animator(Complete) { Enabled = false });
         car.Add(new SubGun { GunLeft = subGun.Children[0], GunRight = subGun.Children[1] });
-        car.Add(new Player { RotateNode = tilting, SubGun = subGun, Trim = trim, Skills = [helicopter], EndTrailEffect = Stowed(EffectModels.BrakeTrail, car) });
+        car.Add(
+            new Player
+            {
+                RotateNode = tilting,
+                SubGun = subGun,
+                Trim = trim,
+                Skills = [helicopter],
+                EndTrailEffect = Stowed(EffectModels.BrakeTrail, car),
+            }
+        );
         return car;
     }
 

@@ -54,10 +54,7 @@ internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> s
         foreach (var side in Segment.Sides)
         {
             var beside = x + bounds.Centre.X + side * (bounds.Size.X + NearMissWidth) / 2;
-            var zone = root.AddChild(
-                TagConfig.NearMissName,
-                new Vector3(beside, 0, bounds.Max.Z + NearMissSetback)
-            );
+            var zone = root.AddChild(TagConfig.NearMissName, new Vector3(beside, 0, bounds.Max.Z + NearMissSetback));
             AddTrigger(zone, Vector3.UnitY / 2, new Vector3(NearMissWidth, 1, NearMissDepth));
         }
     }

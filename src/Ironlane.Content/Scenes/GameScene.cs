@@ -10,8 +10,8 @@ using Ironlane.Game.Core;
 using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Core.Timers;
 using Ironlane.Game.Run;
-using Ironlane.Game.Run.Drones;
 using Ironlane.Game.Run.Driving;
+using Ironlane.Game.Run.Drones;
 using Ironlane.Game.Run.Roads;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Services.Sdk;
@@ -38,11 +38,22 @@ internal static class GameScene
         new SceneObject("AudioManager").Add(new AudioManager());
         new SceneObject("AssetController").Add(Assets(clearsData));
 
-        Runtime.Current.Scene.MainCamera = AddCamera("MainCamera", GameConfigManager.CameraFOV, layers: ~(1 << Layers.Showcase));
+        Runtime.Current.Scene.MainCamera = AddCamera(
+            "MainCamera",
+            GameConfigManager.CameraFOV,
+            layers: ~(1 << Layers.Showcase)
+        );
         AddTouchRelay();
 
         var controller = new SceneObject("GameController");
-        controller.Add(new GameController { RoadGroup = AddRoad(), SceneBacks = AddBackdrops(), PlayerCar = PlayerRig.Build() });
+        controller.Add(
+            new GameController
+            {
+                RoadGroup = AddRoad(),
+                SceneBacks = AddBackdrops(),
+                PlayerCar = PlayerRig.Build(),
+            }
+        );
     }
 
     private static AssetController Assets(bool clearsData) =>
@@ -76,7 +87,11 @@ internal static class GameScene
 
     private static Camera AddCamera(string name, float fieldOfView, int layers)
     {
-        var rig = new SceneObject(name) { Position = GameConfigManager.CameraStartPos, EulerAngles = new Vector3(CameraPitch, 0, 0) };
+        var rig = new SceneObject(name)
+        {
+            Position = GameConfigManager.CameraStartPos,
+            EulerAngles = new Vector3(CameraPitch, 0, 0),
+        };
         return rig.Add(new Camera { FieldOfView = fieldOfView, Layers = layers });
     }
 
@@ -85,7 +100,12 @@ internal static class GameScene
         var touchArea = UiPackageEnum.GameUiPackage.Create("GameUi");
         Runtime.Current.Ui.Add(touchArea);
         new SceneObject("InputController").Add(
-            new InputController { GameUi = touchArea, PosCamera = AddCamera("PosCamera", SteeringFieldOfView, layers: 0), SunLight = new SceneObject("Sun").Add(new Light()) }
+            new InputController
+            {
+                GameUi = touchArea,
+                PosCamera = AddCamera("PosCamera", SteeringFieldOfView, layers: 0),
+                SunLight = new SceneObject("Sun").Add(new Light()),
+            }
         );
     }
 

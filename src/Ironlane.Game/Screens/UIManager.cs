@@ -1,8 +1,8 @@
-using Ironlane.Game.Screens.Hub;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Ironlane.Engine;
 using Ironlane.Game.Core;
+using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Screens.InRun;
 using Ironlane.Game.Services;
 

@@ -62,7 +62,9 @@ public sealed partial class HeadlessGame
         Runtime.Ui.FindOnScreen(path) is { } widget && widget.Contains(Runtime.Ui.HitTest(widget.RootBounds.Centre));
 
     /// <summary>The widget on screen that has a name, or a path of names.</summary>
-    public Widget Find(string path) => Runtime.Ui.FindOnScreen(path) ?? throw new PlaytestException($"{path} is not on screen. Open: {string.Join(", ", OpenScreens)}.");
+    public Widget Find(string path) =>
+        Runtime.Ui.FindOnScreen(path)
+        ?? throw new PlaytestException($"{path} is not on screen. Open: {string.Join(", ", OpenScreens)}.");
 
     /// <summary>What a label, or a button's title, reads.</summary>
     public string Read(string path) => Find(path) is Button button ? button.Title : ((Label)Find(path)).Text;

@@ -51,7 +51,9 @@ public sealed partial class HeadlessGame : IDisposable
         Clock.Advance(FrameTime);
         Runtime.Frame(FrameSeconds);
         if (HasFailed)
-            throw new PlaytestException($"At {Runtime.Time.Now:0.00} s the game logged: {string.Join('\n', Complaints)}");
+            throw new PlaytestException(
+                $"At {Runtime.Time.Now:0.00} s the game logged: {string.Join('\n', Complaints)}"
+            );
     }
 
     public void Wait(double seconds)
@@ -61,13 +63,19 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Runs frames until a condition holds, and fails if that takes too long.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = 15, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        double seconds = 15,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         var deadline = Runtime.Time.Now + seconds;
         while (!condition())
         {
             if (Runtime.Time.Now > deadline)
-                throw new PlaytestException($"Waited {seconds} s in vain for {what}. Open: {string.Join(", ", OpenScreens)}.");
+                throw new PlaytestException(
+                    $"Waited {seconds} s in vain for {what}. Open: {string.Join(", ", OpenScreens)}."
+                );
             Frame();
         }
     }
@@ -78,7 +86,16 @@ public sealed partial class HeadlessGame : IDisposable
     {
         var log = new Log();
         log.Written += Note;
-        var runtime = new Runtime(new RuntimeSetup { Seed = _options.Seed + 1000 * _starts++, Clock = Clock, Screen = _options.Screen, Store = Store, Log = log });
+        var runtime = new Runtime(
+            new RuntimeSetup
+            {
+                Seed = _options.Seed + 1000 * _starts++,
+                Clock = Clock,
+                Screen = _options.Screen,
+                Store = Store,
+                Log = log,
+            }
+        );
         DesktopStandIns.Provide(Shell, new DeviceLocale(_options.Language), _options.IsTestMode);
         GameContent.Register(runtime.Resources);
         GameContent.Launch();

@@ -1,7 +1,7 @@
-using Ironlane.Game.Screens;
-using Ironlane.Game.Screens.Hub;
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Run.Roads;
+using Ironlane.Game.Screens;
+using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Services;
 using Ironlane.Game.Services.Ads;
 using Ironlane.Game.Services.Analytics;

@@ -1,6 +1,6 @@
-using Ironlane.Game.Screens.Hub;
 using Ironlane.Engine.Scenes;
 using Ironlane.Game.Screens;
+using Ironlane.Game.Screens.Hub;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Game.Core.Startup;

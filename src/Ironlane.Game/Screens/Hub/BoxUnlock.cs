@@ -18,10 +18,15 @@ public readonly record struct BoxUnlock(long TargetTime, int Type, bool CanPlayA
 
     public bool IsReady => Type != NoType && TargetTime < Global.GetTime();
 
-    public string TimeLeft => DateTool.Instance.GetFormatBySecond(Math.Max(0, TargetTime - Global.GetTime()) / 1000, DateTool.CompactFormat);
+    public string TimeLeft =>
+        DateTool.Instance.GetFormatBySecond(Math.Max(0, TargetTime - Global.GetTime()) / 1000, DateTool.CompactFormat);
 
     public static BoxUnlock Read() =>
-        new(long.TryParse(LocalDataTool.GetString(TimeKey), out var time) ? time : 0, LocalDataTool.GetInt(TypeKey, NoType), LocalDataTool.GetInt(VideoKey) != 0);
+        new(
+            long.TryParse(LocalDataTool.GetString(TimeKey), out var time) ? time : 0,
+            LocalDataTool.GetInt(TypeKey, NoType),
+            LocalDataTool.GetInt(VideoKey) != 0
+        );
 
     public static void Clear()
     {

@@ -79,7 +79,12 @@ public sealed class LoadPanel : BaseUi
     {
         base.ShowComplete();
         if (_openType == EndOfRun)
-            Timers.AddDelayTimer(Content, TipSeconds, static () => Ui.CloseWindow(UiEnum.LoadPanel), isTimeScale: false);
+            Timers.AddDelayTimer(
+                Content,
+                TipSeconds,
+                static () => Ui.CloseWindow(UiEnum.LoadPanel),
+                isTimeScale: false
+            );
     }
 
     /// <summary>A victory is paid for here even when the game was closed before its screen could show.</summary>

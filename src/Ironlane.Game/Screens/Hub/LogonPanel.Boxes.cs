@@ -71,15 +71,25 @@ public sealed partial class LogonPanel
         box.Load(ContentPackage, $"GiftboxBig_100{type}");
         box.Scale = Vector2.One;
         box.Position = new Vector2(TossX[0], TossY[0]);
-        Tween.Progress(TossSeconds, t => box.Position = new Vector2(Global.GetBezierValue(TossX, t), Global.GetBezierValue(TossY, t))).On(box);
-        window.GetTransition("boxOutTrans").Play(() => Timers.AddDelayTimer(window, ShowOffSeconds, Stow, isTimeScale: true));
+        Tween
+            .Progress(TossSeconds, t =>
+                box.Position = new Vector2(Global.GetBezierValue(TossX, t), Global.GetBezierValue(TossY, t))
+            )
+            .On(box);
+        window
+            .GetTransition("boxOutTrans")
+            .Play(() => Timers.AddDelayTimer(window, ShowOffSeconds, Stow, isTimeScale: true));
 
         void Stow()
         {
             var place = ChestItemDic.TryGetValue(type, out var item) ? ChestList.IndexOf(item) : ChestItemDic.Count;
             window.GetTransition("uiOutTrans").Play();
             box.TweenScale(StowedScale, StowSeconds);
-            box.TweenPosition(ChestList.ToRoot(new Vector2(0, -Ui.UiMoveDis)) + ItemCentre + Vector2.UnitY * (ItemPitch * place), StowSeconds).Then(Land);
+            box.TweenPosition(
+                    ChestList.ToRoot(new Vector2(0, -Ui.UiMoveDis)) + ItemCentre + Vector2.UnitY * (ItemPitch * place),
+                    StowSeconds
+                )
+                .Then(Land);
         }
 
         void Land()

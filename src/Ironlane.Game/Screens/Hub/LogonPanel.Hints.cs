@@ -18,12 +18,16 @@ public sealed partial class LogonPanel
     private static CarData CurrentCar => Profile.GetCarData(Profile.CurCarId)!;
 
     private static bool GarageHasOffer =>
-        CanUpgrade(CarAttribute.Armor, CurrentCar.ArmorLevel) || MainGunCanUpgrade || (CurrentCar.IsBuySubGun && CanUpgrade(CarAttribute.SubGun, CurrentCar.SubGunLevel));
+        CanUpgrade(CarAttribute.Armor, CurrentCar.ArmorLevel)
+        || MainGunCanUpgrade
+        || (CurrentCar.IsBuySubGun && CanUpgrade(CarAttribute.SubGun, CurrentCar.SubGunLevel));
 
     private static bool DroneLabHasOffer =>
         (Profile.Chip >= ChipsForADraw && !Tables.FunnelTable.IsAllUnlock())
         || Profile.FunnelConDataDictionary.Any(drone =>
-            drone.Value.Level - 1 < drone.Value.Phase * DroneLevelsInAPhase && Profile.Gold >= Tables.FunnelTable.GetUpgradeDemand(int.Parse(drone.Key), isShow: false));
+            drone.Value.Level - 1 < drone.Value.Phase * DroneLevelsInAPhase
+            && Profile.Gold >= Tables.FunnelTable.GetUpgradeDemand(int.Parse(drone.Key), isShow: false)
+        );
 
     /// <summary>Refreshes the hints of the hub, if it is open.</summary>
     public static void RefreshHints()
@@ -49,11 +53,14 @@ public sealed partial class LogonPanel
     }
 
     private static bool CanUpgrade(CarAttribute part, int level) =>
-        level < PlayerCarTable.MaxPartLevel && Profile.Gold >= Tables.PlayerCarTable.GetUpgradeDemand(Profile.CurCarId, part, isShow: false);
+        level < PlayerCarTable.MaxPartLevel
+        && Profile.Gold >= Tables.PlayerCarTable.GetUpgradeDemand(Profile.CurCarId, part, isShow: false);
 
     private static bool CanLevelUp(string id)
     {
         var level = Profile.GetWorkShopLevel(id);
-        return Tables.PropTable.PropIsUnlock(id) && level <= Tables.PropTable.GetMaxLevel(id) && Profile.Gold >= Tables.PropTable.CountLevelUpGold(id, level);
+        return Tables.PropTable.PropIsUnlock(id)
+            && level <= Tables.PropTable.GetMaxLevel(id)
+            && Profile.Gold >= Tables.PropTable.CountLevelUpGold(id, level);
     }
 }

@@ -143,11 +143,13 @@ public sealed class TopPanel : BaseUi
             Refresh(CurrencyType.Chip);
     }
 
-    private void ShowTank() => OilText.Text = Tank.IsHaveMaxGas ? "Max" : $"{Profile.CurGasoline}/{Profile.MaxGasoline}";
+    private void ShowTank() =>
+        OilText.Text = Tank.IsHaveMaxGas ? "Max" : $"{Profile.CurGasoline}/{Profile.MaxGasoline}";
 
     private void UpdateGasoline()
     {
-        var isRefilling = !Tank.IsHaveMaxGas && Profile.CurGasoline < Profile.MaxGasoline && Profile.GasolineFullTime != 0;
+        var isRefilling =
+            !Tank.IsHaveMaxGas && Profile.CurGasoline < Profile.MaxGasoline && Profile.GasolineFullTime != 0;
         if (isRefilling && Tank.GetIsRecover())
             LogTool.Log(++Profile.CurGasoline);
         if (isRefilling && Profile.CurGasoline == 0)

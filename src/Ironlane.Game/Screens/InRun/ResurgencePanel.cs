@@ -36,7 +36,13 @@ public sealed class ResurgencePanel : BaseUi
         Ui.OpenWindow(UiEnum.TopPanel, UiLayer.MiddleHigh, UiPackageEnum.LogonPackge);
         Content.Get("TipText").Visible = false;
         Timers.AddDelayTimer(Content, SecondsBeforeSkip, ShowTip, isTimeScale: false);
-        _timeConId = Timers.AddTimer(Content, 1, OfferSeconds, static () => PlaySound(SoundType.Fight_again_1), isTimeScale: false);
+        _timeConId = Timers.AddTimer(
+            Content,
+            1,
+            OfferSeconds,
+            static () => PlaySound(SoundType.Fight_again_1),
+            isTimeScale: false
+        );
 
         TimeBar.Value = OfferSeconds;
         _fhProTween = TimeBar.TweenValue(0, OfferSeconds).Eased(Ease.Linear);
@@ -70,7 +76,10 @@ public sealed class ResurgencePanel : BaseUi
     protected override void OnUpdate()
     {
         TimeBar.Get<Label>("Seconds").Text = $"{MathF.Ceiling(TimeBar.Value)}";
-        if (Ui.IsWindowOpen(UiEnum.ResurgencePanel) && (Ui.IsWindowOpen(UiEnum.ShopPanel) || Ui.IsWindowOpen(UiEnum.GoShopPanel)))
+        if (
+            Ui.IsWindowOpen(UiEnum.ResurgencePanel)
+            && (Ui.IsWindowOpen(UiEnum.ShopPanel) || Ui.IsWindowOpen(UiEnum.GoShopPanel))
+        )
             PauseEndTime();
     }
 

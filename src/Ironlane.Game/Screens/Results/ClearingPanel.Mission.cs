@@ -16,7 +16,11 @@ public sealed partial class ClearingPanel
 
     private void ShowTaskData()
     {
-        if (Profile.CurLevel < FirstMissionLevel || Missions.IsNewSpecial || Missions.CurSpecialMission is not { } mission)
+        if (
+            Profile.CurLevel < FirstMissionLevel
+            || Missions.IsNewSpecial
+            || Missions.CurSpecialMission is not { } mission
+        )
         {
             ShowDataPanel();
             return;

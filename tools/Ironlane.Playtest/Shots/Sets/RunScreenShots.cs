@@ -9,13 +9,15 @@ namespace Ironlane.Playtest.Shots.Sets;
 /// <summary>The screens that a player passes from the first start through a run and back to the hub.</summary>
 public sealed class RunScreenShots : IShotSet
 {
-    public IEnumerable<Shot> Shots() =>
-        [new("screens/first-run", FirstRun)];
+    public IEnumerable<Shot> Shots() => [new("screens/first-run", FirstRun)];
 
     private static SKBitmap FirstRun(Studio studio)
     {
         List<(string, SKBitmap)> frames = [];
-        using var game = new HeadlessGame(new HeadlessOptions { Screen = studio.Screen, Language = studio.Language }) { ExpectsWarnings = true };
+        using var game = new HeadlessGame(new HeadlessOptions { Screen = studio.Screen, Language = studio.Language })
+        {
+            ExpectsWarnings = true,
+        };
         void Take(string caption) => frames.Add((caption, studio.Frame()));
 
         game.Wait(2);
