@@ -2,6 +2,7 @@ using Ironlane.Content.Obstacles;
 using Ironlane.Engine;
 using Ironlane.Engine.Physics;
 using Ironlane.Engine.Scenes;
+using Ironlane.Game.Core;
 
 namespace Ironlane.Tests.Content;
 

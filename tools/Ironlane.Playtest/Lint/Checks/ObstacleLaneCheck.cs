@@ -2,6 +2,7 @@ using Ironlane.Content.Obstacles;
 using Ironlane.Engine;
 using Ironlane.Engine.Physics;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core;
 using Ironlane.Game.Core.Utilities;
 using Ironlane.Game.Data.Tables;
 
