@@ -11,8 +11,10 @@ internal static class Auras
 {
     private const float CellsAcross = 3.4f;
 
-    private static readonly Vector3 BubbleCentre = new(0, 0.4f, 0);
-    private static readonly Vector3 BubbleRadii = new(0.68f, 0.66f, 1.05f);
+    /// <summary>Slid towards the camera, so that it rings the car without cutting into the road.</summary>
+    private static readonly Vector3 BubbleCentre = new(0, 0.55f, -0.25f);
+    private static readonly Vector3 BubbleRadii = new(0.66f, 0.6f, 1.02f);
+    private static readonly Vector3 Bonnet = new(0, 0.4f, 0);
     private static readonly Vector3 RoundTheCar = new(0.5f, 0, 0.65f);
     private static readonly Vector2[] Chevron = Outline.Symmetric(
         new(0, 0.45f),
@@ -70,13 +72,13 @@ internal static class Auras
             {
                 Count = 10,
                 Over = 0.9f,
-                Origin = BubbleCentre,
+                Origin = Bonnet,
                 Area = RoundTheCar,
             },
             Layer.Twinkles(Hue.Green, 10, size: 0.3f, life: 0.6f) with
             {
                 Over = 0.9f,
-                Origin = BubbleCentre,
+                Origin = Bonnet,
                 Area = RoundTheCar,
                 Wind = Vector3.UnitY,
             }
@@ -88,21 +90,17 @@ internal static class Auras
             "Special_buff_3003",
             [
                 Layer.RoadRing(Hue.Amber, size: 3, life: 0.35f),
-                Layer.Steady(Sprite.Glow, Hue.Orange.WithAlpha(0.85f), 2.5f, beat: 0.5f, 1, 0.88f, 1) with
-                {
-                    Facing = Facing.Ground,
-                    Origin = Layer.OnRoad,
-                },
+                Layer.Steady(Sprite.Glow, Hue.Orange.WithAlpha(0.85f), 2.5f, beat: 0.5f, 1, 0.88f, 1).Lying(),
                 Layer.Sparks(Hue.Amber, 1, reach: 1.1f, life: 0.5f).Towards(Vector3.UnitY).Streaming(18) with
                 {
                     Area = RoundTheCar,
                 },
                 .. Effect.Twin(
-                    new Vector3(0.52f, 0.15f, -0.3f),
-                    Matter.Emblems(Chevron, Hue.Yellow, size: 0.22f, rise: 0.6f, life: 0.75f).Streaming(4) with
+                    new Vector3(0.58f, 0.15f, -0.5f),
+                    Matter.Emblems(Chevron, Hue.Yellow, size: 0.28f, rise: 0.6f, life: 0.75f).Streaming(4) with
                     {
-                        Size = 0.22f,
-                        Wind = new Vector3(0, 0.7f, 0.8f),
+                        Size = 0.28f,
+                        Wind = new Vector3(0, 0.5f, 1.4f),
                     }
                 ),
             ]
@@ -119,7 +117,7 @@ internal static class Auras
                 Growth = [1, 0.75f, 0.3f],
                 Colours = Hue.Cyan.Swelling(0.85f),
             },
-            Layer.Gathering(Hue.Yellow, reach: 1.6f, life: 0.5f).Streaming(12) with
+            Layer.Gathering(Hue.Ice, reach: 1.6f, life: 0.5f).Streaming(12) with
             {
                 Origin = Vector3.UnitY * 0.2f,
                 Spread = 90,

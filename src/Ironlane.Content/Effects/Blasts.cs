@@ -9,23 +9,18 @@ internal static class Blasts
 {
     private static readonly Vector3 Heart = new(0, 0.35f, 0);
 
-    /// <summary>A bright heart is drawn nearer the camera than its fire, or the fire would swallow it.</summary>
-    private static readonly Vector3 BeforeTheFire = new(0, 0.2f, -0.18f);
+    /// <summary>Towards the camera, where what glows in a fire must be drawn if the fire is not to swallow it.</summary>
+    private static readonly Vector3 Nearer = new(0, 0.6f, -0.8f);
 
     public static Template Car { get; } =
         Effect.Of(
             "CarExplosion",
             [
-                Layer.RoadLight(Hue.Orange, size: 3.6f, life: 0.5f),
-                Layer.RoadRing(Hue.Amber, size: 2.6f, life: 0.26f),
-                .. Effect.At(
-                    Heart,
-                    [
-                        .. Fireball(across: 1.6f, life: 0.5f),
-                        Matter.Smoke(5, across: 1.5f, life: 0.65f),
-                        Matter.Debris(7, speed: 6, size: 0.2f),
-                    ]
-                ),
+                Layer.RoadLight(Hue.Orange, size: 3.6f, life: 0.55f),
+                Layer.RoadRing(Hue.Amber, size: 2.7f, life: 0.24f),
+                .. Effect.At(Heart, Fireball(across: 1.6f, life: 0.55f)),
+                Matter.Smoke(5, across: 1.6f, life: 0.75f),
+                Matter.Debris(7, speed: 6.5f, size: 0.24f).From(Heart),
             ]
         );
 
@@ -35,29 +30,16 @@ internal static class Blasts
             "OilCar_Boom",
             [
                 Layer.RoadLight(Hue.Orange, size: 7, life: 0.7f),
-                Layer.RoadRing(Hue.Yellow, size: 8, life: 0.4f),
-                Flames(16, across: 1.2f, life: 0.45f) with
+                Layer.RoadRing(Hue.Amber, size: 8, life: 0.36f),
+                Layer.RoadRing(Hue.Orange, size: 6, life: 0.45f) with
                 {
-                    Origin = Vector3.UnitY * 0.15f,
-                    Spread = 90,
-                    Speed = (13, 15),
-                    Drag = 5.5f,
+                    Delay = 0.08f,
                 },
-                .. Effect.At(
-                    Heart,
-                    [
-                        .. Fireball(across: 2.3f, life: 0.55f),
-                        Flames(5, across: 1.9f, life: 0.5f).Towards(Vector3.UnitY, within: 14) with
-                        {
-                            Delay = 0.06f,
-                            Over = 0.14f,
-                            Speed = (7, 11),
-                            Drag = 5,
-                        },
-                        Matter.Smoke(6, across: 2.1f, life: 0.75f),
-                        Matter.Debris(10, speed: 9, size: 0.28f),
-                    ]
-                ),
+                GroundFire,
+                FireColumn,
+                .. Effect.At(Heart, Fireball(across: 2.4f, life: 0.6f)),
+                Matter.Smoke(7, across: 2.3f, life: 0.85f),
+                Matter.Debris(10, speed: 9, size: 0.3f).From(Heart),
             ]
         );
 
@@ -66,41 +48,59 @@ internal static class Blasts
         Effect.Of(
             "BOSS_700000",
             Layer.RoadLight(Hue.Red, size: 3, life: 0.5f),
-            Layer.RoadRing(Hue.Magenta, size: 2.4f, life: 0.3f),
-            Layer.Glint(Hue.Magenta, size: 2.4f) with
-            {
-                Origin = Heart,
-            },
-            Matter.Fire(5, across: 1.1f, life: 0.45f, Hue.Blush, Hue.Magenta, Hue.Red, Hue.Wine),
-            Matter
-                .Fire(6, across: 1, life: 0.45f, Hue.White, Hue.Blush, Hue.Magenta, Hue.Wine)
-                .Towards(Vector3.UnitY, within: 12) with
-            {
-                Speed = (3, 12),
-                Drag = 7,
-            },
+            Layer.RoadRing(Hue.Magenta, size: 2.2f, life: 0.3f),
+            Layer.Glint(Hue.Magenta, size: 2.4f).From(Heart),
+            Layer.Flash(Hue.Magenta, size: 1.9f, life: 0.4f).From(Heart + Nearer * 0.6f),
+            Matter.Fire(6, across: 1.1f, life: 0.45f, Hue.Magenta, Hue.Red, Hue.Wine),
+            Spout,
             Layer.Sparks(Hue.Magenta, 12, reach: 2.2f, life: 0.45f).Towards(Vector3.UnitY, within: 50),
-            Matter.Debris(6, speed: 6, size: 0.16f),
-            Matter.Smoke(3, across: 1, life: 0.6f)
+            Matter.Debris(6, speed: 6, size: 0.18f),
+            Matter.Smoke(4, across: 1.2f, life: 0.6f)
         );
 
-    /// <summary>A flash, orange fire round a pale heart, and sparks.</summary>
+    private static ParticleRecipe GroundFire =>
+        Layer.Sparks(Hue.Orange, 36, reach: 3.4f, life: 0.5f).Opaque() with
+        {
+            Origin = Vector3.UnitY * 0.2f,
+            Spread = (80, 90),
+            Size = (0.35f, 0.6f),
+            Stretch = 3.5f,
+            Colours = [Hue.Lemon, Hue.Amber, Hue.Orange, Hue.Ember],
+        };
+
+    private static ParticleRecipe FireColumn =>
+        Matter
+            .Fire(6, across: 1.9f, life: 0.5f, Hue.Cream, Hue.Lemon, Hue.Amber, Hue.Ember)
+            .Towards(Vector3.UnitY, within: 20) with
+        {
+            Delay = 0.06f,
+            Over = 0.16f,
+            Speed = (7, 11),
+            Drag = 5,
+        };
+
+    private static ParticleRecipe Spout =>
+        Layer.Sparks(Hue.Magenta, 7, reach: 1.6f, life: 0.4f).Towards(Vector3.UnitY, within: 20) with
+        {
+            Radius = 0.5f,
+            Size = (0.35f, 0.55f),
+            Stretch = 4.5f,
+        };
+
+    /// <summary>A flash, orange fire round a pale heart, a bloom over both, and sparks.</summary>
     public static ParticleRecipe[] Fireball(float across, float life) =>
         [
-            Layer.Flash(Hue.Yellow, size: across * 1.7f, life: life * 0.35f),
-            Layer.Glint(Hue.Yellow, size: across * 1.7f, life: life * 0.2f),
-            Flames(7, across, life),
-            Matter.Fire(4, across * 0.68f, life * 0.8f, Hue.White, Hue.Cream, Hue.Yellow, Hue.Amber) with
+            Layer.Glint(Hue.Yellow, size: across * 1.6f, life: life * 0.18f).From(Nearer * across * 0.4f),
+            Layer.Flash(Hue.Amber.WithAlpha(0.7f), size: across * 1.5f, life * 0.9f).From(Nearer * across * 0.6f),
+            Matter.Fire(7, across, life, Hue.Lemon, Hue.Amber, Hue.Orange, Hue.Orange, Hue.Ember),
+            Matter.Fire(4, across * 0.8f, life * 0.95f, Hue.White, Hue.Cream, Hue.Lemon, Hue.Yellow, Hue.Amber) with
             {
-                Origin = BeforeTheFire * across * 0.8f,
-                Speed = (across * 0.4f, across * 1.3f),
+                Origin = Nearer * across * 0.27f,
+                Speed = (across * 0.8f, across * 1.7f),
             },
-            Layer.Sparks(Hue.Yellow, 12, reach: across * 1.2f, life) with
+            Layer.Sparks(Hue.Yellow, 12, reach: across * 1.25f, life) with
             {
-                Spread = (0, 95),
+                Spread = (20, 95),
             },
         ];
-
-    private static ParticleRecipe Flames(int count, float across, float life) =>
-        Matter.Fire(count, across, life, Hue.Yellow, Hue.Amber, Hue.Orange, Hue.Orange, Hue.Ember);
 }

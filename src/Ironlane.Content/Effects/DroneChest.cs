@@ -52,7 +52,8 @@ internal static class DroneChest
             mesh.At(new Vector3(0, 0.02f, -Hinge.Z), lid =>
                 lid.Prism(Hull, View.Side, -0.72f, 0.72f, Arch(0.46f, 0.4f))
                     .Decal(Lamp, View.Top, Outline.Rectangle(-0.26f, -0.34f, 0.26f, -0.28f))
-                    .Box(Gold, new Vector3(0, 0.045f, 0), new Vector3(1.52f, 0.09f, 1), 0.025f)
+                    .Box(Gold, new Vector3(0, 0.035f, 0), new Vector3(1.52f, 0.1f, 1), 0.025f)
+                    .Box(Recess, new Vector3(0, -0.02f, 0), new Vector3(1.3f, 0.04f, 0.78f))
                     .Mirrored(side => side.Prism(Gold, View.Side, 0.415f, 0.585f, Arch(0.5f, 0.44f)))
             ),
         castsShadow: false
@@ -60,7 +61,7 @@ internal static class DroneChest
 
     private static readonly ParticleRecipe[] Backlight =
     [
-        Layer.Flash(Hue.Blue, size: 4.4f, GoneAt) with
+        Layer.Flash(Hue.Blue, size: 5.5f, GoneAt) with
         {
             Growth = [0.5f, 0.7f, 1],
             Colours = [Hue.Blue.WithAlpha(0), Hue.Blue, Hue.Cyan],
@@ -95,16 +96,20 @@ internal static class DroneChest
 
     private static readonly ParticleRecipe[] Burst =
     [
-        .. Sparkles.Pop(Hue.Yellow, reach: 2.4f, life: 0.9f),
-        Layer.Flash(Hue.White, size: 7, life: 0.75f) with
+        .. Effect.After(0.2f, Sparkles.Pop(Hue.Cyan, reach: 2.3f, life: 0.8f)),
+        Layer.Sparks(Hue.Yellow, 22, reach: 2.8f, life: 0.5f).Towards(Vector3.UnitY, within: 40) with
+        {
+            Over = 0.15f,
+        },
+        Layer.Flash(Hue.White, size: 5, life: 0.65f) with
         {
             Growth = [0.3f, 1, 1],
-            Colours = [Hue.Ice, Hue.White, Hue.Cream, Hue.Yellow.WithAlpha(0)],
+            Colours = Hue.Ice.Swelling(),
         },
         .. new[] { Hue.Yellow, Hue.Cyan, Hue.White }.Select(colour =>
             Matter.Confetti(colour, 16, reach: 2.3f, life: 2.4f).Flat() with
             {
-                Delay = 0.1f,
+                Delay = 0.22f,
             }
         ),
     ];
@@ -188,7 +193,9 @@ internal static class DroneChest
         var radius = point.Length();
         var ray = Card.Below(MathF.Sin(Card.Bearing(point) * MathF.Tau * RayCount), -0.1f, edge: 0.5f);
         return Colour
-            .Lerp(Hue.Cream, Hue.Amber, MathF.Min(1, radius * 2))
-            .WithAlpha(0.6f * ray * Card.Soft(radius) + 0.4f * Card.Soft(radius, 0.6f));
+            .Lerp(Hue.Cyan, Hue.Blue, MathF.Min(1, radius * 1.6f))
+            .WithAlpha(
+                MathF.Min(1, ray * Card.Soft(radius) * MathF.Min(1, radius * 4) * 0.7f + 0.6f * Card.Soft(radius, 0.6f))
+            );
     }
 }

@@ -12,20 +12,16 @@ internal static class Gunfire
     /// <summary>A hit is drawn a little in front of its car, which would otherwise hide half of it.</summary>
     private static readonly Vector3 OffThePaint = new(0, 0.12f, -0.2f);
 
+    /// <summary>A glow that stays while the gun fires, under tongues of flame that come with each volley.</summary>
     private static readonly ParticleRecipe[] Muzzle =
     [
-        Layer.Flash(Hue.Amber, size: 0.6f, life: 0.08f).Streaming(10) with
+        Layer.Flash(Hue.Amber, size: 0.75f, life: 0.1f).Streaming(20).From(Ahead * 0.15f),
+        Layer.Glint(Hue.Yellow, size: 0.55f, life: 0.07f).Streaming(20).From(Ahead * 0.08f),
+        Layer.Glint(Hue.Amber, size: 0.24f, life: 0.08f).Towards(Ahead, within: 7).Streaming(20) with
         {
-            Origin = Ahead * 0.1f,
-        },
-        Layer.Glint(Hue.Yellow, size: 0.46f, life: 0.06f).Streaming(20) with
-        {
-            Origin = Ahead * 0.08f,
-        },
-        Layer.Glint(Hue.Yellow, size: 0.26f, life: 0.06f).Towards(Ahead, within: 6).Streaming(20) with
-        {
-            Stretch = 3,
-            Radius = 0.22f,
+            Sprite = Sprite.Spindle,
+            Stretch = 3.6f,
+            Radius = 0.3f,
         },
     ];
 

@@ -11,10 +11,10 @@ internal static class Orbs
     private const float Throb = 0.22f;
 
     public static Template EnemyShot { get; } =
-        Effect.Of(nameof(EnemyShot), Orb(Hue.Magenta, Sprite.Disc, size: 0.3f, core: 0.5f));
+        Effect.Of(nameof(EnemyShot), Orb(Hue.Magenta, Sprite.Glow, size: 0.3f, core: 1.35f));
 
     public static Template BossShotA { get; } =
-        Effect.Of(nameof(BossShotA), Orb(Hue.Magenta, Sprite.Disc, size: 0.36f, core: 0.58f));
+        Effect.Of(nameof(BossShotA), Orb(Hue.Magenta, Sprite.Glow, size: 0.35f, core: 1.55f));
 
     public static Template BossShotB { get; } =
         Effect.Of(
@@ -24,9 +24,9 @@ internal static class Orbs
 
     private static ParticleRecipe[] Orb(Colour colour, Sprite heart, float size, float core) =>
         [
-            Layer.Steady(Sprite.Glow, colour.WithAlpha(0.6f), size * 2.7f),
+            Layer.Steady(Sprite.Glow, colour.WithAlpha(0.7f), size * 2.9f),
             Layer.Steady(Sprite.Disc, Hue.Wine, size * 1.2f).Opaque(),
             Layer.Steady(Sprite.Disc, colour, size).Opaque(),
-            Layer.Steady(heart, Hue.Blush, size * core, Throb, 1, 0.75f, 1).Opaque(),
+            Layer.Steady(heart, Hue.White, size * core, Throb, 1, 0.75f, 1).Opaque(),
         ];
 }

@@ -93,10 +93,7 @@ internal static class Ordnance
         Flying(
             nameof(RoadRocket),
             RoadRocketBody,
-            Layer.Steady(Sprite.Glow, Hue.Red.WithAlpha(0.7f), 1.7f) with
-            {
-                Origin = Vector3.UnitY * -0.2f,
-            }
+            Layer.Steady(Sprite.Glow, Hue.Red.WithAlpha(0.7f), 1.7f).From(Vector3.UnitY * -0.2f)
         );
 
     public static Template RoadRocketFlame { get; } =

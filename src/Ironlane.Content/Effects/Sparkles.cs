@@ -49,7 +49,7 @@ internal static class Sparkles
     ];
 
     private static ParticleRecipe DiamondTwinkle =>
-        Layer.Twinkles(Hue.Ice, 1, size: 38, life: 0.7f).Streaming(2) with
+        Layer.Twinkles(Hue.Ice, 1, size: 50, life: 0.7f).Streaming(2) with
         {
             Area = new Vector3(18, 15, 0),
             Spin = 70,
@@ -80,10 +80,10 @@ internal static class Sparkles
     /// <summary>A flash, a ring, sparks and a few stars that outlast them.</summary>
     public static ParticleRecipe[] Pop(Colour colour, float reach, float life) =>
         [
-            Layer.Flash(colour, size: reach * 2.2f, life * 0.8f),
+            Layer.Flash(colour, size: reach * 2.2f, life * 0.6f),
             Layer.Glint(colour, size: reach * 2, life * 0.5f),
             Layer.Ring(colour, size: reach * 1.9f, life * 0.8f),
-            Layer.Sparks(colour, 14, reach * 1.1f, life).Flat().Opaque(),
+            Layer.Sparks(colour, 14, reach * 1.35f, life).Flat().Opaque(),
             Layer.Twinkles(colour, 6, size: reach * 0.45f, life * 0.7f).Flat() with
             {
                 Over = life * 0.3f,
@@ -95,9 +95,9 @@ internal static class Sparkles
     private static ParticleRecipe[] InFlight(Colour colour) =>
         [
             Layer.Steady(Sprite.Glow, colour.WithAlpha(0.45f), 70),
-            Layer.Twinkles(colour, 1, size: 26, life: 0.45f).Flat().Streaming(18) with
+            Layer.Twinkles(colour, 1, size: 34, life: 0.45f).Flat().Streaming(24) with
             {
-                Radius = (10, 22),
+                Radius = (14, 28),
                 Speed = (15, 45),
                 Wind = Vector3.UnitY * -45,
             },

@@ -109,11 +109,11 @@ internal static class Warnings
     private static Colour StripedTarget(Vector2 point)
     {
         var radius = point.Length();
-        var band = Card.Below(-radius, -0.72f);
-        var stripe = Card.Below(MathF.Sin(Card.Bearing(point) * MathF.Tau * 6), 0, edge: 0.25f);
-        var cross = Card.Below(MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Y)), 0.06f) * Card.Below(radius, 0.45f);
+        var band = Card.Below(-radius, -0.8f);
+        var stripe = Card.Below(MathF.Sin(Card.Bearing(point) * MathF.Tau * 9 + radius * 12), 0, edge: 0.25f);
+        var cross = Card.Below(MathF.Abs(MathF.Abs(point.X) - MathF.Abs(point.Y)), 0.13f) * Card.Below(radius, 0.55f);
         return Colour
             .Lerp(Hue.Red, Hue.White, band * stripe + cross)
-            .WithAlpha((0.45f + 0.55f * (band + cross)) * Card.Below(radius, 0.97f));
+            .WithAlpha((0.65f + 0.35f * (band + cross)) * Card.Below(radius, 0.97f));
     }
 }

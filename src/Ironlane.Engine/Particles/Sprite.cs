@@ -18,4 +18,7 @@ public enum Sprite
 
     /// <summary>A plain square, for confetti.</summary>
     Square,
+
+    /// <summary>Pointed at both ends, for stretching into a spark or a tongue of flame.</summary>
+    Spindle,
 }

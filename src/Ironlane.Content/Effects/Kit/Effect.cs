@@ -28,6 +28,17 @@ internal static class Effect
     public static ParticleRecipe[] After(float seconds, params ParticleRecipe[] layers) =>
         Array.ConvertAll(layers, layer => layer with { Delay = layer.Delay + seconds });
 
+    /// <summary>The layer born about another point.</summary>
+    public static ParticleRecipe From(this ParticleRecipe layer, Vector3 origin) => layer with { Origin = origin };
+
+    /// <summary>The layer flat on the road.</summary>
+    public static ParticleRecipe Lying(this ParticleRecipe layer) =>
+        layer with
+        {
+            Facing = Facing.Ground,
+            Origin = Layer.OnRoad,
+        };
+
     /// <summary>The layer as an endless stream of so many a second.</summary>
     public static ParticleRecipe Streaming(this ParticleRecipe layer, int perSecond) =>
         layer with

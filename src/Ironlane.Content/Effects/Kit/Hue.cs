@@ -7,10 +7,12 @@ internal static class Hue
 {
     public static readonly Colour White = Colour.White;
     public static readonly Colour Cream = Colour.Hex("#fff6c2");
+    public static readonly Colour Lamplight = Colour.Hex("#ffd978");
+    public static readonly Colour Lemon = Colour.Hex("#fff45e");
     public static readonly Colour Yellow = Colour.Hex("#ffd92e");
     public static readonly Colour Amber = Colour.Hex("#ffa318");
     public static readonly Colour Orange = Colour.Hex("#ff6f14");
-    public static readonly Colour Ember = Colour.Hex("#c9330f");
+    public static readonly Colour Ember = Colour.Hex("#e83a12");
     public static readonly Colour Ice = Colour.Hex("#d6fbff");
     public static readonly Colour Cyan = Colour.Hex("#2fdcff");
     public static readonly Colour Blue = Colour.Hex("#1b74ff");
@@ -21,6 +23,7 @@ internal static class Hue
     public static readonly Colour Wine = Colour.Hex("#5c0630");
     public static readonly Colour Red = Colour.Hex("#ff2238");
     public static readonly Colour Ash = Colour.Hex("#cfcadb");
+    public static readonly Colour Smoke = Colour.Hex("#857c96");
     public static readonly Colour Soot = Colour.Hex("#4a4256");
     public static readonly Colour Ink = Colour.Hex("#10142b");
 

@@ -16,7 +16,7 @@ internal static class Layer
             Size = size,
             Life = life,
             Growth = [0.7f, 1, 1],
-            Colours = colour.Fading(),
+            Colours = colour.Fading(colour.A),
         };
 
     /// <summary>A four-pointed flash at any angle.</summary>
@@ -39,37 +39,24 @@ internal static class Layer
             Size = size,
             Life = life,
             Growth = [0.2f, 0.65f, 0.88f, 1],
-            Colours = colour.Fading(),
+            Colours = [colour, colour.WithAlpha(0.7f), colour.WithAlpha(0.2f), colour.WithAlpha(0)],
         };
 
-    public static ParticleRecipe RoadRing(Colour colour, float size, float life) =>
-        Ring(colour, size, life) with
-        {
-            Facing = Facing.Ground,
-            Origin = OnRoad,
-        };
+    public static ParticleRecipe RoadRing(Colour colour, float size, float life) => Ring(colour, size, life).Lying();
 
     /// <summary>The light that a blast throws on the road.</summary>
-    public static ParticleRecipe RoadLight(Colour colour, float size, float life) =>
-        new()
-        {
-            Facing = Facing.Ground,
-            Origin = OnRoad,
-            Size = size,
-            Life = life,
-            Colours = colour.Fading(0.8f),
-        };
+    public static ParticleRecipe RoadLight(Colour colour, float size, float life) => Flash(colour, size, life).Lying();
 
     /// <summary>Streaks thrown every way, the fastest to about <paramref name="reach"/>.</summary>
     public static ParticleRecipe Sparks(Colour colour, int count, float reach, float life) =>
         new()
         {
-            Sprite = Sprite.Disc,
+            Sprite = Sprite.Spindle,
             Count = count,
             Life = (life * 0.55f, life),
             Speed = (reach * 1.4f / life, reach * 3 / life),
             Drag = 2.8f / life,
-            Size = (reach * 0.025f, reach * 0.045f),
+            Size = (reach * 0.04f, reach * 0.07f),
             Growth = [1, 0.8f, 0.2f],
             Stretch = 6,
             Colours = colour.Cooling(),
@@ -79,11 +66,11 @@ internal static class Layer
     public static ParticleRecipe Gathering(Colour colour, float reach, float life) =>
         new()
         {
-            Sprite = Sprite.Disc,
+            Sprite = Sprite.Spindle,
             Life = life,
             Radius = reach,
             Speed = -reach * 0.85f / life,
-            Size = (reach * 0.02f, reach * 0.04f),
+            Size = (reach * 0.03f, reach * 0.05f),
             Stretch = 7,
             Colours = [colour.WithAlpha(0), colour, Hue.White],
         };
@@ -125,7 +112,7 @@ internal static class Layer
         const float Life = 0.1f;
         var tongue = new ParticleRecipe { Life = Life, Growth = [1, 0.9f, 0.4f] }
             .Towards(direction, within: 3)
-            .Streaming(40);
+            .Streaming(50);
         ParticleRecipe Tongues(Sprite sprite, Colour[] colours, float across, float along) =>
             tongue with
             {
@@ -133,13 +120,13 @@ internal static class Layer
                 Colours = colours,
                 Size = (across * 0.8f, across),
                 Stretch = along / across * 0.7f,
-                Radius = along * 0.25f,
-                Speed = along * 0.55f / Life,
+                Radius = along * 0.08f,
+                Speed = along * 0.6f / Life,
             };
         return
         [
             Tongues(Sprite.Glow, plume.Fading(), width * 1.9f, length * 1.25f),
-            Tongues(Sprite.Disc, [core, plume.WithAlpha(0.6f), plume.WithAlpha(0)], width * 0.55f, length * 0.7f),
+            Tongues(Sprite.Spindle, [core, plume.WithAlpha(0.6f), plume.WithAlpha(0)], width, length * 1.1f),
         ];
     }
 }

@@ -24,9 +24,11 @@ internal static class Matter
     );
 
     /// <summary>Fire gives its own light, so its facets are told apart by this ramp instead of by the sun.</summary>
-    private static readonly Texture Heat = Texture.Paint(16, 1, point =>
-        Colour.Lerp(Colour.Hex("#e0785a"), Hue.White, point.X)
-    );
+    private static readonly Texture Heat = Texture.Paint(16, 1, point => new Colour(
+        1,
+        0.62f + 0.38f * point.X,
+        MathF.Pow(point.X, 3)
+    ));
 
     /// <summary>Balls of fire that swell to a cloud about <paramref name="across"/> wide, cool and shrink away.</summary>
     public static ParticleRecipe Fire(int count, float across, float life, params Colour[] colours) =>
@@ -39,10 +41,10 @@ internal static class Matter
             Life = (life * 0.7f, life),
             Spread = (20, 95),
             Radius = across * 0.08f,
-            Speed = (across * 2, across * 3.4f),
+            Speed = (across * 2.6f, across * 3.8f),
             Drag = 11,
             Wind = Vector3.UnitY * across * 0.5f,
-            Size = (across * 0.36f, across * 0.52f),
+            Size = (across * 0.3f, across * 0.48f),
             Growth = [0.35f, 1, 1, 0.85f, 0.55f, 0],
             Angle = (-30, 30),
             Colours = colours,
@@ -50,14 +52,15 @@ internal static class Matter
 
     /// <summary>Lumps of smoke that climb out of a fire. They shrink rather than fade, which costs no blending.</summary>
     public static ParticleRecipe Smoke(int count, float across, float life) =>
-        Fire(count, across, life, Hue.Ember, Hue.Soot, Hue.Soot, Hue.Soot, Hue.Soot) with
+        Fire(count, across, life, Hue.Soot, Hue.Soot, Hue.Smoke, Hue.Smoke) with
         {
             Texture = null,
             Shading = Shading.Lit,
-            Delay = life * 0.2f,
+            Delay = life * 0.12f,
             Over = life * 0.15f,
             Spread = (10, 70),
-            Wind = new Vector3(0, 0.8f, 0.9f) * across,
+            Origin = new Vector3(0, 0.1f, 0.25f) * across,
+            Wind = new Vector3(0, 0.6f, 0.9f) * across,
             Size = (across * 0.24f, across * 0.38f),
             Spin = (-120, 120),
         };

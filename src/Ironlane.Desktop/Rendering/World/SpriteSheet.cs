@@ -42,6 +42,7 @@ internal static class SpriteSheet
             Sprite.Star => Math.Max(Within(MathF.Sqrt(x) + MathF.Sqrt(y), 1.05f, 0.3f), 0.7f * Glow(radius * 1.6f)),
             Sprite.Smoke => Within(radius, Lumps(MathF.Atan2(point.Y, point.X)), 0.65f),
             Sprite.Square => Within(Math.Max(x, y), 1, CrispEdge),
+            Sprite.Spindle => Within(x, 1 - y, 0.45f),
             _ => 0,
         };
     }

@@ -212,7 +212,7 @@ public sealed class EffectShots : IShotSet
     private static void Victory()
     {
         for (var i = 0; i < 3; i++)
-            Put(Named("Special_public_5007"), 0, -1.5f, 6 + i * 4, age: 1.4f - i * 0.4f);
+            Put(Named("Special_public_5007"), 0, -1.5f, 28 + i * 4, age: 1.4f - i * 0.4f);
     }
 
     private static void Player(float x, string aura, int look)
