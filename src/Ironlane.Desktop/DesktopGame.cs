@@ -39,6 +39,7 @@ internal static class DesktopGame
         );
         SettingsFile.Load(GameSettings.Current, setup.AssetFolder, options.SaveFolder);
 
+        using var sound = new SoundDevice(runtime);
         DesktopStandIns.Provide(new DesktopShell(window), SystemLocale.Read(), options.TestMode);
 
         GameContent.Register(runtime.Resources);

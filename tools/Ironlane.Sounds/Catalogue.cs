@@ -8,7 +8,8 @@ namespace Ironlane.Sounds;
 internal static class Catalogue
 {
     // Loudness in LUFS, against the music's -18. The game plays both music and most effects at 0.4.
-    private const double Soft = -17;
+    private const double Faint = -17;
+    private const double Soft = -15;
     private const double Plain = -14;
     private const double Bold = -12;
     private const double Huge = -10;
@@ -30,7 +31,7 @@ internal static class Catalogue
             Pooled = true,
         },
         // Played at 0.6, several times a second.
-        Effect("Explosion_1", Combat.CarWreck, Soft) with
+        Effect("Explosion_1", Combat.CarWreck, Faint) with
         {
             Pooled = true,
         },

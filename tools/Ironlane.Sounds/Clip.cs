@@ -28,11 +28,11 @@ internal sealed record Clip(string Name, Func<Signal> Render)
 
     private static Signal Master(Signal signal, double loudness, Func<Signal, double> measure)
     {
-        signal.HighPass(SubsonicCutoff).Faded(rise: 0.001, fall: TailFade);
+        signal.HighPass(SubsonicCutoff);
 
         // Limiting takes some loudness away again, so the target is closed in on.
-        for (int pass = 0; pass < LevellingPasses; pass++)
+        for (var pass = 0; pass < LevellingPasses; pass++)
             signal.Louder(loudness - measure(signal)).Limited(Ceiling);
-        return signal;
+        return signal.Faded(rise: 0.001, fall: TailFade);
     }
 }

@@ -6,12 +6,15 @@ namespace Ironlane.Sounds;
 /// <summary>Encodes a signal as Ogg Vorbis. The same signal always gives the same bytes.</summary>
 internal static class OggFile
 {
-    private const float Quality = 0.4f;
+    /// <summary>This encoder's best: at higher settings it distorts loud sounds badly.</summary>
+    private const float Quality = 0.5f;
     private const int StreamSerial = 1;
     private const int BlockSize = 1024;
 
-    /// <summary>The encoder swallows this many samples at the start, so it is given silence to swallow.</summary>
-    private const int LeadIn = 1024;
+    /// <summary>
+    /// Silence put first: the encoder swallows its first block, and smears a sharp start a little back in time.
+    /// </summary>
+    private const int LeadIn = BlockSize + 256;
 
     public static byte[] Encode(Signal signal)
     {
@@ -25,7 +28,7 @@ internal static class OggFile
         WritePages(force: true);
 
         var encoder = ProcessingState.Create(info);
-        for (int start = 0; start < signal.Length; start += BlockSize)
+        for (var start = 0; start < signal.Length; start += BlockSize)
         {
             encoder.WriteData(signal.Channels, Math.Min(BlockSize, signal.Length - start), start);
             WritePackets();

@@ -25,8 +25,8 @@ return 0;
 static void Write(Clip clip)
 {
     var signal = clip.Render();
-    byte[] file = OggFile.Encode(signal);
-    foreach (string folder in clip.Pooled ? [ClipFolder, PoolFolder] : new[] { ClipFolder })
+    var file = OggFile.Encode(signal);
+    foreach (var folder in clip.Pooled ? [ClipFolder, PoolFolder] : new[] { ClipFolder })
     {
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, clip.Name + ".ogg"), file);

@@ -8,7 +8,7 @@ internal readonly record struct Envelope(double Attack, double Decay, double Sus
     {
         if (time <= held)
             return WhileHeld(time);
-        double left = Math.Max(0, 1 - (time - held) / Release);
+        var left = Math.Max(0, 1 - (time - held) / Release);
         return WhileHeld(held) * left * left * left;
     }
 

@@ -31,8 +31,8 @@ internal struct Filter(Pass pass)
 
     public double Next(double input)
     {
-        double band = _scale * (_bandState + _slope * (input - _lowState));
-        double low = _lowState + _slope * band;
+        var band = _scale * (_bandState + _slope * (input - _lowState));
+        var low = _lowState + _slope * band;
         _bandState = 2 * band - _bandState;
         _lowState = 2 * low - _lowState;
         return pass switch

@@ -18,7 +18,7 @@ internal static class Loudness
     public static double Overall(Signal signal)
     {
         var heard = Powers(signal, HopsInPassage).Where(power => power > Silence).ToList();
-        double gate = heard.Average() * QuietShare;
+        var gate = heard.Average() * QuietShare;
         return ToLufs(heard.Where(power => power > gate).Average());
     }
 
@@ -29,7 +29,7 @@ internal static class Loudness
 
     private static IEnumerable<double> Powers(Signal signal, int hopsInWindow)
     {
-        int hop = Units.Samples(Hop);
+        var hop = Units.Samples(Hop);
         var energies = new double[signal.Length / hop + hopsInWindow];
         foreach (var channel in signal.Channels)
         {
@@ -39,9 +39,9 @@ internal static class Loudness
             rumble.Tune(RumbleCutoff, resonance: 0.5);
             high.Tune(PresenceCutoff);
             band.Tune(PresenceCutoff);
-            for (int i = 0; i < channel.Length; i++)
+            for (var i = 0; i < channel.Length; i++)
             {
-                double x = rumble.Next(channel[i]);
+                var x = rumble.Next(channel[i]);
                 x += PresenceLift * high.Next(x) + (Math.Sqrt(1 + PresenceLift) - 1) * band.Next(x);
                 energies[i / hop] += x * x;
             }

@@ -16,8 +16,8 @@ internal struct Oscillator(Wave wave, double phase = 0)
     /// <summary>The next sample. <paramref name="width"/> is the share of its cycle that a pulse spends high.</summary>
     public double Next(double hertz, double width = 0.5)
     {
-        double step = hertz / Units.SampleRate;
-        double at = _phase;
+        var step = hertz / Units.SampleRate;
+        var at = _phase;
         _phase = Wrap(at + step);
         return wave switch
         {
@@ -31,7 +31,7 @@ internal struct Oscillator(Wave wave, double phase = 0)
 
     private static double Saw(double phase, double step)
     {
-        double ramp = 2 * phase - 1;
+        var ramp = 2 * phase - 1;
         if (phase < step)
             return ramp + Square(1 - phase / step);
         return phase > 1 - step ? ramp - Square(1 - (1 - phase) / step) : ramp;

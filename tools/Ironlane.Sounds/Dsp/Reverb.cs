@@ -23,15 +23,15 @@ internal static class Reverb
         var lines = Array.ConvertAll(HallDelays, delay => new double[delay]);
         var losses = Array.ConvertAll(HallDelays, delay => Units.Gain(-60 * Units.Seconds(delay) / seconds));
         var returns = new double[lines.Length];
-        for (int i = 0; i < dry.Length; i++)
+        for (var i = 0; i < dry.Length; i++)
         {
-            double shared = 0;
-            for (int n = 0; n < lines.Length; n++)
+            var shared = 0.0;
+            for (var n = 0; n < lines.Length; n++)
             {
                 returns[n] += Brightness * (lines[n][i % HallDelays[n]] * losses[n] - returns[n]);
                 shared += returns[n] * 2 / lines.Length;
             }
-            for (int n = 0; n < lines.Length; n++)
+            for (var n = 0; n < lines.Length; n++)
             {
                 lines[n][i % HallDelays[n]] = input[n / 2 % 2][i] + returns[n] - shared;
                 output[n % 2][i] += (float)(returns[n] * (n < lines.Length / 2 ? 0.4 : -0.4));
@@ -42,12 +42,12 @@ internal static class Reverb
 
     private static void Smear(float[] channel)
     {
-        foreach (int delay in SmearDelays)
+        foreach (var delay in SmearDelays)
         {
             var line = new double[delay];
-            for (int i = 0; i < channel.Length; i++)
+            for (var i = 0; i < channel.Length; i++)
             {
-                double delayed = line[i % delay];
+                var delayed = line[i % delay];
                 line[i % delay] = channel[i] + delayed * Diffusion;
                 channel[i] = (float)(delayed - line[i % delay] * Diffusion);
             }

@@ -10,9 +10,9 @@ internal sealed partial class Signal
     /// <summary>Multiplies by a gain that depends on the time in seconds.</summary>
     public Signal Shaped(Func<double, double> gainAt)
     {
-        for (int i = 0; i < Length; i++)
+        for (var i = 0; i < Length; i++)
         {
-            float gain = (float)gainAt(Seconds(i));
+            var gain = (float)gainAt(Seconds(i));
             Left[i] *= gain;
             Right[i] *= gain;
         }
@@ -21,7 +21,7 @@ internal sealed partial class Signal
 
     public Signal Louder(double decibels)
     {
-        double gain = Gain(decibels);
+        var gain = Gain(decibels);
         return Shaped(_ => gain);
     }
 
@@ -47,7 +47,7 @@ internal sealed partial class Signal
     /// <summary>Travels between two places, from -1 (left) to 1 (right).</summary>
     public Signal Panned(double from, double to)
     {
-        for (int i = 0; i < Length; i++)
+        for (var i = 0; i < Length; i++)
         {
             var (left, right) = Speakers(double.Lerp(from, to, (double)i / Length));
             Left[i] *= (float)left;
@@ -62,16 +62,16 @@ internal sealed partial class Signal
         const double LookAhead = 0.002;
         const double Recovery = 0.04;
 
-        double ceiling = Gain(decibels);
+        var ceiling = Gain(decibels);
         var cuts = new double[Length + 1];
-        double ease = Math.Exp(-1.0 / Samples(LookAhead));
-        for (int i = Length - 1; i >= 0; i--)
+        var ease = Math.Exp(-1.0 / Samples(LookAhead));
+        for (var i = Length - 1; i >= 0; i--)
         {
-            double peak = Math.Max(Math.Abs(Left[i]), Math.Abs(Right[i]));
+            var peak = Math.Max(Math.Abs(Left[i]), Math.Abs(Right[i]));
             cuts[i] = Math.Max(1 - ceiling / Math.Max(peak, ceiling), cuts[i + 1] * ease);
         }
-        double recover = Math.Exp(-1.0 / Samples(Recovery));
-        for (int i = 1; i < Length; i++)
+        var recover = Math.Exp(-1.0 / Samples(Recovery));
+        for (var i = 1; i < Length; i++)
             cuts[i] = Math.Max(cuts[i], cuts[i - 1] * recover);
         return Shaped(t => 1 - cuts[Samples(t)]);
     }

@@ -21,7 +21,7 @@ internal sealed partial class Signal
         foreach (var channel in Channels)
         {
             var filter = new Filter(pass);
-            for (int i = 0; i < Length; i++)
+            for (var i = 0; i < Length; i++)
             {
                 if (i % ControlInterval == 0)
                     filter.Tune(cutoffAt(Seconds(i)), resonance);
@@ -37,13 +37,13 @@ internal sealed partial class Signal
     /// </summary>
     public Signal Driven(double drive)
     {
-        double gain = drive / Peak;
+        var gain = drive / Peak;
         foreach (var channel in Channels)
         {
-            double last = 0;
-            for (int i = 0; i < Length; i++)
+            var last = 0.0;
+            for (var i = 0; i < Length; i++)
             {
-                double x = channel[i] * gain;
+                var x = channel[i] * gain;
                 channel[i] = (float)((x + last) / (Math.Sqrt(1 + x * x) + Math.Sqrt(1 + last * last)));
                 last = x;
             }
@@ -64,11 +64,11 @@ internal sealed partial class Signal
         const double Brightness = 0.4;
 
         var echoes = new Signal(Length);
-        int delay = Samples(every);
-        double dulled = 0;
-        for (int i = delay; i < Length; i++)
+        var delay = Samples(every);
+        var dulled = 0.0;
+        for (var i = delay; i < Length; i++)
         {
-            int then = i - delay;
+            var then = i - delay;
             dulled += Brightness * ((Left[then] + Right[then]) / 2 + echoes.Right[then] * feedback - dulled);
             echoes.Add(i, dulled, echoes.Left[then] * Math.Sqrt(feedback));
         }

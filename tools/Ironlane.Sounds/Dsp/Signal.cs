@@ -27,8 +27,8 @@ internal sealed partial class Signal(int length)
     /// <summary>Mixes in another sound from <paramref name="start"/> seconds on, as far as it fits.</summary>
     public Signal Add(Signal other, double start = 0, double gain = 1)
     {
-        int offset = Samples(start);
-        for (int i = 0; i < other.Length; i++)
+        var offset = Samples(start);
+        for (var i = 0; i < other.Length; i++)
             Add(offset + i, other.Left[i] * gain, other.Right[i] * gain);
         return this;
     }
@@ -52,7 +52,7 @@ internal sealed partial class Signal(int length)
     public Signal Repeated(int times, double every, double change = 0)
     {
         var all = new Signal(Length + Samples(every * (times - 1)));
-        for (int i = 0; i < times; i++)
+        for (var i = 0; i < times; i++)
             all.Add(this, every * i, Gain(change * i));
         return all;
     }
@@ -67,7 +67,7 @@ internal sealed partial class Signal(int length)
     /// <summary>A copy without the end that stays more than <paramref name="depth"/> decibels below the peak.</summary>
     public Signal Trimmed(double depth)
     {
-        double floor = Peak * Gain(-depth);
+        var floor = Peak * Gain(-depth);
         return Lasting(Seconds(Channels.Max(channel => Array.FindLastIndex(channel, x => Math.Abs(x) > floor))));
     }
 }

@@ -18,7 +18,7 @@ internal static class Sources
     {
         var tone = new Signal(Samples(seconds));
         var oscillator = new Oscillator(wave);
-        for (int i = 0; i < tone.Length; i++)
+        for (var i = 0; i < tone.Length; i++)
             tone.Left[i] = tone.Right[i] = (float)oscillator.Next(hertzAt(Seconds(i)));
         return tone;
     }
@@ -40,10 +40,10 @@ internal static class Sources
     {
         var hiss = new Signal(Samples(seconds));
         var random = new Random(hiss.Length);
-        for (int i = 0; i < hiss.Length; i++)
+        for (var i = 0; i < hiss.Length; i++)
         {
-            double middle = random.Signed();
-            double side = random.Signed() / 2;
+            var middle = random.Signed();
+            var side = random.Signed() / 2;
             hiss.Add(i, middle + side, middle - side);
         }
         return hiss;
@@ -77,9 +77,9 @@ internal static class Sources
     {
         var random = new Random(count + Samples(seconds));
         var grains = new Signal[count];
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            double when = Math.Pow((i + random.NextDouble() / 2) / count, 1.4);
+            var when = Math.Pow((i + random.NextDouble() / 2) / count, 1.4);
             grains[i] = grain(random.NextDouble())
                 .Level(-14 * when - 4 * random.NextDouble())
                 .Panned(0.8 * random.Signed())

@@ -40,8 +40,8 @@ internal static class Combat
                 Snap(2800).Level(-3),
                 Thump(190, 52, 0.3).Level(-2),
                 Fireball(5200, 0.55).Level(0),
-                Clang(340, 0.2).Level(-11),
-                Debris(7, 0.4).Level(-12).At(0.06)
+                Clang(340, 0.2).Level(-7),
+                Debris(7, 0.45).Level(-6).At(0.06)
             )
             .InRoom(0.5, -12);
 
@@ -52,7 +52,7 @@ internal static class Combat
                 Fireball(3200, 0.5).Level(-2),
                 Fireball(6500, 1.3).Level(0).At(0.09),
                 Clang(170, 0.7).Level(-10),
-                Sparks(26, 1).Level(-13).At(0.2)
+                Sparks(26, 1).Level(-8).At(0.2)
             )
             .InRoom(0.9, -10);
 
@@ -65,7 +65,7 @@ internal static class Combat
                 Buzz(420, 45, 1.3).LowPass(2600, 250, 3).Struck(1).Level(-9),
                 Thump(120, 32, 1.5).Level(-1).At(0.52),
                 Fireball(8000, 2).Level(0).At(0.52),
-                Debris(18, 1.4).Level(-12).At(0.7)
+                Debris(18, 1.4).Level(-6).At(0.7)
             )
             .InRoom(1.2, -10);
 

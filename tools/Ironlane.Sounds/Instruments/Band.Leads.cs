@@ -112,7 +112,7 @@ internal static partial class Band
 
     public static readonly Additive Whistle = new()
     {
-        Channel = LeadChannel with { Level = -1, Hall = 0.5 },
+        Channel = LeadChannel with { Level = -3, Hall = 0.5 },
         Envelope = new(0.03, 0.4, 0.8, 0.14),
         Vibrato = 0.35,
         Partials = [new(1, 1), new(2, 0.1), new(3, 0.05, 0.1)],
@@ -120,6 +120,7 @@ internal static partial class Band
 
     public static readonly Additive Flute = Whistle with
     {
+        Channel = LeadChannel with { Level = -1.5, Hall = 0.45 },
         Vibrato = 0.16,
         Partials = [new(1, 1), new(2, 0.4), new(3, 0.25), new(4, 0.1, 0.4), new(5, 0.06), new(6, 0.08, 0.06)],
         Swirl = 1.5,

@@ -5,7 +5,7 @@ namespace Ironlane.Sounds.Instruments;
 /// <summary>The instruments that the scores and effects are written for.</summary>
 internal static partial class Band
 {
-    private static readonly Channel BassChannel = new(-2.5) { Duck = 0.45 };
+    private static readonly Channel BassChannel = new(-2) { Duck = 0.45 };
 
     public static readonly Synth PickBass = new()
     {
@@ -52,7 +52,7 @@ internal static partial class Band
 
     public static readonly Guitar Guitars = new()
     {
-        Channel = new(-4) { Hall = 0.08, Duck = 0.15 },
+        Channel = new(-3) { Hall = 0.08, Duck = 0.15 },
         Envelope = new(0.001, 1, 1, 0.04),
         Lowest = "e2",
         Overdrive = 45,

@@ -9,6 +9,7 @@ internal sealed record Guitar : Instrument
     private const double LooseTiming = 0.007;
     private const double LooseTuning = 0.05;
     private const double PickSoftness = 0.35;
+    private const double PickNoise = 0.6;
     private const double OpenRing = 2.5;
     private const double MutedRing = 0.045;
 
@@ -18,10 +19,10 @@ internal sealed record Guitar : Instrument
     {
         foreach (var take in sound.Channels)
         {
-            double start = LooseTiming * random.NextDouble();
-            foreach (int interval in PowerChord)
+            var start = LooseTiming * random.NextDouble();
+            foreach (var interval in PowerChord)
             {
-                double hertz = Units.Hertz(note.Pitch + interval + LooseTuning * random.Signed());
+                var hertz = Units.Hertz(note.Pitch + interval + LooseTuning * random.Signed());
                 Pluck(take.AsSpan(Units.Samples(start)), hertz, note.Muted ? MutedRing : OpenRing, random);
                 start += StrumGap;
             }
@@ -29,21 +30,23 @@ internal sealed record Guitar : Instrument
         sound.HighPass(110).LowPass(note.Muted ? 1100 : 3200);
     }
 
-    /// <summary>A burst of noise circles in a delay one period long, losing a little of its top on each turn.</summary>
+    /// <summary>The pick's scrape circles in a delay one period long, losing a little of its top on each turn.</summary>
     private static void Pluck(Span<float> output, double hertz, double ring, Random random)
     {
-        double period = Units.SampleRate / hertz;
-        int whole = (int)(period - 0.5);
-        double fraction = period - 0.5 - whole;
-        double loss = Math.Exp(-1 / (hertz * ring));
-        int lead = whole + 2;
+        var period = Units.SampleRate / hertz;
+        var whole = (int)(period - 0.5);
+        var fraction = period - 0.5 - whole;
+        var loss = Math.Exp(-1 / (hertz * ring));
+        var lead = whole + 2;
         var wire = new double[lead + output.Length];
-        double pick = 0;
-        for (int i = lead; i < wire.Length; i++)
+        var pick = 0.0;
+        for (var i = lead; i < wire.Length; i++)
         {
-            pick += PickSoftness * ((i - lead < whole ? random.Signed() : 0) - pick);
-            double near = (wire[i - whole] + wire[i - whole - 1]) / 2;
-            double far = (wire[i - whole - 1] + wire[i - whole - 2]) / 2;
+            pick +=
+                PickSoftness
+                * ((i - lead < whole ? 1 - 2.0 * (i - lead) / whole + PickNoise * random.Signed() : 0) - pick);
+            var near = (wire[i - whole] + wire[i - whole - 1]) / 2;
+            var far = (wire[i - whole - 1] + wire[i - whole - 2]) / 2;
             wire[i] = pick + loss * double.Lerp(near, far, fraction);
             output[i - lead] += (float)wire[i];
         }

@@ -48,8 +48,8 @@ internal abstract record Instrument
     /// <summary>A note's frequency some seconds in, with its slide and vibrato.</summary>
     protected double HertzAt(Note note, double time)
     {
-        double depth = Vibrato * Math.Clamp((time - VibratoDelay) / VibratoOnset, 0, 1);
-        double slide = note.Slide * Math.Exp(-time / SlideTime);
+        var depth = Vibrato * Math.Clamp((time - VibratoDelay) / VibratoOnset, 0, 1);
+        var slide = note.Slide * Math.Exp(-time / SlideTime);
         return Units.Hertz(note.Pitch + slide + depth * Math.Sin(Math.Tau * VibratoRate * time));
     }
 }

@@ -27,13 +27,13 @@ internal sealed record Kit(Signal Kick, Signal Snare)
     public (Signal Sound, Channel Channel) this[Drum drum] =>
         drum switch
         {
-            Drum.Kick => (Kick, new(-3)),
-            Drum.Snare => (Snare, new(-4) { Hall = 0.22 }),
-            Drum.Hat => (Drums.Hat(0.07), new(-14) { Pan = 0.3 }),
-            Drum.OpenHat => (Drums.Hat(0.26), new(-13) { Pan = 0.3, Hall = 0.08 }),
+            Drum.Kick => (Kick, new(-2)),
+            Drum.Snare => (Snare, new(-2.5) { Hall = 0.22 }),
+            Drum.Hat => (Drums.Hat(0.07), new(-13) { Pan = 0.3 }),
+            Drum.OpenHat => (Drums.Hat(0.26), new(-12) { Pan = 0.3, Hall = 0.08 }),
             Drum.Ride => (Drums.Ride(), new(-13) { Pan = -0.35, Hall = 0.1 }),
-            Drum.Crash => (Drums.Crash(2.2), new(-9) { Pan = -0.15, Hall = 0.2 }),
-            Drum.HighTom => (Drums.Tom(146), new(-4.5) { Pan = 0.4, Hall = 0.25 }),
-            _ => (Drums.Tom(92), new(-4) { Pan = -0.4, Hall = 0.25 }),
+            Drum.Crash => (Drums.Crash(2.2), new(-8) { Pan = -0.15, Hall = 0.2 }),
+            Drum.HighTom => (Drums.Tom(146), new(-1.5) { Pan = 0.4, Hall = 0.25 }),
+            _ => (Drums.Tom(92), new(-1) { Pan = -0.4, Hall = 0.25 }),
         };
 }

@@ -39,25 +39,25 @@ internal sealed record Synth : Instrument
         var ratios = Array.ConvertAll(places, place => Math.Pow(2, place * Detune / 12));
         var speakers = Array.ConvertAll(places, place => Units.Speakers(place * Spread));
         var body = new Oscillator(Wave.Sine);
-        double share = 1 / Math.Sqrt(Voices);
-        double hertz = 0;
-        double width = 0;
-        for (int i = 0; i < sound.Length; i++)
+        var share = 1 / Math.Sqrt(Voices);
+        var hertz = 0.0;
+        var width = 0.0;
+        for (var i = 0; i < sound.Length; i++)
         {
             if (i % Units.ControlInterval == 0)
             {
                 hertz = HertzAt(note, Units.Seconds(i));
                 width = PulseWidth + WidthDrift * Math.Sin(Math.Tau * WidthRate * (note.Start + Units.Seconds(i)));
             }
-            double centre = Body * body.Next(hertz);
+            var centre = Body * body.Next(hertz);
             sound.Add(i, centre, centre);
-            for (int n = 0; n < Voices; n++)
+            for (var n = 0; n < Voices; n++)
             {
-                double x = stack[n].Next(hertz * ratios[n], width) * share;
+                var x = stack[n].Next(hertz * ratios[n], width) * share;
                 sound.Add(i, x * speakers[n].Left, x * speakers[n].Right);
             }
         }
-        double octaves = note.Muted ? Sweep / 2 : Sweep;
+        var octaves = note.Muted ? Sweep / 2 : Sweep;
         sound.Filtered(Pass.Low, t => Cutoff * Math.Pow(2, octaves * SweepEnvelope.At(t, note.Length)), Resonance);
     }
 }

@@ -16,8 +16,8 @@ internal sealed record Chord(int Root, int Bass, int[] Intervals)
     public static Chord Parse(string symbol)
     {
         var halves = symbol.Split('/');
-        int rootLength = halves[0] is [_, '#' or 'b', ..] ? 2 : 1;
-        int root = Pitch.ClassOf(symbol[..rootLength]);
+        var rootLength = halves[0] is [_, '#' or 'b', ..] ? 2 : 1;
+        var root = Pitch.ClassOf(symbol[..rootLength]);
         return new(root, halves is [_, var bass] ? Pitch.ClassOf(bass) : root, Qualities[halves[0][rootLength..]]);
     }
 

@@ -11,7 +11,7 @@ internal static class Figure
 
     public static IEnumerable<WrittenNote> Read(string figure, Progression chords, int lowest)
     {
-        string signs = figure.Replace(" ", "");
+        var signs = figure.Replace(" ", "");
         char sounding = '.';
         for (int step = 0, end; step < chords.Steps; step = end)
         {
@@ -22,14 +22,14 @@ internal static class Figure
             end = step + 1;
             while (end < chords.Steps && signs[end % signs.Length] == '-' && chords.At(end) == chord)
                 end++;
-            foreach (int pitch in Pitches(sounding, chord, lowest))
+            foreach (var pitch in Pitches(sounding, chord, lowest))
                 yield return new(pitch, step, end - step, Muted: sounding == 'm');
         }
     }
 
     private static int[] Pitches(char sign, Chord chord, int lowest)
     {
-        int bass = Pitch.Fold(chord.Bass, lowest);
+        var bass = Pitch.Fold(chord.Bass, lowest);
         var voiced = chord.Voiced(lowest);
         return sign switch
         {

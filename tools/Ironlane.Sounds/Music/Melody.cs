@@ -10,20 +10,20 @@ internal static class Melody
     public static IEnumerable<WrittenNote> Read(string melody, int steps)
     {
         var bars = melody.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        int length = 0;
-        int lastPitch = 0;
-        for (int step = 0; step < steps; )
+        var length = 0;
+        var lastPitch = 0;
+        for (var step = 0; step < steps; )
         {
-            string bar = bars[step / Progression.StepsInBar % bars.Length];
-            int barEnd = step + Progression.StepsInBar;
-            foreach (string word in bar.Split(' '))
+            var bar = bars[step / Progression.StepsInBar % bars.Length];
+            var barEnd = step + Progression.StepsInBar;
+            foreach (var word in bar.Split(' '))
             {
                 var fields = word.Split(':');
                 if (fields is [_, var written])
                     length = int.Parse(written);
                 if (fields[0] != "r")
                 {
-                    int pitch = Pitch.Parse(fields[0].Trim('~', '*'));
+                    var pitch = Pitch.Parse(fields[0].Trim('~', '*'));
                     yield return new(pitch, step, length, word[0] == '~' ? lastPitch - pitch : 0, word.Contains('*'));
                     lastPitch = pitch;
                 }

@@ -81,13 +81,13 @@ internal sealed class Mixdown
     {
         var cutoffs = new double[_band.Length];
         var gains = new double[_band.Length];
-        double gain = Units.Gain(_score.Sections[0].Dynamics);
+        var gain = Units.Gain(_score.Sections[0].Dynamics);
         foreach (var (section, step) in _score.Timeline)
         {
-            int start = Units.Samples(_score.TimeOf(step));
-            int length = Units.Samples(_score.TimeOf(step + section.Progression.Steps)) - start;
-            double target = Units.Gain(section.Dynamics);
-            for (int i = 0; i < length; i++)
+            var start = Units.Samples(_score.TimeOf(step));
+            var length = Units.Samples(_score.TimeOf(step + section.Progression.Steps)) - start;
+            var target = Units.Gain(section.Dynamics);
+            for (var i = 0; i < length; i++)
             {
                 gains[start + i] = gain += (target - gain) / Units.Samples(DynamicsTime);
                 cutoffs[start + i] = section.Builds
@@ -107,15 +107,15 @@ internal sealed class Mixdown
     private double[] DipsUnderKicks()
     {
         var dips = new double[_band.Length];
-        int attack = Units.Samples(DuckAttack);
-        int recovery = Units.Samples(DuckBeats * _score.BeatSeconds);
-        foreach (var (time, _) in Performance.Hits(_score, Drum.Kick))
+        var attack = Units.Samples(DuckAttack);
+        var recovery = Units.Samples(DuckBeats * _score.BeatSeconds);
+        foreach (var (time, force) in Performance.Hits(_score, Drum.Kick))
         {
-            int kick = Units.Samples(time);
+            var kick = Units.Samples(time);
             for (int i = Math.Max(0, kick - attack); i < Math.Min(dips.Length, kick + recovery); i++)
             {
-                double away = i < kick ? (double)(kick - i) / attack : (double)(i - kick) / recovery;
-                dips[i] = Math.Max(dips[i], (1 - away) * (1 - away));
+                var away = i < kick ? (double)(kick - i) / attack : (double)(i - kick) / recovery;
+                dips[i] = Math.Max(dips[i], force * (1 - away) * (1 - away));
             }
         }
         return dips;

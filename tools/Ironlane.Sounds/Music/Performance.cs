@@ -39,7 +39,7 @@ internal static class Performance
     {
         if (drum == Drum.Crash && step == 0 && section.Crash)
             return 1;
-        int intoFill = step - (section.Progression.Steps - section.Fill.Steps);
+        var intoFill = step - (section.Progression.Steps - section.Fill.Steps);
         return intoFill >= 0 ? section.Fill.Force(drum, intoFill) : section.Beat.Force(drum, step);
     }
 }

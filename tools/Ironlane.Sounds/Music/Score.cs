@@ -20,8 +20,8 @@ internal sealed record Score(double Tempo, Kit Kit, params Section[] Sections)
     /// <summary>The time of a step, in seconds.</summary>
     public double TimeOf(int step)
     {
-        double halves = step % StepsInBeat / 2.0;
-        double within = halves <= 1 ? halves * Swing : double.Lerp(Swing, 1, halves - 1);
+        var halves = step % StepsInBeat / 2.0;
+        var within = halves <= 1 ? halves * Swing : double.Lerp(Swing, 1, halves - 1);
         return (step / StepsInBeat + within) * BeatSeconds;
     }
 }

@@ -1,0 +1,137 @@
+using Ironlane.Engine;
+using Ironlane.Engine.Audio;
+using Ironlane.Engine.Scenes;
+
+namespace Ironlane.Tests.Engine.Audio;
+
+public sealed class MixerTests : IDisposable
+{
+    private const int Second = Mixer.SampleRate * Mixer.Channels;
+
+    private readonly Runtime _runtime = new();
+    private readonly AudioSource _source;
+
+    public MixerTests()
+    {
+        _runtime.Mixer.HasDevice = true;
+        _source = new SceneObject("Speaker").Add(new AudioSource());
+    }
+
+    public void Dispose() => _runtime.Dispose();
+
+    [Fact]
+    public void APileOfExplosionsStaysUnderFullScaleAndLeavesTheNextSoundAsLoudAsEver()
+    {
+        _source.PlayOneShot(Clip("Explosion_2"), 0.2f);
+        var alone = Peak(ListenFromFirstSound(3));
+
+        for (var i = 0; i < 30; i++)
+            _source.PlayOneShot(Clip("Explosion_2"), 1);
+        Assert.InRange(Peak(ListenFromFirstSound(3)), 0.8f, 0.9f);
+
+        _source.PlayOneShot(Clip("Explosion_2"), 0.2f);
+        Assert.Equal(alone, Peak(ListenFromFirstSound(3)), 0.001f);
+    }
+
+    [Fact]
+    public void MusicStreamsForItsWholeLengthAndAPauseKeepsItsPlace()
+    {
+        _source.Clip = Clip("BGM_8");
+        _source.Play();
+        ListenFromFirstSound(10);
+
+        _source.Pause();
+        Listen(0.05f);
+        Assert.Equal(0, Peak(Listen(5)));
+
+        _source.Resume();
+        var rest = Listen(_source.Clip.Length);
+        Assert.Equal(_source.Clip.Length - 10, Array.FindLastIndex(rest, x => x != 0) / (float)Second, 0.1f);
+    }
+
+    [Fact]
+    public void ALoopSoundsOnUntilItIsMuted()
+    {
+        _source.Clip = Clip("Fight_bullet1");
+        _source.Loop = true;
+        _source.Play();
+        ListenFromFirstSound(2);
+        Assert.True(Peak(Listen(0.5f)) > 0.1f);
+
+        _source.Mute = true;
+        Listen(0.05f);
+        Assert.Equal(0, Peak(Listen(1)));
+    }
+
+    [Fact]
+    public void WithoutADevicePlaybackFollowsEngineTime()
+    {
+        _runtime.Mixer.HasDevice = false;
+        _source.Clip = Clip("Explosion_2");
+        _source.Play();
+        _source.Pause();
+        RunFor(5);
+        _source.Resume();
+
+        RunFor(_source.Clip.Length - 0.05);
+        Assert.True(_source.IsPlaying);
+        RunFor(0.1);
+        Assert.False(_source.IsPlaying);
+        Assert.Equal(0, Peak(Listen(1)));
+    }
+
+    [Fact]
+    public void ADamagedFileIsLoggedAndTheRestPlaysOn()
+    {
+        using var folder = new TemporaryFolder();
+        var bytes = File.ReadAllBytes(FileOf("Caveat"));
+        bytes.AsSpan(100, 3000).Clear();
+        File.WriteAllBytes(folder["holed.ogg"], bytes);
+        folder.Write("empty.ogg", "");
+        var logged = new List<string>();
+        _runtime.Log.Written += (_, line) => logged.Add(line);
+
+        Assert.Null(AudioClip.Find(folder["empty.ogg"]));
+        _source.PlayOneShot(AudioClip.Find(folder["holed.ogg"]), 1);
+        Until(() =>
+        {
+            Listen(0.01f);
+            RunFor(0.01);
+            return logged.Count > 0;
+        });
+
+        Assert.Contains("holed.ogg", Assert.Single(logged));
+        _source.PlayOneShot(Clip("Caveat"), 1);
+        Assert.True(Peak(ListenFromFirstSound(1)) > 0.1f);
+    }
+
+    private static float Peak(float[] samples) => samples.Max(Math.Abs);
+
+    private static void Until(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
+
+    private string FileOf(string name) => Path.Combine(_runtime.Resources.AssetFolder, $"Sound/Cilp/{name}.ogg");
+
+    private AudioClip Clip(string name) => AudioClip.Find(FileOf(name))!;
+
+    private void RunFor(double seconds)
+    {
+        for (var end = _runtime.Time.Now + seconds; _runtime.Time.Now < end; )
+            _runtime.Frame(0.01);
+    }
+
+    private float[] Listen(float seconds)
+    {
+        var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
+        _runtime.Mixer.Render(samples);
+        return samples;
+    }
+
+    /// <summary>Clips are decoded in the background, so a sound starts whenever its clip is ready.</summary>
+    private float[] ListenFromFirstSound(float seconds)
+    {
+        float[] start = [];
+        Until(() => Peak(start = Listen(0.01f)) > 0);
+        return [.. start, .. Listen(seconds)];
+    }
+}
