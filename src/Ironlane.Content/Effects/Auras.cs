@@ -12,7 +12,7 @@ internal static class Auras
     private const float CellsAcross = 3.4f;
 
     /// <summary>Slid towards the camera, so that it rings the car without cutting into the road.</summary>
-    private static readonly Vector3 BubbleCentre = new(0, 0.55f, -0.25f);
+    private static readonly Vector3 BubbleCentre = new(0, 0.72f, -0.38f);
     private static readonly Vector3 BubbleRadii = new(0.66f, 0.6f, 1.02f);
     private static readonly Vector3 Bonnet = new(0, 0.4f, 0);
     private static readonly Vector3 RoundTheCar = new(0.5f, 0, 0.65f);
@@ -23,7 +23,7 @@ internal static class Auras
         new(0, 0.03f)
     );
 
-    private static readonly Card Bubble = new(Dome, Honeycomb, pixels: 160, cells: 10);
+    private static readonly Card Bubble = new(Dome, Honeycomb, pixels: 160, cells: 12);
     private static readonly Card FieldLines = Card.Lying(1, 1, Arcs, pixels: 128);
 
     /// <summary>A honeycomb bubble, clear in the middle so that the car shows.</summary>
@@ -96,8 +96,8 @@ internal static class Auras
                     Area = RoundTheCar,
                 },
                 .. Effect.Twin(
-                    new Vector3(0.58f, 0.15f, -0.5f),
-                    Matter.Emblems(Chevron, Hue.Yellow, size: 0.28f, rise: 0.6f, life: 0.75f).Streaming(4) with
+                    new Vector3(0.6f, 0.15f, -0.7f),
+                    Matter.Emblems(Chevron, Hue.Amber, size: 0.28f, rise: 0.6f, life: 0.75f).Streaming(4) with
                     {
                         Size = 0.28f,
                         Wind = new Vector3(0, 0.5f, 1.4f),
@@ -117,7 +117,7 @@ internal static class Auras
                 Growth = [1, 0.75f, 0.3f],
                 Colours = Hue.Cyan.Swelling(0.85f),
             },
-            Layer.Gathering(Hue.Ice, reach: 1.6f, life: 0.5f).Streaming(12) with
+            Layer.Gathering(Hue.Cyan, reach: 1.6f, life: 0.5f).Streaming(6) with
             {
                 Origin = Vector3.UnitY * 0.2f,
                 Spread = 90,
@@ -144,7 +144,7 @@ internal static class Auras
         }
         var wall = Card.Soft(0.5f - MathF.Min(FromCentre(bulged), FromCentre(bulged + period / 2)), 0.09f);
         var rim = MathF.Pow(MathF.Min(radius, 1), 7);
-        var strength = 0.06f + 0.85f * rim + wall * (0.05f + 0.55f * radius * radius);
+        var strength = 0.02f + 0.85f * rim + wall * 0.55f * MathF.Pow(radius, 4);
         return Colour
             .Lerp(Hue.Cyan, Hue.Ice, rim * rim * 0.6f)
             .WithAlpha(MathF.Min(strength, 1) * Card.Below(radius, 0.98f));

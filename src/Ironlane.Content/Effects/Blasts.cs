@@ -63,7 +63,8 @@ internal static class Blasts
         {
             Origin = Vector3.UnitY * 0.2f,
             Spread = (80, 90),
-            Size = (0.35f, 0.6f),
+            Size = (0.3f, 0.5f),
+            Growth = [1, 0.8f, 0],
             Stretch = 3.5f,
             Colours = [Hue.Lemon, Hue.Amber, Hue.Orange, Hue.Ember],
         };

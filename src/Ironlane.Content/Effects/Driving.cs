@@ -57,16 +57,16 @@ internal static class Driving
             Trails = true,
             Life = 0.45f,
             Size = 0.12f,
-            Stretch = 4,
-            Wind = Behind * 7,
+            Stretch = 6,
+            Drift = Behind * 7,
             Colours = Hue.Ink.Fading(0.5f),
         };
 
     private static ParticleRecipe TyreSmoke =>
-        Matter.Puffs(1, size: 0.85f, life: 0.5f).Streaming(24) with
+        Matter.Puffs(1, size: 1.1f, life: 0.5f).Streaming(32) with
         {
             Trails = true,
-            Wind = new Vector3(0, 1, -4),
+            Drift = new Vector3(0, 1, -4),
         };
 
     private static ParticleRecipe Grit =>

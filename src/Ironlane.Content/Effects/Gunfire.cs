@@ -15,8 +15,8 @@ internal static class Gunfire
     /// <summary>A glow that stays while the gun fires, under tongues of flame that come with each volley.</summary>
     private static readonly ParticleRecipe[] Muzzle =
     [
-        Layer.Flash(Hue.Amber, size: 0.75f, life: 0.1f).Streaming(20).From(Ahead * 0.15f),
-        Layer.Glint(Hue.Yellow, size: 0.55f, life: 0.07f).Streaming(20).From(Ahead * 0.08f),
+        Layer.Flash(Hue.Orange, size: 0.6f, life: 0.1f).Streaming(20).From(Ahead * 0.15f),
+        Layer.Glint(Hue.Yellow, size: 0.44f, life: 0.07f).Streaming(20).From(Ahead * 0.08f),
         Layer.Glint(Hue.Amber, size: 0.24f, life: 0.08f).Towards(Ahead, within: 7).Streaming(20) with
         {
             Sprite = Sprite.Spindle,

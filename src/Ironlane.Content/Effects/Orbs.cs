@@ -11,20 +11,17 @@ internal static class Orbs
     private const float Throb = 0.22f;
 
     public static Template EnemyShot { get; } =
-        Effect.Of(nameof(EnemyShot), Orb(Hue.Magenta, Sprite.Glow, size: 0.3f, core: 1.35f));
+        Effect.Of(nameof(EnemyShot), Orb(Hue.Magenta, Sprite.Glow, size: 0.32f, core: 1.2f));
 
     public static Template BossShotA { get; } =
-        Effect.Of(nameof(BossShotA), Orb(Hue.Magenta, Sprite.Glow, size: 0.35f, core: 1.55f));
+        Effect.Of(nameof(BossShotA), Orb(Hue.Magenta, Sprite.Glow, size: 0.3f, core: 1.5f));
 
     public static Template BossShotB { get; } =
-        Effect.Of(
-            nameof(BossShotB),
-            Orb(Colour.Lerp(Hue.Magenta, Hue.Red, 0.6f), Sprite.Star, size: 0.34f, core: 1.7f)
-        );
+        Effect.Of(nameof(BossShotB), Orb(Colour.Lerp(Hue.Magenta, Hue.Red, 0.6f), Sprite.Star, size: 0.3f, core: 1.6f));
 
     private static ParticleRecipe[] Orb(Colour colour, Sprite heart, float size, float core) =>
         [
-            Layer.Steady(Sprite.Glow, colour.WithAlpha(0.7f), size * 2.9f),
+            Layer.Steady(Sprite.Glow, colour.WithAlpha(0.45f), size * 2.7f),
             Layer.Steady(Sprite.Disc, Hue.Wine, size * 1.2f).Opaque(),
             Layer.Steady(Sprite.Disc, colour, size).Opaque(),
             Layer.Steady(heart, Hue.White, size * core, Throb, 1, 0.75f, 1).Opaque(),

@@ -72,7 +72,7 @@ internal static class Ordnance
             MissileBody,
             [
                 .. Motor(tail: -0.24f, width: 0.16f, Hue.Amber),
-                Matter.Contrail(-0.4f, size: 0.3f, life: 0.25f, perSecond: 50),
+                Matter.Contrail(-0.55f, size: 0.26f, life: 0.25f, perSecond: 50),
             ]
         );
 
@@ -101,7 +101,7 @@ internal static class Ordnance
             nameof(RoadRocketFlame),
             [
                 .. Motor(tail: RocketLength / 2, width: 0.42f, Hue.Orange),
-                Matter.Contrail(RocketLength, size: 0.8f, life: 0.3f, perSecond: 60),
+                Matter.Contrail(RocketLength * 1.5f, size: 0.6f, life: 0.3f, perSecond: 60),
             ]
         );
 
@@ -111,7 +111,7 @@ internal static class Ordnance
             BossRocketBody,
             [
                 .. Motor(tail: -RocketLength * BossRocketScale / 2, width: 0.34f, Hue.Magenta),
-                Matter.Contrail(-1, size: 0.55f, life: 0.25f, perSecond: 50),
+                Matter.Contrail(-1.5f, size: 0.45f, life: 0.25f, perSecond: 50),
             ]
         );
 

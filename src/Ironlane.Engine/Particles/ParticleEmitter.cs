@@ -99,7 +99,7 @@ public sealed class ParticleEmitter(params ParticleRecipe[] layers) : Component
         var local =
             layer.Origin + layer.Area * scatter + heading * flown + (layer.Wind + layer.Gravity * (age / 2)) * age;
 
-        var position = Vector3.Transform(local, placement);
+        var position = Vector3.Transform(local, placement) + layer.Drift * age;
         if (layer.Trails)
             position += _wake!.OffsetAt(Age - age);
 
@@ -117,10 +117,10 @@ public sealed class ParticleEmitter(params ParticleRecipe[] layers) : Component
         var streak = Vector3.Zero;
         if (layer.Stretch > 0)
         {
-            var velocity = heading * (speed * slowing) + layer.Wind + layer.Gravity * age;
-            streak =
-                Vector3.TransformNormal(velocity == Vector3.Zero ? heading : velocity, placement).Normalised()
-                * (size * layer.Stretch);
+            var own = heading * (speed * slowing) + layer.Wind + layer.Gravity * age;
+            var velocity = Vector3.TransformNormal(own, placement) + layer.Drift;
+            var direction = velocity == Vector3.Zero ? Vector3.TransformNormal(heading, placement) : velocity;
+            streak = direction.Normalised() * (size * layer.Stretch);
         }
 
         return new Particle(

@@ -51,6 +51,9 @@ public sealed record ParticleRecipe
     /// <summary>A steady velocity added to all, such as the wind of driving.</summary>
     public Vector3 Wind { get; init; }
 
+    /// <summary>As <see cref="Wind"/>, but in the world's axes however the emitter is turned.</summary>
+    public Vector3 Drift { get; init; }
+
     /// <summary>Each stays about where it was born while the emitter moves on, for up to half a second.</summary>
     public bool Trails { get; init; }
     public Between Size { get; init; } = 1;

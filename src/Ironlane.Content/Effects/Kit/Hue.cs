@@ -25,6 +25,7 @@ internal static class Hue
     public static readonly Colour Ash = Colour.Hex("#cfcadb");
     public static readonly Colour Smoke = Colour.Hex("#857c96");
     public static readonly Colour Soot = Colour.Hex("#4a4256");
+    public static readonly Colour Char = Colour.Hex("#2a2230");
     public static readonly Colour Ink = Colour.Hex("#10142b");
 
     /// <summary>A life that starts at a strength and dies away.</summary>

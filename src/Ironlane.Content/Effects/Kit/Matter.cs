@@ -50,16 +50,25 @@ internal static class Matter
             Colours = colours,
         };
 
-    /// <summary>Lumps of smoke that climb out of a fire. They shrink rather than fade, which costs no blending.</summary>
+    /// <summary>Smoke that climbs out of a fire. It is seen through, or it would be taken for rocks on the road.</summary>
     public static ParticleRecipe Smoke(int count, float across, float life) =>
-        Fire(count, across, life, Hue.Soot, Hue.Soot, Hue.Smoke, Hue.Smoke) with
+        Fire(
+            count,
+            across,
+            life,
+            Hue.Char.WithAlpha(0),
+            Hue.Char.WithAlpha(0.5f),
+            Hue.Smoke.WithAlpha(0.16f),
+            Hue.Smoke.WithAlpha(0)
+        ) with
         {
             Texture = null,
-            Shading = Shading.Lit,
+            Shading = Shading.Translucent,
+            Growth = [0.5f, 1, 1.2f, 1.3f],
             Delay = life * 0.12f,
             Over = life * 0.15f,
             Spread = (10, 70),
-            Origin = new Vector3(0, 0.1f, 0.25f) * across,
+            Origin = new Vector3(0, 0.15f, 0.45f) * across,
             Wind = new Vector3(0, 0.6f, 0.9f) * across,
             Size = (across * 0.24f, across * 0.38f),
             Spin = (-120, 120),
@@ -100,10 +109,12 @@ internal static class Matter
 
     /// <summary>The smoke that a rocket leaves in the air behind its tail.</summary>
     public static ParticleRecipe Contrail(float tail, float size, float life, int perSecond) =>
-        Puffs(1, size, life).Streaming(perSecond) with
+        Puffs(1, size, life, strength: 0.35f).Towards(Vector3.UnitZ * tail).Streaming(perSecond) with
         {
             Origin = Vector3.UnitZ * tail,
             Trails = true,
+            Stretch = 3.5f,
+            Growth = [0.55f, 0.85f, 1],
         };
 
     /// <summary>Paper that is thrown to about <paramref name="reach"/> and flutters down.</summary>
