@@ -37,7 +37,7 @@ internal static class Warnings
                     {
                         Origin = Vector3.UnitZ * (1 - LaneLength / 2),
                         Life = LaunchSeconds * 1.7f,
-                        Colours = Beats(0.6f, 1, 0.55f, 1, 0.55f, 1, 0.6f, 1, 0.7f, 0.5f, 0),
+                        Colours = Beats(0.6f, 1, 0.55f, 1, 0.55f, 1, 0.7f, 0.5f, 0.4f, 0.3f, 0),
                     },
                     .. Enumerable.Range(0, Chevrons).Select(RunningArrow),
                     Sign.Particle.Opaque() with
