@@ -1,0 +1,120 @@
+using Ironlane.Engine;
+using Ironlane.Engine.Animation;
+using Ironlane.Engine.Resources;
+using Ironlane.Engine.Scenes;
+using Ironlane.Engine.Tweening;
+using Ironlane.Game.Core;
+using Ironlane.Game.Core.Startup;
+using Ironlane.Game.Core.Timers;
+using Ironlane.Game.Run.Enemies;
+using Ironlane.Game.Run.Weapons;
+using Ironlane.Game.Screens.Workshop;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Game.Screens.Showcases;
+
+// What the workshop's demos ask of the car, through their animations' events.
+public sealed partial class PlayerCarShowModel
+{
+    private const string BulletTemplate = AssetController.EffectPath + "bullet_1";
+    private const float SingleLead = 0.5f;
+    private const float PairLead = 1;
+    private const float PairOffset = 0.07f;
+    private const float BulletRange = 8;
+    private const float BulletSeconds = 2;
+
+    private static readonly Vector3 Parked = new(-100);
+
+    private readonly Queue<SceneObject> _bullets = [];
+    private readonly List<(Vector3 Position, Quaternion Rotation)> _enemyPoses = [];
+    private Animator? _demos;
+    private int _bulletNum = 1;
+
+    /// <summary>The cars that a demo rams; none in the garage.</summary>
+    public IReadOnlyList<SceneObject> Enemys { get; init; } = [];
+
+    public void Attack()
+    {
+        _bulletNum = 1;
+        Timers.AddTimer(this, MainGun.VolleyInterval, TimerController.Forever, Shoot, isTimeScale: true);
+    }
+
+    public void AttackUP() => _bulletNum = 2;
+
+    /// <summary>Fires a volley, unless the demo is on hold because the workshop is closed.</summary>
+    public void Shoot()
+    {
+        if (_demos is { Enabled: false })
+            return;
+        if (_bulletNum == 1)
+        {
+            CreateBullet1(0, SingleLead);
+            return;
+        }
+        CreateBullet1(-PairOffset, PairLead);
+        CreateBullet1(PairOffset, PairLead);
+    }
+
+    public void CancelShoot() => Timers.Remove(this, Shoot);
+
+    public void CarFly()
+    {
+        foreach (var enemy in Enemys)
+            Tumble.Start(enemy, toTheRight: Dice.Range(0, 2) == 1).Then(CarRestore);
+    }
+
+    public void CarRestore()
+    {
+        foreach (var (enemy, pose) in Enemys.Zip(_enemyPoses))
+        {
+            Timers.Remove(enemy);
+            Runtime.Tweens.Kill(enemy);
+            (enemy.LocalPosition, enemy.LocalRotation) = pose;
+        }
+    }
+
+    /// <summary>Has the workshop cover the cut back to the demo's start.</summary>
+    public void End() => Ui.GetOpenedWindow<WorkShopPanel>(UiEnum.WorkShopPanel)?.CoverReplay();
+
+    protected override void OnCreate()
+    {
+        if (Enemys.Count == 0)
+            return;
+        _demos = Owner.Require<Animator>();
+        _demos.Enabled = false;
+        _enemyPoses.AddRange(Enemys.Select(enemy => (enemy.LocalPosition, enemy.LocalRotation)));
+    }
+
+    protected override void OnMessage(string name, string text)
+    {
+        Action? action = name switch
+        {
+            nameof(Attack) => Attack,
+            nameof(AttackUP) => AttackUP,
+            nameof(Shoot) => Shoot,
+            nameof(CancelShoot) => CancelShoot,
+            nameof(CarFly) => CarFly,
+            nameof(CarRestore) => CarRestore,
+            nameof(End) => End,
+            _ => null,
+        };
+        action?.Invoke();
+    }
+
+    private void CreateBullet1(float x, float z)
+    {
+        if (!_bullets.TryDequeue(out var bullet))
+        {
+            bullet = Runtime.Resources.Require<Template>(BulletTemplate).Instantiate();
+            bullet.SetLayerDeep(Layers.Showcase);
+        }
+        bullet.Mount(null, Owner.Position + new Vector3(x, MainGun.BulletHeight, z));
+        bullet
+            .TweenZ(bullet.Position.Z + BulletRange, BulletSeconds)
+            .Then(() =>
+            {
+                bullet.Position = Parked;
+                _bullets.Enqueue(bullet);
+            });
+    }
+}
