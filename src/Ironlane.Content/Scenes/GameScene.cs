@@ -1,5 +1,6 @@
 using Ironlane.Content.Actors;
 using Ironlane.Content.Effects;
+using Ironlane.Content.Showcases;
 using Ironlane.Content.Stages;
 using Ironlane.Content.Vehicles;
 using Ironlane.Engine;
@@ -75,6 +76,7 @@ internal static class GameScene
             CurrencyTemplate = PickupTemplates.Coin,
             MissionTemplate = PickupTemplates.MissionItem,
             FunnelTemplate = Drone,
+            CarShowModel = ShowCar.Template,
             PlayBigCar = VehicleModels.NitrogenVehicle,
             Helicopter = VehicleModels.Helicopter,
             Roads = WorldModels.Roads,

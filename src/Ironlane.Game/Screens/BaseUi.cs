@@ -30,7 +30,7 @@ public abstract class BaseUi : Window
     protected bool IsDelayed => _fulltime >= Global.GetTime();
     protected override bool IgnoresTaps => IsInUiTransition;
 
-    private UiEnum Id => Enum.Parse<UiEnum>(GetType().Name);
+    protected UiEnum Id => Enum.Parse<UiEnum>(GetType().Name);
 
     public virtual void OpenPanel()
     {

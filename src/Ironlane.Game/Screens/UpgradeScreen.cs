@@ -1,5 +1,6 @@
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
+using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Services.Sound;
 
 namespace Ironlane.Game.Screens;
@@ -21,13 +22,14 @@ public abstract class UpgradeScreen : BaseUi
     public void CloseWindow()
     {
         PlaySound(SoundType.Button_click);
-        UIManager.Instance.CloseWindow(Enum.Parse<UiEnum>(GetType().Name));
+        UIManager.Instance.CloseWindow(Id);
     }
 
     public override void ClosePanel()
     {
         base.ClosePanel();
         _cards.ForEach(Global.CloseHlepTip);
+        LogonPanel.RefreshHints();
     }
 
     /// <summary>A gold price as a button shows it, or "MAX" when there is none left to pay.</summary>

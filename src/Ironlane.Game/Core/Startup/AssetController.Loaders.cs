@@ -2,6 +2,7 @@ using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens.Showcases;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Game.Core.Startup;
@@ -25,6 +26,14 @@ public sealed partial class AssetController
         Runtime
             .Resources.Load<Template>(PlayerCarResourcePath + Tables.PlayerCarTable.GetModelId(carId))
             ?.Instantiate();
+
+    /// <summary>A new car for the garage's carousel, with the guns that the player has given it.</summary>
+    public SceneObject GetPlayerCarShowModel(string carId)
+    {
+        var model = CarShowModel.Instantiate();
+        model.Require<PlayerCarShowModel>().SetModel(carId);
+        return model;
+    }
 
     /// <summary>A new copy of a drone's body, which is not pooled.</summary>
     public SceneObject? GetFunnelMode(int funnelId) =>

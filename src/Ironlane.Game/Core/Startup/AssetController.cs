@@ -32,6 +32,7 @@ public sealed partial class AssetController : SceneSingleton<AssetController>
     public required Template CurrencyTemplate { get; init; }
     public required Template MissionTemplate { get; init; }
     public required Template FunnelTemplate { get; init; }
+    public required Template CarShowModel { get; init; }
     public required Template PlayBigCar { get; init; }
     public required Template Helicopter { get; init; }
     public required Template GameEndSign { get; init; }

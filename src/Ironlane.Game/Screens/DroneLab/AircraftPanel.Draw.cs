@@ -47,7 +47,7 @@ public sealed partial class AircraftPanel
         Profile.AddFunnel(row.Id.ToString());
         ShowPrice(row);
         OpenLotteryChest(row);
-        TrackEvent.Track("UnlockAircraft", row.Id.ToString());
+        TrackEvent.Event("UnlockAircraft", row.Id.ToString());
     }
 
     public void CloseLotterWindow()

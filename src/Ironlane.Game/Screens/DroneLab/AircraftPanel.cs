@@ -1,6 +1,7 @@
 using Ironlane.Engine;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Screens.Showcases;
 using Ironlane.Game.Services.Sound;
 using static Ironlane.Game.Core.Managers;
@@ -41,6 +42,7 @@ public sealed partial class AircraftPanel : UpgradeScreen
         base.OpenPanel();
         var hasSelection = CurrentFunnelID != 0 && Profile.GetFunnelNum() > 0;
         ShowOnStand(hasSelection ? CurrentFunnelID : _rows[0].Id);
+        ShowChipCounter(true);
     }
 
     public override void ClosePanel()
@@ -48,6 +50,7 @@ public sealed partial class AircraftPanel : UpgradeScreen
         base.ClosePanel();
         _itemList.Scroller?.ScrollTo(0, animated: true);
         _rows.ForEach(static row => row.HideGlint());
+        ShowChipCounter(false);
     }
 
     public override void SetText()
@@ -110,6 +113,9 @@ public sealed partial class AircraftPanel : UpgradeScreen
         buyBtn.Clicked.Remove(Lottery);
         Timers.Remove(Content);
     }
+
+    private static void ShowChipCounter(bool isShown) =>
+        Ui.GetOpenedWindow<TopPanel>(UiEnum.TopPanel)?.chipGroup.Visible = isShown;
 
     private static long UpgradePrice(DroneRow row) => Tables.FunnelTable.GetUpgradeDemand(row.Id, isShow: false);
 

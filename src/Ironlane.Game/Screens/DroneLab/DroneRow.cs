@@ -74,7 +74,11 @@ public sealed class DroneRow
     public void FillBars()
     {
         for (var i = 0; i < _bars.Length; i++)
-            _bars[i].Get<ProgressBar>("Bar").Value = Math.Clamp(Record.Level - 1 - i * LevelsPerPhase, 0, LevelsPerPhase);
+            _bars[i].Get<ProgressBar>("Bar").Value = Math.Clamp(
+                Record.Level - 1 - i * LevelsPerPhase,
+                0,
+                LevelsPerPhase
+            );
     }
 
     /// <summary>A padlock drops onto the card, rattles, springs open and leaves the new phase unlocked.</summary>

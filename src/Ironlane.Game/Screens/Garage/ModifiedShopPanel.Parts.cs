@@ -51,7 +51,10 @@ public sealed partial class ModifiedShopPanel
             return;
         var part = CarPart.All[index];
         PlaySound(part.Sound);
-        if (part.LevelOf(car) < PlayerCarTable.MaxPartLevel && Profile.UseCurrency(CurrencyType.Gold, UpgradePrice(part)))
+        if (
+            part.LevelOf(car) < PlayerCarTable.MaxPartLevel
+            && Profile.UseCurrency(CurrencyType.Gold, UpgradePrice(part))
+        )
         {
             LevelUp(part);
             PlayUpgradeEffect(_parts[index]);
@@ -67,7 +70,7 @@ public sealed partial class ModifiedShopPanel
             return;
         _parts[index].Get<Holder>("UnlockWindow/holder").Replay();
         _parts[index].Get("UnlockWindow/Icon").Visible = false;
-        TrackEvent.Track("UnlockSubGun", CurrentCarID);
+        TrackEvent.Event("UnlockSubGun", CurrentCarID);
         LevelUp(CarPart.All[CarPart.SubGunIndex]);
         Timers.AddDelayTimer(Content, SubGunEffectSeconds, OpenSubGunCard, isTimeScale: true);
     }

@@ -48,7 +48,7 @@ public sealed partial class ModifiedShopPanel : UpgradeScreen
 
     public override void ClosePanel()
     {
-        base.ClosePanel();
+        // First, because closing refreshes the hub's hints, which are about the current car.
         if (Profile.IsHave(CurrentCarID))
         {
             Profile.CurCarId = CurrentCarID;
@@ -56,6 +56,7 @@ public sealed partial class ModifiedShopPanel : UpgradeScreen
         }
         CurrentRun.SetCarModel(Profile.CurCarId);
         _subGunEffect.IsActive = false;
+        base.ClosePanel();
     }
 
     /// <summary>Shows the car on display: its name, the arrows, and its parts or else its price.</summary>
@@ -92,7 +93,7 @@ public sealed partial class ModifiedShopPanel : UpgradeScreen
     {
         if (Profile.IsHave(CurrentCarID) || !IsUnlocked || !Profile.UseCurrency(CurrencyType.Diamond, Row.BuyPrice))
             return;
-        TrackEvent.Track("UnlockCar", CurrentCarID);
+        TrackEvent.Event("UnlockCar", CurrentCarID);
         Profile.BuyCar(CurrentCarID);
         foreach (var model in _showModel.ModelsOf(CurrentCarID))
             model.CarData = CurrentCarData!;

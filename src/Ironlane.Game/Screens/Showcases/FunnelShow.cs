@@ -44,7 +44,9 @@ public sealed class FunnelShow : Component
     {
         _isLeaving = false;
         _go?.Destroy();
-        _go = Runtime.Resources.Require<Template>(ShowModelPath + Tables.FunnelTable.GetModelId(FunnelId)).Instantiate();
+        _go = Runtime
+            .Resources.Require<Template>(ShowModelPath + Tables.FunnelTable.GetModelId(FunnelId))
+            .Instantiate();
         _go.Mount(Owner, new Vector3(0, HoverHeight, -FlightLength), Rotations.Euler(0, Heading, 0));
         _go.SetLayerDeep(Layers.Showcase);
         _go.TweenLocalZ(0, FlightSeconds);

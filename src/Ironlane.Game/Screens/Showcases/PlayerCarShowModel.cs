@@ -3,7 +3,6 @@ using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Profile;
-using Ironlane.Game.Run.Driving;
 using Ironlane.Game.Run.Effects;
 using Ironlane.Game.Run.Weapons;
 using static Ironlane.Game.Core.Managers;
@@ -54,7 +53,7 @@ public sealed partial class PlayerCarShowModel : Component
         _carModel = Assets.GetPlayerCarModel(CarId);
         if (_carModel is null)
             return;
-        _carModel.Mount(Owner, Vector3.Zero, Player.BaseRotation);
+        _carModel.Mount(Owner, Vector3.Zero, GameConfigManager.BaseRotation);
         _carModel.SetLayerDeep(Layers.Showcase);
         _carModel.Repaint(Assets.GetPlayerCarTexture(CarId, Profile.CurSkinId));
     }

@@ -18,7 +18,9 @@ public sealed record Showcase(string ObjectName, string TexturePath)
 
     public T Find<T>()
         where T : Component =>
-        (Runtime.Current.Scene.Find(ObjectName) ?? throw new ContentException($"The scene has no {ObjectName}.")).Require<T>();
+        (
+            Runtime.Current.Scene.Find(ObjectName) ?? throw new ContentException($"The scene has no {ObjectName}.")
+        ).Require<T>();
 
     /// <summary>Puts the camera's picture into a screen's show window.</summary>
     public void CreatShowImage(Panel content) => content.Get<Holder>("ShowWindow/ModelShow").Texture = Texture;

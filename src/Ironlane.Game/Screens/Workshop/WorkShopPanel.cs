@@ -126,7 +126,7 @@ public sealed partial class WorkShopPanel : UpgradeScreen
         if (IsDelayed)
             return;
         PlaySound(SoundType.Work_upgrade);
-        TrackEvent.Track("LevelUpProp", id);
+        TrackEvent.Event("LevelUpProp", id);
         LevelUp(id);
         context.StopPropagation();
         Delay(LevelUpDelay);
