@@ -14,7 +14,7 @@ public sealed partial class WorkShopPanel
     private Animator _show = null!;
 
     /// <summary>The cover that sweeps over the show window.</summary>
-    public Transition Mask { get; private set; } = null!;
+    public new Transition Mask { get; private set; } = null!;
 
     /// <summary>The pickup whose demo is playing.</summary>
     public string AnId
