@@ -87,7 +87,7 @@ public sealed partial class PlayingPanel : BaseUi
         if (IsDelayed)
             return;
         if (type == TipType.MissionCompleted)
-            Content.Get<Label>("TipText").Text = Localised(textId);
+            Content.Get<Label>("MissionTip/TipText").Text = Localised(textId);
         Content.GetTransition(type == TipType.MissionCompleted ? "TipMove" : "SkillTip").Play();
         Delay(TipGapMilliseconds);
     }
