@@ -12,17 +12,11 @@ internal static class Blasts
     /// <summary>Towards the camera, where what glows in a fire must be drawn if the fire is not to swallow it.</summary>
     private static readonly Vector3 Nearer = new(0, 0.6f, -0.8f);
 
+    /// <summary>A wreck carries on a little, which also keeps the player's own from sliding straight out of view.</summary>
+    private static readonly Vector3 Momentum = new(0, 0, 3);
+
     public static Template Car { get; } =
-        Effect.Of(
-            "CarExplosion",
-            [
-                Layer.RoadLight(Hue.Orange, size: 3.6f, life: 0.55f),
-                Layer.RoadRing(Hue.Amber, size: 2.7f, life: 0.24f),
-                .. Effect.At(Heart, Fireball(across: 1.6f, life: 0.55f)),
-                Matter.Smoke(5, across: 1.6f, life: 0.75f),
-                Matter.Debris(7, speed: 6.5f, size: 0.24f).From(Heart),
-            ]
-        );
+        Effect.Of("CarExplosion", [.. Wreck.Select(layer => layer with { Drift = Momentum })]);
 
     /// <summary>A tanker: a ring of fire runs out over the cars that it will take with it, and a column climbs.</summary>
     public static Template Oil { get; } =
@@ -57,6 +51,15 @@ internal static class Blasts
             Matter.Debris(6, speed: 6, size: 0.18f),
             Matter.Smoke(4, across: 1.2f, life: 0.6f)
         );
+
+    private static ParticleRecipe[] Wreck =>
+        [
+            Layer.RoadLight(Hue.Orange, size: 3.6f, life: 0.55f),
+            Layer.RoadRing(Hue.Amber, size: 2.7f, life: 0.24f),
+            .. Effect.At(Heart, Fireball(across: 1.6f, life: 0.55f)),
+            Matter.Smoke(5, across: 1.6f, life: 0.75f),
+            Matter.Debris(7, speed: 6.5f, size: 0.24f).From(Heart),
+        ];
 
     private static ParticleRecipe GroundFire =>
         Layer.Sparks(Hue.Orange, 36, reach: 3.4f, life: 0.5f).Opaque() with

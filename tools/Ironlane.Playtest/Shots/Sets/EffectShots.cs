@@ -74,7 +74,7 @@ public sealed class EffectShots : IShotSet
     private static IEnumerable<Subject> Blasts() =>
         new[]
         {
-            Subject.Of(EffectModels.CarExplosion),
+            Subject.Of(EffectModels.CarExplosion).With(wreck => wreck.Position -= Vector3.UnitZ * 1.5f),
             Named("OilCar_Boom"),
             Named("BOSS_700000"),
             Named("Aircraft_302002_hit"),
