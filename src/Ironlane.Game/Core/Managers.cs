@@ -1,3 +1,4 @@
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Game.Core.Pooling;
 using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Core.Timers;
@@ -18,6 +19,7 @@ public static class Managers
 {
     public static AssetController Assets => AssetController.Instance;
     public static GameConfigManager Config => GameConfigManager.Instance;
+    public static GuideManager Guides => GuideManager.Instance;
     public static MissionManager Missions => MissionManager.Instance;
     public static ObjectPoolManager Pool => ObjectPoolManager.Instance;
     public static RoleDataManager Profile => RoleDataManager.Instance;

@@ -1,3 +1,4 @@
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Engine.Tweening;
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Tables;
@@ -40,7 +41,7 @@ public sealed partial class GameController
 
     public void InputOnMouseUp()
     {
-        if (Player.BuffManager.HasBuff(BuffId.RunToMax))
+        if (Player.BuffManager.HasBuff(BuffId.RunToMax) || Guides.IsInGuide(GuideId.FirstGameGuide))
             return;
         EaseTimeScale(PausedTimeScale, SlowDownSeconds).Named(TweenId.MouseUp).Then(ShowPauseUi);
     }

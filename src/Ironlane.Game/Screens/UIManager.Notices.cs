@@ -1,3 +1,4 @@
+using Ironlane.Game.Core.Startup;
 using Ironlane.Engine;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
@@ -40,6 +41,17 @@ public sealed partial class UIManager
             showrange && v2 < value ? $"{Global.SetNum(v2)}-{Global.SetNum(value)}" : Global.SetNum(value);
         item.Scale = new Vector2(scale);
         item.Size = item.DesignSize * scale;
+    }
+
+    /// <summary>Writes a reward's amounts on the reward pop-up's displays, which wait hidden until it opens.</summary>
+    public void PreSetText(IReadOnlyDictionary<int, long> currencies)
+    {
+        foreach (var (id, amount) in currencies)
+        {
+            var item = AssetController.Instance.ShowComponentDic[id];
+            item.Visible = false;
+            item.Get<Label>("NumValue").Text = Enum.IsDefined((CurrencyType)id) ? Global.SetNum(amount) : $"X{amount}";
+        }
     }
 
     /// <summary>The shared package's component for an amount of a currency.</summary>

@@ -77,6 +77,10 @@ public sealed partial class UIManager : Singleton<UIManager>
     public T? GetOpenedWindow<T>(UiEnum className)
         where T : BaseUi => Fetch<T>(_uiDictionary, className, NotOpened(className));
 
+    /// <summary>The screen of a class, if it has been made.</summary>
+    public T? Find<T>()
+        where T : BaseUi => _uiDictionary.Values.OfType<T>().FirstOrDefault();
+
     /// <summary>A screen that is open now.</summary>
     public T? GetOpeningWindow<T>(UiEnum className)
         where T : BaseUi => Fetch<T>(_openedUiDictionary, className, NotOpened(className));

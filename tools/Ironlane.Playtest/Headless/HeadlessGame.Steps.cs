@@ -1,3 +1,5 @@
+using Ironlane.Game.Screens.Tutorial;
+using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Core;
 using Ironlane.Game.Screens;
 using static Ironlane.Game.Core.Managers;
@@ -19,7 +21,9 @@ public sealed partial class HeadlessGame
     {
         var game = new HeadlessGame(options);
         game.Wait(2 * FrameSeconds);
-        game.Store.SetInt("AllowPolicy", 1);
+        game.Store.SetInt(LoadPanel.ConsentKey, 1);
+        foreach (var guide in Enum.GetValues<GuideId>())
+            Guides.SetGuideState(guide, true);
         arrange?.Invoke();
         game.Restart();
         game.ReachHub();

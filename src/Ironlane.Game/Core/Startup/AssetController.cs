@@ -69,6 +69,7 @@ public sealed partial class AssetController : SceneSingleton<AssetController>
         Profile.Init();
         Missions.Init();
         Ui.PreloadUi();
+        Guides.Init();
     }
 
     protected override void OnStart()
@@ -114,6 +115,7 @@ public sealed partial class AssetController : SceneSingleton<AssetController>
                 Pool.Push(template.Instantiate());
         PreloadObstacles();
         Sounds.PreloadSound();
+        PreloadRewards();
     }
 
     /// <summary>Makes a spare for each time that the chapter's groups name a model.</summary>

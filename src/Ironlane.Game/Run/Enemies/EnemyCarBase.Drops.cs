@@ -1,3 +1,4 @@
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Engine;
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Profile;
@@ -61,7 +62,7 @@ public abstract partial class EnemyCarBase
             return null;
         if (!Dice.Chance(SpecialChance))
             return Profile.CurLevel >= FirstNitrogenLevel ? PropType.Nitrogen : null;
-        var isAllowed = CurrentRun.SpecialNum < MostSpecialsInARun && Profile.CurLevel >= FirstSpecialLevel;
+        var isAllowed = CurrentRun.SpecialNum < MostSpecialsInARun && Profile.CurLevel >= FirstSpecialLevel && Guides.IsGuided(GuideId.SpecialProp1);
         return isAllowed ? PropType.Special : null;
     }
 

@@ -1,3 +1,4 @@
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Engine;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
@@ -91,8 +92,11 @@ public sealed class LoadPanel : BaseUi
     protected override void HideComplete()
     {
         base.HideComplete();
+        Guides.TryGuide(0, GuideId.NewPlayer);
         if (ChapterReward.IsOwed)
             Ui.OpenWindow(UiEnum.CompletePanel, UiLayer.MiddleHigh, UiPackageEnum.ClearingPackage);
+        else if (_openType == EndOfRun)
+            CurrentRun.IsGuide();
     }
 
     private void OnBarFull()

@@ -1,3 +1,5 @@
+using Ironlane.Game.Screens.GiftBoxes;
+using Ironlane.Game.Services.Analytics;
 using Ironlane.Engine.Tweening;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
@@ -113,8 +115,14 @@ public sealed partial class LogonPanel
             RefreshChest(int.Parse(type));
     }
 
+    /// <summary>A box whose timed unlock is over needs no preview and no video.</summary>
     private void OpenPreViewWindow(int type)
     {
-        Ui.OpenWindow(UiEnum.PreviewPanel, UiLayer.MiddleHigh, UiPackageEnum.LogonPackge, [type]);
+        var isReady = _unlock.IsReady && _unlock.Type == type;
+        if (PreviewPanel.Open(type, UiLayer.MiddleHigh) is not { } preview || !isReady)
+            return;
+        TrackEvent.Event("OpenBoxBuyType", "Time");
+        preview.previewWindow.Visible = false;
+        preview.GetChestReward();
     }
 }

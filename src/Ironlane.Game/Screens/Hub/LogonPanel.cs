@@ -1,3 +1,4 @@
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Profile;
@@ -68,7 +69,7 @@ public sealed partial class LogonPanel : BaseUi
 
     private void StartBtnTap()
     {
-        if (!Config.CheckGameState(GameState.Normal))
+        if (!Config.CheckGameState(GameState.Normal) || (MainGunCanUpgrade && Guides.TryGuide(0, GuideId.CanUpdate)))
             return;
         StartBtnTrans.Stop();
         startBtn.Scale = Vector2.One;
@@ -81,5 +82,6 @@ public sealed partial class LogonPanel : BaseUi
         AudioManager.Instance.BGMStop(AudioManager.ClipName.MainBGM);
         Ui.TopPanel.UpdateCurrency(CurrencyType.Gasoline, 0);
         Config.ChangeGameState(GameState.ClickStart);
+        Guides.RefreshGuide(GuideId.CanUpdate);
     }
 }

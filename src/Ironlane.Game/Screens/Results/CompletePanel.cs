@@ -34,6 +34,12 @@ public sealed class CompletePanel : BaseUi
 
     protected override void DelEvent() => CompleteWindow.Get("OkBtn").Clicked.Remove(CloseWindow);
 
+    protected override void HideComplete()
+    {
+        base.HideComplete();
+        CurrentRun.IsGuide();
+    }
+
     private void CloseWindow()
     {
         PlaySound(SoundType.Button_click);

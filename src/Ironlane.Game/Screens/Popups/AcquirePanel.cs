@@ -1,0 +1,94 @@
+using Ironlane.Engine;
+using Ironlane.Engine.Tweening;
+using Ironlane.Engine.Ui;
+using Ironlane.Game.Core;
+using Ironlane.Game.Data.Profile;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Game.Screens.Popups;
+
+/// <summary>Slides a reward's items in, and flies its currencies to the currency bar. Whoever opens it closes it again.</summary>
+public sealed class AcquirePanel : BaseUi
+{
+    private const float SlideDistance = 578;
+    private const float SlideSeconds = 0.3f;
+    private const float SingleRise = 80;
+    private const float ColumnRise = 200;
+    private const float ColumnPitch = 170;
+    private const float FlightStagger = 0.2f;
+    private const float FlightSeconds = 0.6f;
+    private const float FlownScale = 0.5f;
+    private const float ItemSeconds = 1.4f;
+
+    protected override UiPackageEnum ContentPackage => UiPackageEnum.PublicPackage;
+
+    /// <summary>Opens the pop-up on a reward: amounts by the number of their currency or item.</summary>
+    public static void Open(Dictionary<int, long> reward, UiLayer layer)
+    {
+        Ui.PreSetText(reward);
+        Ui.OpenWindow(UiEnum.AcquirePanel, layer, UiPackageEnum.PublicPackage, [reward]);
+    }
+
+    public static void Close()
+    {
+        if (Ui.IsWindowOpen(UiEnum.AcquirePanel))
+            Ui.CloseWindow(UiEnum.AcquirePanel);
+    }
+
+    public override void OpenPanel(object[] values)
+    {
+        base.OpenPanel(values);
+        Content.GetTransition("Enter").Play();
+        var reward = new Dictionary<int, long>((Dictionary<int, long>)values[0]);
+        foreach (var (index, id) in reward.Keys.Index())
+            UpdateList(id, index, reward);
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        IsPlaySound = false;
+    }
+
+    /// <summary>The displays are shared, so one may still be flying from the last reward.</summary>
+    private void UpdateList(int id, int index, Dictionary<int, long> reward)
+    {
+        var item = Assets.ShowComponentDic[id];
+        item.CompleteTweens();
+        Timers.Remove(item);
+        (item.Visible, item.SortingOrder) = (true, 0);
+        Content.Add(item);
+        item.Centre();
+        var restX = item.X;
+        item.Position += new Vector2(SlideDistance, reward.Count == 1 ? -Ui.UiMoveDis - SingleRise : ColumnPitch * index - ColumnRise);
+        item.TweenX(restX, SlideSeconds * (index + 1));
+
+        if (Enum.IsDefined((CurrencyType)id))
+            Timers.AddDelayTimer(item, SlideSeconds * (reward.Count + 1), Lift, isTimeScale: false);
+        else
+            Timers.AddDelayTimer(item, ItemSeconds, () => item.Visible = false, isTimeScale: false);
+
+        // Above everything, it can finish its flight after the pop-up has closed.
+        void Lift()
+        {
+            item.Position += Position;
+            item.SortingOrder = (int)UiLayer.Highest;
+            Runtime.Current.Ui.Add(item);
+            Timers.AddDelayTimer(item, FlightStagger * index, () => AddTween(item, (CurrencyType)id, reward), isTimeScale: false);
+        }
+    }
+
+    private static void AddTween(Panel item, CurrencyType currency, Dictionary<int, long> reward)
+    {
+        var bar = Ui.TopPanel;
+        item.TweenScale(FlownScale, FlightSeconds);
+        item.TweenPosition(bar.currencyDic[currency].ToRoot(Vector2.Zero), FlightSeconds)
+            .Eased(Ease.InExpo)
+            .Then(() =>
+            {
+                Global.UpdateCurrency(reward);
+                (item.Position, item.Scale, item.Visible) = (Vector2.Zero, Vector2.One, false);
+                Global.AddCurrencyEffect((int)currency, bar);
+            });
+    }
+}
