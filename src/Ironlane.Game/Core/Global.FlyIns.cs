@@ -45,7 +45,10 @@ public static partial class Global
             new((int)CurrencyType.Gasoline, shopData.Live),
             new((int)CurrencyType.Chip, shopData.Chips),
             new((int)CurrencyType.Diamond, shopData.Gems),
-            new((int)CurrencyType.Gold, Managers.Tables.PlayerCarTable.ScaleGold(shopData.Coins, Managers.Profile.CurChapter)),
+            new(
+                (int)CurrencyType.Gold,
+                Managers.Tables.PlayerCarTable.ScaleGold(shopData.Coins, Managers.Profile.CurChapter)
+            ),
         ]);
 
     /// <summary>Counts up gains on the currency bar, each a currency's number and its amount.</summary>

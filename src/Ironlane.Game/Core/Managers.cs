@@ -1,4 +1,3 @@
-using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Game.Core.Pooling;
 using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Core.Timers;
@@ -10,6 +9,7 @@ using Ironlane.Game.Run.Driving;
 using Ironlane.Game.Run.Effects;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.InRun;
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Game.Services.Sound;
 
 namespace Ironlane.Game.Core;

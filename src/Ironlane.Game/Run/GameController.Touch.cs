@@ -1,10 +1,10 @@
-using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Engine.Tweening;
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run.Buffs;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.InRun;
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Game.Services.Analytics;
 using static Ironlane.Game.Core.Managers;
 

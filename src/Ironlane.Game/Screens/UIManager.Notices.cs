@@ -1,7 +1,7 @@
-using Ironlane.Game.Core.Startup;
 using Ironlane.Engine;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Services;
 

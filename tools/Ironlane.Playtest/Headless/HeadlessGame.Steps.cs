@@ -1,7 +1,7 @@
-using Ironlane.Game.Screens.Tutorial;
-using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Core;
 using Ironlane.Game.Screens;
+using Ironlane.Game.Screens.Hub;
+using Ironlane.Game.Screens.Tutorial;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Headless;

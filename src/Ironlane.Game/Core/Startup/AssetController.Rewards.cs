@@ -7,7 +7,13 @@ namespace Ironlane.Game.Core.Startup;
 
 public sealed partial class AssetController
 {
-    private static readonly CurrencyType[] FlyingCurrencies = [CurrencyType.Gold, CurrencyType.Diamond, CurrencyType.Gasoline, CurrencyType.Chip];
+    private static readonly CurrencyType[] FlyingCurrencies =
+    [
+        CurrencyType.Gold,
+        CurrencyType.Diamond,
+        CurrencyType.Gasoline,
+        CurrencyType.Chip,
+    ];
     private static readonly PropType[] StartItems = [PropType.StartRun, PropType.DoubleGold, PropType.Shield];
 
     /// <summary>A sparkling amount of each currency, to fly to the currency bar.</summary>

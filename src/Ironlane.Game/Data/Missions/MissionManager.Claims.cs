@@ -1,4 +1,5 @@
 using Ironlane.Game.Core;
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Game.Services.Analytics;
 
 namespace Ironlane.Game.Data.Missions;
@@ -37,6 +38,8 @@ public sealed partial class MissionManager
         {
             mission.IsCompleted = true;
             mission.RefreshTime = Global.GetTime() + mission.RefreshTime * 1000 + ClaimAnimationMilliseconds;
+            if (!GuideManager.Instance.IsGuided(GuideId.MissionComplete))
+                GuideManager.Instance.SetGuideState(GuideId.MissionComplete, true);
             TrackEvent.Event("NormalMissionComplete");
         }
         SaveMission();

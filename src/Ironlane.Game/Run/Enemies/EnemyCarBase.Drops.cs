@@ -1,9 +1,9 @@
-using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Engine;
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run.Pickups;
+using Ironlane.Game.Screens.Tutorial;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Game.Run.Enemies;
@@ -62,7 +62,10 @@ public abstract partial class EnemyCarBase
             return null;
         if (!Dice.Chance(SpecialChance))
             return Profile.CurLevel >= FirstNitrogenLevel ? PropType.Nitrogen : null;
-        var isAllowed = CurrentRun.SpecialNum < MostSpecialsInARun && Profile.CurLevel >= FirstSpecialLevel && Guides.IsGuided(GuideId.SpecialProp1);
+        var isAllowed =
+            CurrentRun.SpecialNum < MostSpecialsInARun
+            && Profile.CurLevel >= FirstSpecialLevel
+            && Guides.IsGuided(GuideId.SpecialProp1);
         return isAllowed ? PropType.Special : null;
     }
 

@@ -3,6 +3,7 @@ using Ironlane.Engine.Ui;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Screens.Showcases;
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Game.Services.Sound;
 using static Ironlane.Game.Core.Managers;
 
@@ -99,6 +100,12 @@ public sealed partial class AircraftPanel : UpgradeScreen
         InitReveal();
         Showcase.DroneLab.CreatShowImage(Content);
         _funnelShow = Showcase.DroneLab.Find<FunnelShow>();
+    }
+
+    protected override void ShowComplete()
+    {
+        base.ShowComplete();
+        Guides.TryGuide(2, GuideId.Aircraft);
     }
 
     protected override void AddEvent()

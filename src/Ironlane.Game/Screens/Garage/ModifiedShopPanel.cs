@@ -4,6 +4,7 @@ using Ironlane.Game.Core.Saving;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Screens.Showcases;
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Game.Services.Analytics;
 using Ironlane.Game.Services.Sound;
 using static Ironlane.Game.Core.Managers;
@@ -119,6 +120,19 @@ public sealed partial class ModifiedShopPanel : UpgradeScreen
         Showcase.Garage.CreatShowImage(Content);
         Content.Get("ShowWindow").Swiped.Add(OnSwipeMove);
         Content.Get("ShowWindow").SwipeEnded.Add(OnSwipeEnd);
+    }
+
+    protected override void ShowComplete()
+    {
+        base.ShowComplete();
+        if (!Guides.TryGuide(3, GuideId.Modified))
+            Guides.TryGuide(1, GuideId.BuyNewCar);
+    }
+
+    protected override void HideComplete()
+    {
+        base.HideComplete();
+        Guides.TryGuide(0, GuideId.NewPlayer2);
     }
 
     protected override void AddEvent()

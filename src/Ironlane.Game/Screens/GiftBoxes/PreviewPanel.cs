@@ -57,7 +57,11 @@ public sealed partial class PreviewPanel : BaseUi
     /// <summary>Opens the preview, unless no box of the type is left or the last one is still being opened.</summary>
     public static PreviewPanel? Open(int type, UiLayer layer)
     {
-        if (Profile.GetChestData(type) is not [_, ..] || Ui.IsWindowOpen(UiEnum.PreviewPanel) || Ui.Find<PreviewPanel>() is { IsBusy: true })
+        if (
+            Profile.GetChestData(type) is not [_, ..]
+            || Ui.IsWindowOpen(UiEnum.PreviewPanel)
+            || Ui.Find<PreviewPanel>() is { IsBusy: true }
+        )
             return null;
         Ui.OpenWindow(UiEnum.PreviewPanel, layer, UiPackageEnum.LogonPackge, [type]);
         return Ui.Find<PreviewPanel>();
@@ -124,7 +128,9 @@ public sealed partial class PreviewPanel : BaseUi
 
     private void ShowPickup(Panel card)
     {
-        var (item, icon, nameId) = Pickups.LastOrDefault(pickup => _currentChestData.ChestDataDic.ContainsKey($"{(int)pickup.Item}"));
+        var (item, icon, nameId) = Pickups.LastOrDefault(pickup =>
+            _currentChestData.ChestDataDic.ContainsKey($"{(int)pickup.Item}")
+        );
         card.Visible = icon is not null;
         if (icon is null)
             return;
@@ -138,6 +144,9 @@ public sealed partial class PreviewPanel : BaseUi
         list.ReturnAllToPool();
         foreach (var (currency, item, textId) in Lines)
             if (_currentChestData.RewardRangeDic.GetValueOrDefault($"{(int)currency}") is [var least, var most])
-                list.AddFromPool(ContentPackage, item).Get<Label>("TipText").Text = Localised(textId, least < most ? $"{least}-{most}" : most);
+                list.AddFromPool(ContentPackage, item).Get<Label>("TipText").Text = Localised(
+                    textId,
+                    least < most ? $"{least}-{most}" : most
+                );
     }
 }

@@ -1,8 +1,8 @@
-using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Engine;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
 using Ironlane.Game.Run;
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Game.Services.Sdk;
 using Ironlane.Game.Services.Sound;
 using static Ironlane.Game.Core.Managers;

@@ -1,8 +1,8 @@
-using Ironlane.Game.Screens.GiftBoxes;
-using Ironlane.Game.Services.Analytics;
 using Ironlane.Engine.Tweening;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
+using Ironlane.Game.Screens.GiftBoxes;
+using Ironlane.Game.Services.Analytics;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Game.Screens.Hub;

@@ -2,13 +2,13 @@ using Ironlane.Engine.Ui;
 using Ironlane.Game.Data.Missions;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens.DroneLab;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Game.Screens.Hub;
 
 public sealed partial class LogonPanel
 {
-    private const int ChipsForADraw = 50;
     private const int DroneLevelsInAPhase = 5;
 
     private static readonly string[] HintedItems = ["303003", "303006", "303007", "303008", "303009"];
@@ -23,7 +23,7 @@ public sealed partial class LogonPanel
         || (CurrentCar.IsBuySubGun && CanUpgrade(CarAttribute.SubGun, CurrentCar.SubGunLevel));
 
     private static bool DroneLabHasOffer =>
-        (Profile.Chip >= ChipsForADraw && !Tables.FunnelTable.IsAllUnlock())
+        (Profile.Chip >= AircraftPanel.DrawPrice && !Tables.FunnelTable.IsAllUnlock())
         || Profile.FunnelConDataDictionary.Any(drone =>
             drone.Value.Level - 1 < drone.Value.Phase * DroneLevelsInAPhase
             && Profile.Gold >= Tables.FunnelTable.GetUpgradeDemand(int.Parse(drone.Key), isShow: false)

@@ -1,7 +1,7 @@
-using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Game.Services;
 using Ironlane.Game.Services.Sound;
 using static Ironlane.Game.Core.Managers;

@@ -63,14 +63,11 @@ public sealed partial class JopPanel : BaseUi
     protected override void OnInit()
     {
         base.OnInit();
-        gList.Render(
-            MissionManager.NormalMissionCount,
-            (index, card) =>
-            {
-                Items.Add(card);
-                card.Clicked.Add(() => CompleteNMission(index));
-            }
-        );
+        gList.Render(MissionManager.NormalMissionCount, (index, card) =>
+        {
+            Items.Add(card);
+            card.Clicked.Add(() => CompleteNMission(index));
+        });
         SpecialtaskWindow = ContentPackage.Create("SpecialtaskWindow");
         SpecialtaskWindow.Clicked.Add(CompleteSpecialMission);
         gList.Insert(0, SpecialtaskWindow);
@@ -107,7 +104,8 @@ public sealed partial class JopPanel : BaseUi
         UpdateSpecialMission();
     }
 
-    private static string TimeLeft(MissionData mission) => DateTool.Instance.GetFormatBySecond((mission.RefreshTime - Global.GetTime()) / 1000, DateTool.SpacedFormat);
+    private static string TimeLeft(MissionData mission) =>
+        DateTool.Instance.GetFormatBySecond((mission.RefreshTime - Global.GetTime()) / 1000, DateTool.SpacedFormat);
 
     private static void CloseWindow()
     {

@@ -56,8 +56,12 @@ public sealed class OptionPanel : BaseUi
         if (LocalDataTool.GetSecretString(ShortWindowKey) != "")
             OptionWindow.Height -= ButtonRowHeight;
         _rateBtn = BtnList.AddFromPool(ContentPackage, "RateBtn");
-        _rateBtn.Clicked.Add(static () => Ui.OpenWindow(UiEnum.RatePanel, UiLayer.Highest, UiPackageEnum.OptionPackage));
-        BtnList.AddFromPool(ContentPackage, "OkBtn").Clicked.Add(static () => Switch(() => Ui.CloseWindow(UiEnum.OptionPanel)));
+        _rateBtn.Clicked.Add(static () =>
+            Ui.OpenWindow(UiEnum.RatePanel, UiLayer.Highest, UiPackageEnum.OptionPackage)
+        );
+        BtnList
+            .AddFromPool(ContentPackage, "OkBtn")
+            .Clicked.Add(static () => Switch(() => Ui.CloseWindow(UiEnum.OptionPanel)));
         if (RatePanel.HasRated)
             RateSuccess();
     }
@@ -72,7 +76,11 @@ public sealed class OptionPanel : BaseUi
     private void BuildCarousel()
     {
         var languages = Texts.Languages.ToList();
-        OptionWindow.Get<ListView>("LanguageList").Render(languages.Count, (index, entry) => entry.Get<Label>("LanguageText").Text = Texts.GetString(LanguageNameId, languages[index]));
+        OptionWindow
+            .Get<ListView>("LanguageList")
+            .Render(languages.Count, (index, entry) =>
+                entry.Get<Label>("LanguageText").Text = Texts.GetString(LanguageNameId, languages[index])
+            );
         _index = languages.IndexOf(languages.Contains(Texts.CurLanguage) ? Texts.CurLanguage : SystemLanguage.English);
         Carousel.Bounces = false;
         Carousel.ScrollTo(_index * EntryWidth, animated: false);

@@ -60,7 +60,10 @@ public sealed class AcquirePanel : BaseUi
         Content.Add(item);
         item.Centre();
         var restX = item.X;
-        item.Position += new Vector2(SlideDistance, reward.Count == 1 ? -Ui.UiMoveDis - SingleRise : ColumnPitch * index - ColumnRise);
+        item.Position += new Vector2(
+            SlideDistance,
+            reward.Count == 1 ? -Ui.UiMoveDis - SingleRise : ColumnPitch * index - ColumnRise
+        );
         item.TweenX(restX, SlideSeconds * (index + 1));
 
         if (Enum.IsDefined((CurrencyType)id))
@@ -74,7 +77,12 @@ public sealed class AcquirePanel : BaseUi
             item.Position += Position;
             item.SortingOrder = (int)UiLayer.Highest;
             Runtime.Current.Ui.Add(item);
-            Timers.AddDelayTimer(item, FlightStagger * index, () => AddTween(item, (CurrencyType)id, reward), isTimeScale: false);
+            Timers.AddDelayTimer(
+                item,
+                FlightStagger * index,
+                () => AddTween(item, (CurrencyType)id, reward),
+                isTimeScale: false
+            );
         }
     }
 

@@ -3,8 +3,11 @@ using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Missions;
 using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Screens.DroneLab;
+using Ironlane.Game.Screens.Garage;
 using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Screens.Jobs;
+using Ironlane.Game.Screens.Workshop;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Game.Screens.Tutorial;
@@ -25,10 +28,9 @@ public sealed partial class GuideManager
 
     private static LogonPanel Hub => Ui.Find<LogonPanel>()!;
     private static JopPanel Jobs => Ui.Find<JopPanel>()!;
-    private static Panel Garage => Ui.GetOpenedWindow<BaseUi>(UiEnum.ModifiedShopPanel)!.Content;
-    private static Panel Part(int index) => (Panel)Garage.Get<ListView>(Ui.IsFullScreen ? "BigList" : "PartsList").Children[index];
-    private static Panel DroneBox => (Panel)Ui.GetOpenedWindow<BaseUi>(UiEnum.AircraftPanel)!.Content.Get<ListView>("ItemList").Children[0];
-    private static Panel? WorkshopItem(string id) => (Panel?)Ui.GetOpenedWindow<BaseUi>(UiEnum.WorkShopPanel)!.Content.Get<ListView>("ItemList").Children.FirstOrDefault(item => id.Equals(item.Data));
+    private static ModifiedShopPanel Garage => Ui.Find<ModifiedShopPanel>()!;
+    private static AircraftPanel DroneLab => Ui.Find<AircraftPanel>()!;
+    private static WorkShopPanel Workshop => Ui.Find<WorkShopPanel>()!;
 
     private Action[] StepsOf(GuideId id) =>
         id switch
@@ -48,7 +50,17 @@ public sealed partial class GuideManager
         };
 
     private Action[] NewPlayerGuide() =>
-        [() => OpenGuide(new(ShowType.Square, Hub.startBtn) { Margin = StartButtonMargin, Shrunk = static () => Hub.StartBtnTrans.Play(Transition.Forever) }, line: 0)];
+        [
+            () =>
+                OpenGuide(
+                    new(ShowType.Square, Hub.startBtn)
+                    {
+                        Margin = StartButtonMargin,
+                        Shrunk = static () => Hub.StartBtnTrans.Play(Transition.Forever),
+                    },
+                    line: 0
+                ),
+        ];
 
     private Action[] ModifiedGuide() =>
         [
@@ -59,7 +71,12 @@ public sealed partial class GuideManager
                 Give(CurrencyType.Gold, GoldGift);
                 OpenGuide(new(ShowType.Circle, Hub.MSBtn), line: 2);
             },
-            () => OpenGuide(new(ShowType.Square, Part(1).Get("UPBtn")) { Framed = Part(1) }, line: 3, TextAtTop),
+            () =>
+                OpenGuide(
+                    new(ShowType.Square, Garage.GetMainItem().Get("UPBtn")) { Framed = Garage.GetMainItem() },
+                    line: 3,
+                    TextAtTop
+                ),
         ];
 
     private Action[] AircraftGuide() =>
@@ -69,7 +86,7 @@ public sealed partial class GuideManager
             () =>
             {
                 Give(CurrencyType.Chip, ChipGift);
-                OpenGuide(new(ShowType.Square, DroneBox.Get("UseBtn")) { Framed = DroneBox }, line: 3, TextAtFoot);
+                OpenGuide(new(ShowType.Square, DroneLab.buyBtn) { Framed = DroneLab.droneBox }, line: 3, TextAtFoot);
             },
         ];
 
@@ -80,35 +97,51 @@ public sealed partial class GuideManager
             () =>
             {
                 var claimable = Missions.GetCompleteMission(MissionKind.Normal);
-                OpenGuide(new(ShowType.Square, claimable == "" ? null : Jobs.Reveal(Jobs.Items[Missions.GetNorMisIndex(claimable)])), line: 2);
+                OpenGuide(
+                    new(
+                        ShowType.Square,
+                        claimable == "" ? null : Jobs.Reveal(Jobs.Items[Missions.GetNorMisIndex(claimable)])
+                    ),
+                    line: 2
+                );
             },
         ];
 
     private Action[] SpecialGuide() =>
-        [() => OpenGuide(new(ShowType.Circle, Hub.JBtn)), () => OpenGuide(Shake(Jobs.Reveal(Jobs.SpecialtaskWindow), GuideEvent.Null, times: 2))];
+        [
+            () => OpenGuide(new(ShowType.Circle, Hub.JBtn)),
+            () => OpenGuide(Shake(Jobs.Reveal(Jobs.SpecialtaskWindow), GuideEvent.Null, times: 2)),
+        ];
 
     private Action[] SpecialProp1() =>
         [
             () => OpenGuide(new(ShowType.Circle, Hub.WSBtn), line: 0),
             () => Say(1),
-            () => OpenGuide(Shake(WorkshopItem("303003"), GuideEvent.Next), line: 2, TextBelow),
+            () => OpenGuide(Shake(Workshop.GetPropItem("303003"), GuideEvent.Next), line: 2, TextBelow),
             () => OpenGuide(GuideStep.Words(GuideEvent.Null), line: 3),
         ];
 
     private Action[] WordlessPropGuide(string itemId) =>
-        [() => OpenGuide(new(ShowType.Circle, Hub.WSBtn)), () => OpenGuide(Shake(WorkshopItem(itemId), GuideEvent.Null))];
+        [
+            () => OpenGuide(new(ShowType.Circle, Hub.WSBtn)),
+            () => OpenGuide(Shake(Workshop.GetPropItem(itemId), GuideEvent.Null)),
+        ];
 
     private Action[] NewCarGuide() =>
         [
             () => OpenGuide(new(ShowType.Circle, Hub.MSBtn), line: 0),
-            () => OpenGuide(new(ShowType.Square, Garage.Get("NextBtn"), Event: GuideEvent.OnClickNext), line: 1, TextBelow),
+            () => OpenGuide(new(ShowType.Square, Garage.nextBtn, Event: GuideEvent.OnClickNext), line: 1, TextBelow),
             () =>
             {
                 Give(CurrencyType.Diamond, DiamondGift);
                 Say(2);
             },
-            () => OpenGuide(new(ShowType.Square, Garage.Get("UnlockWindow/BuyBtn"), Event: GuideEvent.OnClickNext), line: 3),
-            () => OpenGuide(new(ShowType.Square, Part(2).Get("UnlockWindow/UnlockBtn")), line: 4),
+            () => OpenGuide(new(ShowType.Square, Garage.BuyBtn, Event: GuideEvent.OnClickNext), line: 3),
+            () =>
+                OpenGuide(
+                    new(ShowType.Square, ((Panel)Garage.list.Children[^1]).Get("UnlockWindow/UnlockBtn")),
+                    line: 4
+                ),
         ];
 
     private Action[] FirstGameGuide() =>
@@ -117,7 +150,13 @@ public sealed partial class GuideManager
             {
                 Timers.TimeScale = 0;
                 var score = Hud.Content.Get("MyScoreCom");
-                OpenGuide(new(ShowType.Square, score, GuideType.Any, GuideEvent.Next) { Margin = Vector2.UnitX * 2 * (UiRoot.DesignWidth - score.Width) }, line: 0);
+                OpenGuide(
+                    new(ShowType.Square, score, GuideType.Any, GuideEvent.Next)
+                    {
+                        Margin = Vector2.UnitX * 2 * (UiRoot.DesignWidth - score.Width),
+                    },
+                    line: 0
+                );
             },
             () =>
             {
@@ -128,7 +167,10 @@ public sealed partial class GuideManager
 
     /// <summary>A step that shows a card off, by shaking it.</summary>
     private static GuideStep Shake(Panel? card, GuideEvent then, int times = 1) =>
-        new(ShowType.Square, card, GuideType.Any, then) { Shrunk = () => card!.GetTransition("shackTrans").Play(times) };
+        new(ShowType.Square, card, GuideType.Any, then)
+        {
+            Shrunk = () => card!.GetTransition("shackTrans").Play(times),
+        };
 
     /// <summary>The counter shows the gift at once, since the next tap is going to spend it.</summary>
     private static void Give(CurrencyType currency, int amount)
@@ -151,7 +193,11 @@ public sealed partial class GuideManager
         Ui.OpenWindow(UiEnum.GuidePanel, UiLayer.High, UiPackageEnum.PublicPackage);
         var overlay = Ui.Find<GuidePanel>()!;
         overlay.SetGuide(step);
-        if (line is { } index && Tables.GuideTextTable.GetIds(Global.GetEnumValueString(_curGuideId), index) is [var textId, var character])
+        if (
+            line is { } index
+            && Tables.GuideTextTable.GetIds(Global.GetEnumValueString(_curGuideId), index)
+                is [var textId, var character]
+        )
             overlay.SetGuideText(true, textId, character, textY);
     }
 

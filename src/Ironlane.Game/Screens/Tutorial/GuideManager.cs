@@ -44,7 +44,10 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// <summary>Whether a guide may start now or, if it is running, is waiting at that step.</summary>
     public bool CheckIsGuide(GuideId id, int step)
     {
-        if (id is GuideId.SpecialProp2 or GuideId.SpecialProp3 or GuideId.FirstGameGuide || (id == GuideId.SpecialMission && Profile.CurLevel == 1))
+        if (
+            id is GuideId.SpecialProp2 or GuideId.SpecialProp3 or GuideId.FirstGameGuide
+            || (id == GuideId.SpecialMission && Profile.CurLevel == 1)
+        )
             return false;
         var isDue = IsInGuide(id) ? step == _curStep : step == 0 && IsInGuide(GuideId.Null) && MayStart(id);
         if (isDue && id == GuideId.SpecialMission)
@@ -78,7 +81,10 @@ public sealed partial class GuideManager : Singleton<GuideManager>
 
     public bool IsInGuide(GuideId id) => _curGuideId == id;
 
-    public bool IsGuided(GuideId id) => _guideHistory.TryGetValue(id.ToString(), out var isDone) ? isDone : _refreshGuideHistory.GetValueOrDefault(id.ToString());
+    public bool IsGuided(GuideId id) =>
+        _guideHistory.TryGetValue(id.ToString(), out var isDone)
+            ? isDone
+            : _refreshGuideHistory.GetValueOrDefault(id.ToString());
 
     public void SetGuideState(GuideId id, bool state)
     {
@@ -106,7 +112,8 @@ public sealed partial class GuideManager : Singleton<GuideManager>
                     GuideId.NewPlayer => Profile.GameTimes == 0,
                     GuideId.NewPlayer2 or GuideId.Modified => Profile.GameTimes == 1,
                     GuideId.Aircraft or GuideId.BuyNewCar => Profile.CurChapter == 2,
-                    GuideId.MissionComplete => Profile.GameTimes == RunsBeforeMissions && Missions.GetCompleteMission(MissionKind.Normal) != "",
+                    GuideId.MissionComplete => Profile.GameTimes == RunsBeforeMissions
+                        && Missions.GetCompleteMission(MissionKind.Normal) != "",
                     GuideId.SpecialProp1 => Profile.CurLevel >= HelicopterLevel,
                     GuideId.CanUpdate => Profile.CurChapter == 1,
                     _ => false,

@@ -45,7 +45,8 @@ public sealed class GuidePanel : BaseUi
         TextBox.GetTransition("Speak").Play();
     }
 
-    public void SetGuideText1(bool isShow, string tipText, string textId, string iconId, float comY) => SetGuideText(isShow, textId, iconId, comY, tipText);
+    public void SetGuideText1(bool isShow, string tipText, string textId, string iconId, float comY) =>
+        SetGuideText(isShow, textId, iconId, comY, tipText);
 
     protected override void OnInit()
     {

@@ -7,7 +7,12 @@ namespace Ironlane.Game.Screens.Tutorial;
 /// <param name="Control">The control that a tap fires.</param>
 /// <param name="Rule">Where the tap must land.</param>
 /// <param name="Event">What the tap does.</param>
-public sealed record GuideStep(ShowType Shape, Widget? Control, GuideType Rule = GuideType.Target, GuideEvent Event = GuideEvent.OnClick)
+public sealed record GuideStep(
+    ShowType Shape,
+    Widget? Control,
+    GuideType Rule = GuideType.Target,
+    GuideEvent Event = GuideEvent.OnClick
+)
 {
     /// <summary>What the hole frames, when that is not the control.</summary>
     public Widget? Framed
@@ -23,7 +28,8 @@ public sealed record GuideStep(ShowType Shape, Widget? Control, GuideType Rule =
     public Action? Shrunk { get; init; }
 
     /// <summary>Whether all that it points at is there to be seen.</summary>
-    public bool IsPossible => Shape == ShowType.JustText || (Control is { IsOnScreen: true } && Framed is { IsOnScreen: true });
+    public bool IsPossible =>
+        Shape == ShowType.JustText || (Control is { IsOnScreen: true } && Framed is { IsOnScreen: true });
 
     /// <summary>The hole's centre, in the root's units.</summary>
     public Vector2 Centre => Framed!.RootBounds.Centre;

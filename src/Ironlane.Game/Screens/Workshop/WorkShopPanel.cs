@@ -1,6 +1,7 @@
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Game.Services.Analytics;
 using Ironlane.Game.Services.Sound;
 using static Ironlane.Game.Core.Managers;
@@ -86,6 +87,12 @@ public sealed partial class WorkShopPanel : UpgradeScreen
         foreach (var row in Props.Table.Values.Where(row => row.CanLevelUp))
             AddItem(row);
         InitDemo();
+    }
+
+    protected override void ShowComplete()
+    {
+        base.ShowComplete();
+        Guides.TryGuide(1, GuideId.SpecialProp1, GuideId.SpecialProp2, GuideId.SpecialProp3);
     }
 
     protected override void AddEvent()
