@@ -22,6 +22,12 @@ internal static class DesktopGame
     public static void Play(LaunchOptions options)
     {
         using var quit = new QuitSignal();
+        Host(options, loop => loop.Run(quit));
+    }
+
+    /// <summary>Shows the loading screen, hands the frame loop to <paramref name="run"/>, and saves when that returns.</summary>
+    public static void Host(LaunchOptions options, Action<FrameLoop> run)
+    {
         var setup = new RuntimeSetup { Seed = Random.Shared.Next() };
         var preloading = new Preloading(setup.AssetFolder);
         using var window = GameWindow.Open(options.Size);
@@ -49,7 +55,17 @@ internal static class DesktopGame
 
         var renderer = new GameRenderer(window.Gl, preloading.Pictures);
         preloading.Icon.ContinueWith(icon => runtime.Post(() => window.SetIcon(icon.Result)));
-        new FrameLoop(window, runtime, keeper, renderer).Run(new WindowEvents(window, runtime, options.TestMode), quit);
+        var loop = new FrameLoop(
+            window,
+            new WindowEvents(window, runtime, options.TestMode),
+            runtime,
+            keeper,
+            renderer
+        );
+
+        // The loading screen goes up before the first frame, which builds the whole game scene.
+        loop.Show();
+        run(loop);
     }
 
     private static void AddOverlays()

@@ -11,42 +11,60 @@ namespace Ironlane.Desktop;
 internal sealed class FrameLoop
 {
     private readonly GameWindow _window;
+    private readonly WindowEvents _events;
     private readonly Runtime _runtime;
     private readonly PreferenceKeeper _keeper;
-    private readonly GameRenderer _renderer;
     private readonly PictureShake _shake;
     private readonly FramePacer _pacer = new();
 
-    public FrameLoop(GameWindow window, Runtime runtime, PreferenceKeeper keeper, GameRenderer renderer)
+    public FrameLoop(
+        GameWindow window,
+        WindowEvents events,
+        Runtime runtime,
+        PreferenceKeeper keeper,
+        GameRenderer renderer
+    )
     {
-        (_window, _runtime, _keeper, _renderer) = (window, runtime, keeper, renderer);
+        (_window, _events, _runtime, _keeper, Renderer) = (window, events, runtime, keeper, renderer);
         runtime.Provide<IHaptics>(_shake = new PictureShake(runtime.Time));
     }
 
-    public void Run(WindowEvents events, QuitSignal quit)
-    {
-        // The loading screen goes up before the first frame, which builds the whole game scene.
-        Show();
-        while (!quit.IsRaised && events.Pump())
-        {
-            var seconds = _pacer.TakeElapsed();
-            _runtime.Frame(seconds);
-            _keeper.BetweenFrames(seconds);
-            if (_window.IsOutOfSight)
-            {
-                FramePacer.Doze();
-                continue;
-            }
+    public GameRenderer Renderer { get; }
 
-            _renderer.WarmUp();
-            Show();
-            _pacer.WaitForFrame(_runtime.Time.TargetFrameRate);
-        }
+    public void Run(QuitSignal quit)
+    {
+        while (!quit.IsRaised && Frame())
+            Rest();
     }
 
-    private void Show()
+    /// <summary>Does the work of one frame; false once the window has been closed.</summary>
+    public bool Frame()
     {
-        _renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
+        if (!_events.Pump())
+            return false;
+        var seconds = _pacer.TakeElapsed();
+        _runtime.Frame(seconds);
+        _keeper.BetweenFrames(seconds);
+        if (_window.IsOutOfSight)
+            return true;
+
+        Renderer.WarmUp();
+        Show();
+        return true;
+    }
+
+    /// <summary>Sleeps until the next frame is due.</summary>
+    public void Rest()
+    {
+        if (_window.IsOutOfSight)
+            FramePacer.Doze();
+        else
+            _pacer.WaitForFrame(_runtime.Time.TargetFrameRate);
+    }
+
+    public void Show()
+    {
+        Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
         _window.Present();
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class HeadlessGame : IDisposable
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(FrameSeconds);
 
     private readonly HeadlessOptions _options;
+    private readonly Action? _hostedFrame;
     private int _starts;
 
     /// <summary>Starts the program. Its first frame is still to come.</summary>
@@ -25,6 +26,14 @@ public sealed partial class HeadlessGame : IDisposable
         Store = _options.Store ?? new PreferenceStore();
         Clock = _options.Clock ?? new ManualClock();
         Runtime = Start();
+    }
+
+    /// <summary>Lends the finger and the steps to a game that another host has started and runs the frames of.</summary>
+    internal HeadlessGame(Runtime hosted, Action frame)
+    {
+        (_options, _hostedFrame) = (new HeadlessOptions(), frame);
+        (Runtime, Store, Clock) = (hosted, hosted.Store, new ManualClock());
+        hosted.Log.Written += Note;
     }
 
     public Runtime Runtime { get; private set; }
@@ -49,7 +58,10 @@ public sealed partial class HeadlessGame : IDisposable
     public void Frame()
     {
         Clock.Advance(FrameTime);
-        Runtime.Frame(FrameSeconds);
+        if (_hostedFrame is null)
+            Runtime.Frame(FrameSeconds);
+        else
+            _hostedFrame();
         if (HasFailed)
             throw new PlaytestException(
                 $"At {Runtime.Time.Now:0.00} s the game logged: {string.Join('\n', Complaints)}"

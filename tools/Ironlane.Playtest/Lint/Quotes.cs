@@ -1,15 +1,12 @@
 using System.Text.RegularExpressions;
-using Ironlane.Engine;
 
 namespace Ironlane.Playtest.Lint;
 
 /// <summary>Finds the ids and names that files quote: the first group of each match of a pattern, and where it stands.</summary>
 public static class Quotes
 {
-    private const string SolutionFile = "Ironlane.slnx";
-
     public static IEnumerable<(string File, string Line, string Text)> InCode(string folder, Regex pattern) =>
-        In(FindRepository(), folder, "*.cs", pattern);
+        In(Repository.Root, folder, "*.cs", pattern);
 
     public static IEnumerable<(string File, string Line, string Text)> In(
         string root,
@@ -21,14 +18,4 @@ public static class Quotes
         from line in File.ReadLines(file).Index()
         from quoted in pattern.Matches(line.Item)
         select (Path.GetRelativePath(root, file), $"line {line.Index + 1}", quoted.Groups[1].Value);
-
-    private static string FindRepository()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, SolutionFile)))
-                return folder.FullName;
-        }
-        throw new ContentException($"{SolutionFile} is in no folder above the tool, so the code cannot be checked");
-    }
 }

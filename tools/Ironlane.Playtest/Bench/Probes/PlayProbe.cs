@@ -1,0 +1,48 @@
+using Ironlane.Desktop;
+
+namespace Ironlane.Playtest.Bench.Probes;
+
+/// <summary>The real program through everything that it can show, timing the garage and the fight on the way.</summary>
+internal sealed class PlayProbe : IProbe
+{
+    private const double GarageSeconds = 10;
+    private const double WarmingSeconds = 10;
+    private const double FightSeconds = 25;
+    private const int OldestGeneration = 2;
+
+    public void Measure(Readings readings, ProbeSetting setting) => DesktopGame.Host(setting.Options, loop =>
+        {
+            var sitting = new Sitting(loop);
+            var (tour, fight) = (new Tour(sitting), new Fight(sitting.Game));
+            sitting.Game.ReachHub();
+            tour.VisitScreens(inGarage: () => Time("garage", () => sitting.Game.Wait(GarageSeconds)));
+
+            sitting.Doing = "the start of a run";
+            fight.Begin();
+            var collections = GC.CollectionCount(OldestGeneration);
+            sitting.Doing = "the fight";
+            fight.Rage(WarmingSeconds);
+            Time("fight", () => fight.Rage(FightSeconds));
+            readings["full collections"] = GC.CollectionCount(OldestGeneration) - collections;
+
+            tour.SeeStages(fight);
+            sitting.Doing = "the end of a run";
+            fight.End();
+            tour.SeeModels();
+            tour.HearSounds();
+            readings["worst frame"] = sitting.WorstFrame;
+            readings["triangles"] = sitting.MostTriangles;
+            readings["memory"] = Memory.PeakMegabytes;
+
+            void Time(string name, Action play)
+            {
+                sitting.Frames.Clear();
+                var allocated = GC.GetTotalAllocatedBytes(precise: true);
+                play();
+                readings[$"{name} bytes"] =
+                    (GC.GetTotalAllocatedBytes(precise: true) - allocated) / sitting.Frames.Count;
+                readings[$"{name} median"] = sitting.Frames.Median;
+                readings[$"{name} 99th"] = sitting.Frames.Percentile(99);
+            }
+        });
+}

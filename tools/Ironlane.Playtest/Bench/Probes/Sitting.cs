@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using Ironlane.Desktop;
+using Ironlane.Engine;
+using Ironlane.Playtest.Headless;
+
+namespace Ironlane.Playtest.Bench.Probes;
+
+/// <summary>A sitting at the real program, in real time, with a stopwatch on the work of each frame.</summary>
+internal sealed class Sitting
+{
+    private const double StallMilliseconds = 33;
+
+    private readonly FrameLoop _loop;
+
+    public Sitting(FrameLoop loop) => (_loop, Game) = (loop, new HeadlessGame(Runtime.Current, Frame));
+
+    public HeadlessGame Game { get; }
+
+    /// <summary>The milliseconds of each frame since the samples were last cleared.</summary>
+    public Samples Frames { get; } = new();
+
+    /// <summary>What the player is doing, to name a slow frame by. Frames count towards the worst only once it is set.</summary>
+    public string? Doing { get; set; }
+    public double WorstFrame { get; private set; }
+    public int MostTriangles { get; private set; }
+
+    private void Frame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        _loop.Frame();
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Frames.Add(milliseconds);
+        MostTriangles = Math.Max(MostTriangles, _loop.Renderer.Triangles);
+        if (Doing is not null)
+            WorstFrame = Math.Max(WorstFrame, milliseconds);
+        if (Doing is not null && milliseconds > StallMilliseconds)
+            Console.Error.WriteLine($"  a frame of {milliseconds:0} ms: {Doing}");
+        _loop.Rest();
+    }
+}

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using Ironlane.Desktop;
+using Ironlane.Game.Screens;
+using static SDL.SDL3;
+
+namespace Ironlane.Playtest.Bench.Probes;
+
+/// <summary>The real program from its launch to the hub, and then with its window put away.</summary>
+internal sealed class StartProbe : IProbe
+{
+    private const int SettlingFrames = 20;
+    private const int IdleFrames = 30;
+
+    public void Measure(Readings readings, ProbeSetting setting) => DesktopGame.Host(setting.Options, loop =>
+        {
+            readings["first picture"] = Stopwatch.GetElapsedTime(setting.Launched).TotalMilliseconds;
+            var game = new Sitting(loop).Game;
+            game.WaitUntil(() => game.IsOpen(UiEnum.LogonPanel) && !game.IsOpen(UiEnum.LoadPanel));
+            readings["hub"] = Stopwatch.GetElapsedTime(setting.Launched).TotalMilliseconds;
+
+            PutWindowAway();
+            Repeat(SettlingFrames, game.Frame);
+            var (start, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+            Repeat(IdleFrames, game.Frame);
+            readings["idle load"] = 100 * (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(start);
+        });
+
+    /// <summary>A virtual screen has no window manager to minimise with; the loop treats a hidden window alike.</summary>
+    private static unsafe void PutWindowAway() => SDL_HideWindow(SDL_GL_GetCurrentWindow());
+
+    private static void Repeat(int times, Action action)
+    {
+        for (var i = 0; i < times; i++)
+            action();
+    }
+}

@@ -1,0 +1,24 @@
+using System.Text.Json;
+
+namespace Ironlane.Playtest.Bench;
+
+/// <summary>The figures that probes have taken, by name. They cross from a probe's process as a line of JSON.</summary>
+internal sealed class Readings
+{
+    private readonly Dictionary<string, double> _figures = [];
+
+    /// <summary>Not a number where nothing was measured, which meets no target.</summary>
+    public double this[string name]
+    {
+        get => _figures.GetValueOrDefault(name, double.NaN);
+        set => _figures[name] = value;
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(_figures);
+
+    public void AddJson(string json)
+    {
+        foreach (var (name, figure) in JsonSerializer.Deserialize<Dictionary<string, double>>(json)!)
+            _figures[name] = figure;
+    }
+}

@@ -1,0 +1,54 @@
+using Ironlane.Playtest.Bench.Probes;
+
+namespace Ironlane.Playtest.Bench;
+
+/// <summary>A group of targets, and the probes that take the readings for them.</summary>
+internal sealed record Trial(string Name, IProbe[] Probes, Func<Readings, IEnumerable<Target>> Targets)
+{
+    /// <summary>Pools grow to the busiest moment yet, and a busier one still comes now and then; a leak grows tenfold.</summary>
+    private const double Flat = 1.25;
+
+    public static IReadOnlyList<Trial> All { get; } =
+    [
+        new("logic", [new LogicProbe()], Logic),
+        new("start", [new BareProbe(), new StartProbe()], Start),
+        new("play", [new BareProbe(), new PlayProbe()], Play),
+        new("endurance", [new EnduranceProbe()], Endurance),
+    ];
+
+    private static IEnumerable<Target> Logic(Readings read) =>
+        [new("headless fight / real time", read["headless speed"], 100, "x") { IsFloor = true }];
+
+    private static IEnumerable<Target> Start(Readings read) =>
+        [
+            Target.Ratio("first picture / bare window's", read["first picture"], read["bare first picture"], 3, "ms"),
+            new("launch to hub", read["hub"], 3000, "ms"),
+            new("out of sight, of one core", read["idle load"], 2, "%"),
+        ];
+
+    private static IEnumerable<Target> Play(Readings read) =>
+        [
+            .. Frames("fight", read),
+            .. Frames("garage", read),
+            new("allocated in a frame of the fight", read["fight bytes"], 4096, "B"),
+            new("full collections in the fight", read["full collections"], 0, ""),
+            new("most triangles in a frame", read["triangles"], 50_000, ""),
+            new("worst frame after loading", read["worst frame"], 50, "ms"),
+            Target.Ratio("peak memory / bare window's", read["memory"], read["bare memory"], 2, "MB"),
+        ];
+
+    private static IEnumerable<Target> Frames(string place, Readings read) =>
+        [
+            Target.Ratio($"{place}: median / bare frame", read[$"{place} median"], read["bare frame"], 15, "ms"),
+            Target.Ratio($"{place}: 99th percentile / median", read[$"{place} 99th"], read[$"{place} median"], 2, "ms"),
+        ];
+
+    private static IEnumerable<Target> Endurance(Readings read) =>
+        from count in (string[])["objects", "widgets", "timers", "listeners", "textures", "megabytes"]
+        select Target.Ratio(
+            $"{count}: run {EnduranceProbe.LastRun} / run {EnduranceProbe.EarlyRun}",
+            read[$"{count} {EnduranceProbe.LastRun}"],
+            read[$"{count} {EnduranceProbe.EarlyRun}"],
+            Flat
+        );
+}
