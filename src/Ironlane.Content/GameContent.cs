@@ -1,6 +1,7 @@
 using Ironlane.Content.Actors;
 using Ironlane.Content.Effects;
 using Ironlane.Content.Scenes;
+using Ironlane.Content.Showcases;
 using Ironlane.Content.Sound;
 using Ironlane.Content.Stages;
 using Ironlane.Content.Vehicles;
@@ -21,6 +22,7 @@ public static class GameContent
         WorldModels.Register(resources);
         VehicleModels.Register(resources);
         EffectModels.Register(resources);
+        ShowcaseSets.Register(resources);
         ProjectileTemplates.Register(resources);
     }
 

@@ -55,6 +55,7 @@ internal static class GameScene
                 PlayerCar = PlayerRig.Build(),
             }
         );
+        ShowcaseSets.Build();
     }
 
     private static AssetController Assets(bool clearsData) =>
