@@ -65,7 +65,11 @@ internal static class DroneStand
         lights.Pool(Hue.Cyan, Vector3.UnitY * FloorHeight, new Vector2(PadRadius * 2.1f));
         lights.Halo(Hue.Blue.WithAlpha(0.6f), new Vector3(0, 0.25f, WallZ - 0.3f), new Vector2(1.2f, 0.8f));
         foreach (var side in Segment.Sides)
-            lights.Halo(Hue.Violet.WithAlpha(0.55f), new Vector3(side * CoilPlace.X, 0.3f, CoilPlace.Z), new Vector2(0.36f, 0.5f));
+            lights.Halo(
+                Hue.Violet.WithAlpha(0.55f),
+                new Vector3(side * CoilPlace.X, 0.3f, CoilPlace.Z),
+                new Vector2(0.36f, 0.5f)
+            );
     }
 
     private static void Coil(MeshBuilder mesh) =>

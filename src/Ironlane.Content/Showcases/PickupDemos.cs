@@ -89,13 +89,16 @@ internal static class PickupDemos
             .Show(EngineSmoke, 0, HealAt)
             .Show(GaugeFrame, 0, float.MaxValue, path => Filled(path, new Key(0, 1)))
             .Show(LowHealth, 0, HealAt, path => Filled(path, new Key(0, 1, 1, Hurt)))
-            .Show(FullHealth, HealAt, float.MaxValue, path => Filled(path, new(HealAt, 1, 1, Hurt), new(HealAt + 0.7f, 1)))
+            .Show(FullHealth, HealAt, float.MaxValue, path =>
+                Filled(path, new(HealAt, 1, 1, Hurt), new(HealAt + 0.7f, 1))
+            )
             .Shoot(0.8f, DropAt - 0.4f)
             .Wreck(VehicleModels.Ambulance, wreck, DropAt)
             .Collect("Item_303007", HealAt, drop: new Key(DropAt, wreck))
             .Effect(Auras.Repair, Vector3.Zero, HealAt);
 
-        static Track[] Filled(string path, params Key[] fill) => [Track.Move(path, new Key(0, GaugeStart)), Track.Scale(path, fill)];
+        static Track[] Filled(string path, params Key[] fill) =>
+            [Track.Move(path, new Key(0, GaugeStart)), Track.Scale(path, fill)];
     }
 
     /// <summary>Coins in both outer lanes come to a car that never leaves the middle one.</summary>
@@ -104,7 +107,11 @@ internal static class PickupDemos
         const float OnAt = 1.4f;
         script.Collect("Item_303006", OnAt).Show(Auras.Magnet, OnAt, float.MaxValue);
         for (var i = 0; i < 16; i++)
-            script.Attract(i % 7 == 6 ? "Item_1002" : Coin, Lane(i % 2 == 0 ? 1.15f : -1.15f, 2), OnAt + 0.3f + i * 0.16f);
+            script.Attract(
+                i % 7 == 6 ? "Item_1002" : Coin,
+                Lane(i % 2 == 0 ? 1.15f : -1.15f, 2),
+                OnAt + 0.3f + i * 0.16f
+            );
         return script;
     }
 
@@ -135,7 +142,10 @@ internal static class PickupDemos
 
         List<Key> surge = [];
         for (var time = IgniteAt; surge.Count < 14; time += SecondsPerStretch)
-            surge.AddRange(new Key(time, 0, Ease.Step), new Key(time + SecondsPerStretch, Lane(0, -TestTrack.StretchLength), Ease.Linear));
+            surge.AddRange(
+                new Key(time, 0, Ease.Step),
+                new Key(time + SecondsPerStretch, Lane(0, -TestTrack.StretchLength), Ease.Linear)
+            );
 
         List<Key> shown = [new(0, 0)];
         List<Key> approach = [];
@@ -146,7 +156,9 @@ internal static class PickupDemos
                 new Key(at - ApproachSeconds, Lane(0, DemoScript.EntryZ), Ease.Step),
                 new Key(at, Lane(0, 2), Ease.Linear)
             );
-            script.Cue(at, nameof(PlayerCarShowModel.CarFly)).Effect(Gunfire.MissileHit, new Vector3(0, 0.3f, 1.7f), at);
+            script
+                .Cue(at, nameof(PlayerCarShowModel.CarFly))
+                .Effect(Gunfire.MissileHit, new Vector3(0, 0.3f, 1.7f), at);
         }
 
         return script
@@ -164,7 +176,10 @@ internal static class PickupDemos
         script
             .Collect("Item_303010", OnAt)
             .Effect(Gunfire.DroneWarp, Vector3.UnitY * 0.4f, OnAt)
-            .With(Track.Scale(TestTrack.Car, new(OnAt, 1), new(OnAt + 0.15f, Tiny)), Track.Show(TestTrack.Car, 0, OnAt + 0.15f))
+            .With(
+                Track.Scale(TestTrack.Car, new(OnAt, 1), new(OnAt + 0.15f, Tiny)),
+                Track.Show(TestTrack.Car, 0, OnAt + 0.15f)
+            )
             .Show(VehicleModels.Helicopter, OnAt, float.MaxValue, path =>
                 [
                     Track.Scale(path, new(OnAt, Tiny), new(OnAt + 0.4f, 1, Ease.OutBack)),
@@ -189,7 +204,10 @@ internal static class PickupDemos
     private static Template Gauge(string colour, float depth, float margin = 0)
     {
         var size = new Vector3(depth, 0.1f + margin, GaugeLength + 2 * margin);
-        var bar = new Model(mesh => mesh.Box(Paint.Glowing(colour), new Vector3(-margin, -margin, GaugeLength / 2), size), castsShadow: false);
+        var bar = new Model(
+            mesh => mesh.Box(Paint.Glowing(colour), new Vector3(-margin, -margin, GaugeLength / 2), size),
+            castsShadow: false
+        );
         return new Template(nameof(Gauge), root => bar.AddTo(root));
     }
 }

@@ -28,7 +28,10 @@ internal static class Showroom
     private static readonly Paint CyanNeon = Paint.Glowing("#4fe9ff");
     private static readonly Paint AmberNeon = Paint.Glowing("#ffb13d");
 
-    private static readonly Model MainPodium = new(mesh => mesh.Podium(Deck, CyanNeon, PodiumRadius), castsShadow: false);
+    private static readonly Model MainPodium = new(
+        mesh => mesh.Podium(Deck, CyanNeon, PodiumRadius),
+        castsShadow: false
+    );
     private static readonly Model SidePodium = new(
         mesh => mesh.Podium(Deck.Shaded(0.75f), AmberNeon, PodiumRadius * 0.9f),
         castsShadow: false
@@ -69,7 +72,9 @@ internal static class Showroom
     private static SceneObject Anchor(SceneObject carousel, Model podium, Vector3 place, Colour glow)
     {
         var anchor = podium.Create("Anchor", carousel, place);
-        anchor.Glow(lights => lights.Pool(glow.WithAlpha(0.9f), Vector3.UnitY * FloorHeight, new Vector2(PodiumRadius * 2)));
+        anchor.Glow(lights =>
+            lights.Pool(glow.WithAlpha(0.9f), Vector3.UnitY * FloorHeight, new Vector2(PodiumRadius * 2))
+        );
         return anchor;
     }
 
@@ -78,8 +83,17 @@ internal static class Showroom
         lights.Halo(Hue.Blue.WithAlpha(0.55f), new Vector3(0, 0.7f, WallZ - 0.9f), new Vector2(2.8f, 2));
         foreach (var side in Segment.Sides)
         {
-            lights.Halo(Hue.Cyan.WithAlpha(0.5f), new Vector3(side * TubeX, 1.5f, WallZ - 0.2f), new Vector2(0.45f, 2.2f));
-            lights.Shaft(Hue.Ice.WithAlpha(0.3f), new Vector3(side * 1.5f, 2.4f, 1), new Vector3(side * -0.4f, -0.9f, 1), 3);
+            lights.Halo(
+                Hue.Cyan.WithAlpha(0.5f),
+                new Vector3(side * TubeX, 1.5f, WallZ - 0.2f),
+                new Vector2(0.45f, 2.2f)
+            );
+            lights.Shaft(
+                Hue.Ice.WithAlpha(0.3f),
+                new Vector3(side * 1.5f, 2.4f, 1),
+                new Vector3(side * -0.4f, -0.9f, 1),
+                3
+            );
         }
     }
 
@@ -97,7 +111,12 @@ internal static class Showroom
 
     private static void RollerDoor(MeshBuilder mesh) =>
         mesh.Repeated(16, Vector3.UnitY * 0.22f, slat =>
-                slat.Box(Steel.Shaded(0.8f), new Vector3(0, 0.3f, 0), new Vector3(DoorHalfWidth * 2, 0.2f, 0.12f), 0.035f)
+                slat.Box(
+                    Steel.Shaded(0.8f),
+                    new Vector3(0, 0.3f, 0),
+                    new Vector3(DoorHalfWidth * 2, 0.2f, 0.12f),
+                    0.035f
+                )
             )
             .Box(Dark, new Vector3(0, 0.1f, 0), new Vector3(DoorHalfWidth * 2, 0.2f, 0.14f))
             .Repeated(8, Vector3.UnitX * 0.28f, stripe =>

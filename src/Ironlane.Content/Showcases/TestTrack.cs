@@ -51,7 +51,8 @@ internal static class TestTrack
         AddRoad(demo.AddChild(Road));
 
         var car = demo.AddChild(Car);
-        Runtime.Current.Resources.Require<Template>(DemoCar).Instantiate(car).LocalRotation = GameConfigManager.BaseRotation;
+        Runtime.Current.Resources.Require<Template>(DemoCar).Instantiate(car).LocalRotation =
+            GameConfigManager.BaseRotation;
         VehicleModels.MainGuns[0].Instantiate(car).LocalPosition = MainGun.ModelPos;
         EffectModels.Exhaust.Instantiate(car);
 
@@ -88,7 +89,11 @@ internal static class TestTrack
                 side.Repeated(4, Vector3.UnitZ * StretchLength / 4, dash =>
                         dash.Flat(Chalk, View.Top, 0.005f, Outline.Rectangle(0.47f, 0, 0.53f, 0.9f))
                     )
-                    .Box(Chalk, new Vector3(Edge + 0.06f, 0, StretchLength / 2), new Vector3(0.12f, 0.08f, StretchLength))
+                    .Box(
+                        Chalk,
+                        new Vector3(Edge + 0.06f, 0, StretchLength / 2),
+                        new Vector3(0.12f, 0.08f, StretchLength)
+                    )
                     .Flat(Sand.Shaded(0.88f), View.Top, -0.01f, Outline.Rectangle(Edge, 0, Edge + 0.5f, StretchLength))
             )
             .At(new Vector3(-2.7f, 0, 5.2f), rock => rock.Scaled(0.55f, Rocks.Boulder(scatter)))

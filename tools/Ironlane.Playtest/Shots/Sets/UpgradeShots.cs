@@ -88,7 +88,9 @@ public sealed class UpgradeShots : IShotSet
         using var game = Open(studio, "WSBtn", Veteran);
         var window = game.Find("ShowWindow").RootBounds;
         var scale = studio.Size.Width / (float)studio.Screen.Width;
-        var crop = SKRectI.Round(SKRect.Create(window.X * scale, window.Y * scale, window.Width * scale, window.Height * scale));
+        var crop = SKRectI.Round(
+            new SKRect(window.Min.X * scale, window.Min.Y * scale, window.Max.X * scale, window.Max.Y * scale)
+        );
         foreach (var id in Tables.PropTable.Table.Keys.Where(id => DemoStates.Of(id) != "").Reverse())
         {
             Ui.GetOpenedWindow<WorkShopPanel>(UiEnum.WorkShopPanel)!.AnId = id;
@@ -131,7 +133,10 @@ public sealed class UpgradeShots : IShotSet
 
     private static HeadlessGame Open(Studio studio, string hubButton, Action arrange)
     {
-        var game = HeadlessGame.AtHub(arrange, new HeadlessOptions { Screen = studio.Screen, Language = studio.Language });
+        var game = HeadlessGame.AtHub(
+            arrange,
+            new HeadlessOptions { Screen = studio.Screen, Language = studio.Language }
+        );
         game.Tap(hubButton);
         game.Wait(1);
         return game;
