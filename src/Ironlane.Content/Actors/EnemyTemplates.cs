@@ -16,7 +16,7 @@ internal static class EnemyTemplates
     private const float CarWidth = 0.7f;
     private const float CarLength = 1.3f;
     private const float TankerLength = 1.55f;
-    private const float BossScale = 1.7f;
+    private const float BossScale = 2;
 
     private static readonly Vector3 CarBar = new(0, 1.05f, 0.1f);
 
@@ -39,7 +39,7 @@ internal static class EnemyTemplates
                 RotateNode = hull.AddChild("RotateNode", -Player.ZeroPos),
                 Connon = VehicleModels.ChapterBossGun.Instantiate(hull),
             };
-            Arm(root, boss, width: 1.5f, length: 2.5f, new Vector3(0, 1.7f, 0.6f), barScale: 2.6f);
+            Arm(root, boss, width: 1.7f, length: 2.9f, new Vector3(0, 2, 0.7f), barScale: 3);
         });
 
     public static Template LevelBoss { get; } = new("BossEnemy", root =>

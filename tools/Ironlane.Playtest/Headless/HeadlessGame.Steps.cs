@@ -47,8 +47,15 @@ public sealed partial class HeadlessGame
         WaitUntil(() => !IsOpen(UiEnum.LoadPanel) || CanTap("startGameBtn"));
         if (IsOpen(UiEnum.LoadPanel))
             Tap("startGameBtn");
-        WaitUntil(() => !CanSee("loadPro") && !CanSee("Black"));
-        Frame();
+        WaitForLoadingScreen();
+    }
+
+    /// <summary>Lets the results count to their end, closes them, and sits through the change of scene.</summary>
+    public void LeaveResults()
+    {
+        WaitUntil(() => CanSee("LCValue"), 30);
+        Tap("OnClick");
+        WaitForLoadingScreen();
     }
 
     /// <summary>Taps the start button, and puts the finger down on the road.</summary>
@@ -60,4 +67,6 @@ public sealed partial class HeadlessGame
         Press(SteeringPoint);
         WaitUntil(() => Config.CheckGameState(GameState.InGame), 1);
     }
+
+    private void WaitForLoadingScreen() => WaitUntil(() => !Ui.Find<LoadPanel>()!.IsShowing);
 }

@@ -9,8 +9,6 @@ namespace Ironlane.Game.Screens.Hub;
 
 public sealed partial class LogonPanel
 {
-    private const int DroneLevelsInAPhase = 5;
-
     private static readonly string[] HintedItems = ["303003", "303006", "303007", "303008", "303009"];
 
     public static bool MainGunCanUpgrade => CanUpgrade(CarAttribute.MainGun, CurrentCar.MainGunLevel);
@@ -25,7 +23,7 @@ public sealed partial class LogonPanel
     private static bool DroneLabHasOffer =>
         (Profile.Chip >= AircraftPanel.DrawPrice && !Tables.FunnelTable.IsAllUnlock())
         || Profile.FunnelConDataDictionary.Any(drone =>
-            drone.Value.Level - 1 < drone.Value.Phase * DroneLevelsInAPhase
+            drone.Value.Level - 1 < drone.Value.Phase * DroneRow.LevelsPerPhase
             && Profile.Gold >= Tables.FunnelTable.GetUpgradeDemand(int.Parse(drone.Key), isShow: false)
         );
 

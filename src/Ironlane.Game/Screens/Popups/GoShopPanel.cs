@@ -62,6 +62,8 @@ public sealed class GoShopPanel : BaseUi
         list.ReturnAllToPool();
         foreach (var (currency, range) in Profile.UpdateChestData(box.ID).RewardRangeDic)
             Ui.AddReward(list, range[1], (CurrencyType)int.Parse(currency), showrange: true, v2: range[0]);
+        foreach (var item in list.Children)
+            item.Width = list.Width;
         return true;
     }
 
