@@ -1,0 +1,65 @@
+using Ironlane.Game.Core;
+using Ironlane.Game.Run.Bosses;
+using Ironlane.Playtest.Headless;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Playtest.Campaign.Driving;
+
+/// <summary>Steers a run through pointer events, with a person's limits. It reads the game, and never writes to it.</summary>
+public sealed class Driver(HeadlessGame game, Skill? skill = null, int seed = 1)
+{
+    private const int FramesInAGlance = 3;
+    private const double GlanceSeconds = FramesInAGlance * HeadlessGame.FrameSeconds;
+    private const double LongestStintSeconds = 900;
+
+    private readonly Skill _skill = skill ?? Skill.Ordinary;
+    private readonly Random _random = new(seed);
+
+    /// <summary>Raised at each glance, for whoever keeps a record of the road.</summary>
+    public event Action? Glanced;
+
+    private static bool IsBossInView =>
+        Config.CheckGameState(GameState.BossTime)
+        && CurrentRun.FindEnemyCars().Exists(car => car.Get<ChapterBossEnemy>() is { IsFullShow: true });
+
+    /// <summary>
+    /// Puts the finger down on a run that is waiting, under way or just revived, and drives until the car or the boss is
+    /// dead, or until <paramref name="stop"/> holds. Then it lifts the finger.
+    /// </summary>
+    public Stint Drive(Func<bool>? stop = null)
+    {
+        var (hand, planner) = (new Hand(game, _skill, _random), new Planner(_skill.HandSpeed));
+        var glancesLate = (int)Math.Round(_skill.ReactionSeconds / GlanceSeconds);
+        Queue<List<Sighting>> sinkingIn = [];
+        List<Sighting> latest = [];
+        var (seconds, bossSeconds) = (0.0, 0.0);
+
+        hand.Grip();
+        game.WaitUntil(() => !Config.CheckGameState(GameState.ClickStart), 1);
+        var x = hand.BelievedX;
+        while (Config.IsInGame() && stop?.Invoke() != true)
+        {
+            sinkingIn.Enqueue(latest = Eyes.Glance());
+            Glanced?.Invoke();
+            if (sinkingIn.Count > glancesLate)
+                x = planner.Choose(hand.BelievedX, sinkingIn.Dequeue(), _skill.ReactionSeconds);
+            for (var frame = 0; frame < FramesInAGlance && Config.IsInGame(); frame++)
+            {
+                hand.MoveTowards(x);
+                game.Frame();
+            }
+            bossSeconds += IsBossInView ? GlanceSeconds : 0;
+            if ((seconds += GlanceSeconds) > LongestStintSeconds)
+                throw new PlaytestException($"A run has not ended after {LongestStintSeconds} s.");
+        }
+        game.Release();
+        var killer = Config.CheckGameState(GameState.GameEnd) ? NearestDanger(latest) : (Thing?)null;
+        return new Stint(Config.CheckGameState(GameState.GameComplete), killer, seconds, bossSeconds);
+    }
+
+    private static Thing NearestDanger(List<Sighting> seen) =>
+        seen.Where(sighting => sighting.Thing != Thing.Pickup)
+            .DefaultIfEmpty()
+            .MinBy(sighting => sighting.GapTo(Car.Owner.Position.X))
+            .Thing;
+}
