@@ -12,14 +12,14 @@ namespace Ironlane.Content.Showcases;
 /// <summary>The drone lab's set: a pad that holds a drone in its field, between two coils and before a honeycomb wall.</summary>
 internal static class DroneStand
 {
-    private const float PadRadius = 0.42f;
+    private const float PadRadius = 0.36f;
     private const float WallZ = 1.8f;
     private const float CellRadius = 0.2f;
 
     /// <summary>Turned so that drones fly across the picture, and hover with their noses towards the viewer.</summary>
     private const float FlightHeading = -85;
 
-    private static readonly Vector3 CoilPlace = new(0.76f, FloorHeight, 0.9f);
+    private static readonly Vector3 CoilPlace = new(0.7f, FloorHeight, 0.6f);
 
     private static readonly Paint Wall = Paint.Matte("#33307f");
     private static readonly Paint CyanNeon = Paint.Glowing("#4fe9ff");
@@ -28,7 +28,7 @@ internal static class DroneStand
     private static readonly Model Room = new(
         mesh =>
             mesh.Tiles(Paint.Matte("#2b2c6e"), side: 0.4f, count: 10)
-                .Podium(Paint.Matte("#4d5aa6"), CyanNeon, PadRadius)
+                .Podium(Paint.Matte("#3b4682"), CyanNeon, PadRadius)
                 .Mirrored(side => side.At(CoilPlace, Coil))
                 .At(new Vector3(0, FloorHeight, WallZ), Honeycomb),
         castsShadow: false
@@ -38,14 +38,14 @@ internal static class DroneStand
     {
         Room.Create(nameof(Room), set).Emit(Motes(Hue.Cyan, reach: 0.5f), Field).Glow(Lamps);
 
-        var stand = set.AddChild(Showcase.DroneLab.ObjectName, Vector3.UnitY * 0.06f);
+        var stand = set.AddChild(Showcase.DroneLab.ObjectName, Vector3.UnitY * 0.03f);
         stand.LocalEulerAngles = new Vector3(0, FlightHeading, 0);
         stand.Add(new FunnelShow());
 
         set.Film(
             Showcase.DroneLab,
-            from: new Vector3(0, 1, -1.75f),
-            towards: new Vector3(0, 0.34f, 0),
+            from: new Vector3(0, 0.68f, -1.9f),
+            towards: new Vector3(0, 0.35f, 0),
             fieldOfView: 38,
             Light(Colour.Hex("#15123f"), duskFrom: 0.3f, duskUntil: 4)
         );

@@ -36,6 +36,11 @@ internal static class PickupDemos
         }
     );
 
+    /// <summary>Smaller than on the road, so that the cars it takes with it can be seen.</summary>
+    private static readonly Template TankerFire = new(nameof(TankerFire), root =>
+        Blasts.Oil.Instantiate(root).LocalScale = new Vector3(0.7f)
+    );
+
     /// <summary>The nitrogen vehicle, which here unfolds as soon as it is shown.</summary>
     private static readonly Template RamShell = new(nameof(RamShell), root =>
     {
@@ -72,9 +77,9 @@ internal static class PickupDemos
     private static DemoScript TankerBlast(DemoScript script)
     {
         const float BlastAt = 2;
-        script.Shoot(0.9f, BlastAt - 0.35f).Wreck(VehicleModels.Tanker, Lane(0, 3.2f), BlastAt, Blasts.Oil);
-        foreach (var (i, place) in new[] { Lane(1, 2.2f), Lane(-1, 2.4f), Lane(1, 3.8f), Lane(-1, 4) }.Index())
-            script.Wreck(Traffic(i), place, BlastAt + 0.15f + i * 0.05f).Pay(Coin, place, BlastAt + 0.6f + i * 0.1f);
+        script.Shoot(0.9f, BlastAt - 0.35f).Wreck(VehicleModels.Tanker, Lane(0, 2.7f), BlastAt, TankerFire);
+        foreach (var (i, place) in new[] { Lane(1, 1.4f), Lane(-1, 1.7f), Lane(1, 3), Lane(-1, 3.3f) }.Index())
+            script.Wreck(Traffic(i), place, BlastAt + 0.2f + i * 0.06f).Pay(Coin, place, BlastAt + 0.6f + i * 0.1f);
         return script;
     }
 
@@ -84,7 +89,7 @@ internal static class PickupDemos
         const float DropAt = 1.8f;
         const float HealAt = 2.7f;
         const float Hurt = 0.25f;
-        var wreck = Lane(0, 3.8f);
+        var wreck = Lane(0, 3.2f);
         return script
             .Show(EngineSmoke, 0, HealAt)
             .Show(GaugeFrame, 0, float.MaxValue, path => Filled(path, new Key(0, 1)))
@@ -126,7 +131,7 @@ internal static class PickupDemos
             .Cue(OnAt, nameof(PlayerCarShowModel.AttackUP))
             .Show(Auras.Attack, OnAt, float.MaxValue);
         for (var i = 0; i < 4; i++)
-            script.Wreck(Traffic(i + 2), Lane(0, 4.2f), OnAt + 0.7f + i * 0.5f);
+            script.Wreck(Traffic(i + 2), Lane(0, 3.4f), OnAt + 0.7f + i * 0.5f);
         return script;
     }
 
@@ -173,6 +178,7 @@ internal static class PickupDemos
     private static DemoScript Helicopter(DemoScript script)
     {
         const float OnAt = 1.4f;
+        const float Size = 0.8f;
         script
             .Collect("Item_303010", OnAt)
             .Effect(Gunfire.DroneWarp, Vector3.UnitY * 0.4f, OnAt)
@@ -182,14 +188,14 @@ internal static class PickupDemos
             )
             .Show(VehicleModels.Helicopter, OnAt, float.MaxValue, path =>
                 [
-                    Track.Scale(path, new(OnAt, Tiny), new(OnAt + 0.4f, 1, Ease.OutBack)),
-                    Track.Move(path, new(OnAt, 0), new(OnAt + 1, 0, 0.35f, 0)),
+                    Track.Scale(path, new(OnAt, Tiny), new(OnAt + 0.4f, Size, Ease.OutBack)),
+                    Track.Move(path, new(OnAt, 0, -0.9f, 0), new(OnAt + 1, 0, -0.55f, 0)),
                 ]
             )
             .Shoot(OnAt + 0.7f, 4.4f);
         for (var i = 0; i < 3; i++)
         {
-            var (place, at) = (Lane(0, 3.8f), OnAt + 1.5f + i * 0.75f);
+            var (place, at) = (Lane(0, 3.2f), OnAt + 1.5f + i * 0.75f);
             script.Wreck(Traffic(i), place, at).Pay(CoinStack, place, at + 0.1f).Pay(CoinStack, place, at + 0.3f);
         }
         return script;

@@ -11,16 +11,16 @@ namespace Ironlane.Content.Showcases;
 /// <summary>The garage's set: three podiums under spotlights, before a roller door with tools and tyres beside it.</summary>
 internal static class Showroom
 {
-    private const float PodiumRadius = 0.95f;
-    private const float WallZ = 5.6f;
+    private const float PodiumRadius = 0.9f;
+    private const float WallZ = 6;
     private const float WallHeight = 4;
     private const float DoorHalfWidth = 1.15f;
     private const float TubeX = 1.5f;
 
     /// <summary>The next car's place; the previous car's is its mirror image.</summary>
-    private static readonly Vector3 SidePlace = new(1.62f, 0, 3.3f);
+    private static readonly Vector3 SidePlace = new(1.46f, 0, 3.7f);
 
-    private static readonly Paint Deck = Paint.Matte("#56639f");
+    private static readonly Paint Deck = Paint.Matte("#3b4682");
     private static readonly Paint Wall = Paint.Matte("#2f3a7c");
     private static readonly Paint Rubber = Paint.Matte("#23253a");
     private static readonly Paint ToolRed = Paint.Glossy("#d8323f");
@@ -62,10 +62,10 @@ internal static class Showroom
 
         set.Film(
             Showcase.Garage,
-            from: new Vector3(0, 1.35f, -3),
-            towards: new Vector3(0, 0.66f, 0),
-            fieldOfView: 47,
-            Light(Colour.Hex("#141a45"), duskFrom: 1, duskUntil: 12)
+            from: new Vector3(0, 1.3f, -3),
+            towards: new Vector3(0, 0.63f, 0),
+            fieldOfView: 45,
+            Light(Colour.Hex("#141a45"), duskFrom: 3, duskUntil: 12)
         );
     }
 
@@ -88,12 +88,7 @@ internal static class Showroom
                 new Vector3(side * TubeX, 1.5f, WallZ - 0.2f),
                 new Vector2(0.45f, 2.2f)
             );
-            lights.Shaft(
-                Hue.Ice.WithAlpha(0.3f),
-                new Vector3(side * 1.5f, 2.4f, 1),
-                new Vector3(side * -0.4f, -0.9f, 1),
-                3
-            );
+            lights.Pool(Hue.Cyan.WithAlpha(0.25f), new Vector3(side * TubeX, FloorHeight, WallZ - 1), new Vector2(0.5f, 2));
         }
     }
 

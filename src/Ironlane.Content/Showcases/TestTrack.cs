@@ -5,6 +5,7 @@ using Ironlane.Content.Stages.Kit;
 using Ironlane.Content.Vehicles;
 using Ironlane.Engine;
 using Ironlane.Engine.Animation;
+using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Tweening;
@@ -31,7 +32,7 @@ internal static class TestTrack
 
     private static readonly Paint Asphalt = Paint.Matte("#4c4a63");
     private static readonly Paint Chalk = Paint.Matte("#f4ecdc");
-    private static readonly Paint Sand = Paint.Matte("#eaa765");
+    private static readonly Paint Sand = Paint.Matte("#dc9a5e");
 
     private static readonly Model Stretch = new(DrawStretch, castsShadow: false);
     private static readonly Model Cactus = new(mesh => mesh.Scaled(0.6f, Plants.Saguaro));
@@ -62,12 +63,16 @@ internal static class TestTrack
 
         set.Film(
             Showcase.Workshop,
-            from: new Vector3(5.6f, 4.4f, -0.6f),
-            towards: new Vector3(0, 0.35f, 1.55f),
+            from: new Vector3(6.2f, 4.4f, -0.9f),
+            towards: new Vector3(0, 0.4f, 1.5f),
             fieldOfView: 30,
-            Sunset.Atmosphere(fogStart: 12)
+            Daylight()
         );
     }
+
+    /// <summary>The sun stands on the camera's side, so that the cars show their lit flanks.</summary>
+    private static Atmosphere Daylight() =>
+        new() { SunDirection = new(-0.35f, -0.85f, 0.35f), SunColour = new(0.62f, 0.54f, 0.42f) };
 
     private static void AddRoad(SceneObject road)
     {

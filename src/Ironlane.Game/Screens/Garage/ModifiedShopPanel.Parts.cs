@@ -99,7 +99,7 @@ public sealed partial class ModifiedShopPanel
         item.Get("UnlockWindow/UnlockBtn").Clicked.Add(() => ButSubGun(index));
         item.Get<Holder>("holder").HoldEffect(part.Effect, active: false);
         if (index == CarPart.SubGunIndex)
-            _subGunEffect = item.Get<Holder>("UnlockWindow/holder").HoldEffect("Special_ui_1009", active: false);
+            _subGunEffect = item.Get<Holder>("UnlockWindow/holder").HoldEffect(UnlockEffect, active: false);
         AddHelpTip(item, index, FirstTipTextId);
         _parts.Add(item);
     }

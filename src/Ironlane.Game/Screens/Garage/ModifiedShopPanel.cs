@@ -16,6 +16,7 @@ public sealed partial class ModifiedShopPanel : UpgradeScreen
 {
     /// <summary>At the start of chapter 2 the tutorial leads the player to the new car, so the garage opens on the old one.</summary>
     private const int TutorialCarLevel = 21;
+    private const string UnlockEffect = "Special_ui_1009";
     private const int SwitchDelay = 500;
     private const int LeastSwipeDegrees = 2;
 
@@ -99,6 +100,7 @@ public sealed partial class ModifiedShopPanel : UpgradeScreen
         foreach (var model in _showModel.ModelsOf(CurrentCarID))
             model.CarData = CurrentCarData!;
         SetText();
+        Content.Get<Holder>("Fanfare").HoldEffect(UnlockEffect, active: true);
         Content.GetTransition("Bought").Play();
     }
 

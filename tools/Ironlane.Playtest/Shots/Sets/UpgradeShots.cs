@@ -14,6 +14,8 @@ public sealed class UpgradeShots : IShotSet
     private const string Supercar = "301007";
     private const int DemoFrames = 6;
 
+    private static WorkShopPanel WorkshopScreen => Ui.GetOpenedWindow<WorkShopPanel>(UiEnum.WorkShopPanel)!;
+
     public IEnumerable<Shot> Shots() =>
         [
             new("screens/garage", Garage),
@@ -76,9 +78,14 @@ public sealed class UpgradeShots : IShotSet
         }
 
         using var game = Open(studio, "WSBtn", Veteran);
-        frames.Add(("level up", After(studio, game, "ConfirmBtn", 0.15)));
+        var repairKit = WorkshopScreen.GetPropItem("303007")!;
+        game.Tap(repairKit.Get("ConfirmBtn"));
+        game.Wait(0.15);
+        frames.Add(("level up", studio.Frame()));
         game.Wait(2);
-        frames.Add(("tip", After(studio, game, "HelpBtn", 0.4)));
+        game.Tap(repairKit.Get("HelpBtn"));
+        game.Wait(0.3);
+        frames.Add(("tip", studio.Frame()));
         return ContactSheet.Of(frames, 3);
     }
 
@@ -93,7 +100,7 @@ public sealed class UpgradeShots : IShotSet
         );
         foreach (var id in Tables.PropTable.Table.Keys.Where(id => DemoStates.Of(id) != "").Reverse())
         {
-            Ui.GetOpenedWindow<WorkShopPanel>(UiEnum.WorkShopPanel)!.AnId = id;
+            WorkshopScreen.AnId = id;
             game.Wait(1.7);
             for (var i = 0; i < DemoFrames; i++)
             {

@@ -1,0 +1,119 @@
+using Ironlane.Engine.Animation;
+using Ironlane.Engine.Ui;
+using Ironlane.Game.Screens;
+using Ironlane.Game.Screens.Showcases;
+using Ironlane.Game.Screens.Workshop;
+using Ironlane.Playtest.Headless;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Tests.Game.Screens;
+
+public sealed class WorkshopTests
+{
+    private const string TankerBlast = "303022";
+    private const string RepairKit = "303007";
+    private const string Magnet = "303006";
+    private const string Helicopter = "303003";
+
+    private static WorkShopPanel Workshop => Ui.GetOpenedWindow<WorkShopPanel>(UiEnum.WorkShopPanel)!;
+    private static Animator DemoCar => Showcase.Workshop.Find<Animator>();
+
+    [Fact]
+    public void FastTapsLevelOnceAtThePriceShownAndTheNextLeadsToTheShop()
+    {
+        using var game = Open(() => Profile.Gold = 200);
+        var button = Card(RepairKit).Get<Button>("ConfirmBtn");
+        var left = 200 - long.Parse(button.Title);
+
+        game.Hammer(button);
+        Assert.False(game.IsOpen(UiEnum.GoShopPanel));
+        game.Wait(0.5);
+        game.Tap(button);
+
+        Assert.True(game.IsOpen(UiEnum.GoShopPanel));
+        Assert.Equal((left, 2), (Profile.Gold, Profile.GetWorkShopLevel(RepairKit)));
+        Assert.Equal(TankerBlast, Workshop.AnId);
+    }
+
+    [Fact]
+    public void APickupStopsOnceItsBarIsFull()
+    {
+        using var game = Open(() => Profile.Gold = 1_000_000);
+        var bar = Card(TankerBlast).Get<ProgressBar>("LevelProgressBar");
+
+        for (var i = 0; i < bar.Max + 2; i++)
+        {
+            game.Tap(Card(TankerBlast).Get("ConfirmBtn"));
+            game.Wait(0.55);
+        }
+
+        Assert.Equal(bar.Max + 1, Profile.GetWorkShopLevel(TankerBlast));
+        Assert.Equal(bar.Max, bar.Value);
+        Assert.Equal("MAX", Card(TankerBlast).Get<Button>("ConfirmBtn").Title);
+    }
+
+    [Theory]
+    [InlineData(1, 4, TankerBlast)]
+    [InlineData(6, 3, TankerBlast)]
+    [InlineData(30, 0, Helicopter)]
+    public void EveryLockedPickupIsCoveredAndComesLast(int level, int locked, string first)
+    {
+        using var game = Open(() => Profile.CurLevel = level);
+        var cards = ((ListView)game.Find("ItemList")).Children.Cast<Panel>().ToList();
+
+        Assert.Equal(first, cards[0].Data);
+        Assert.Equal(cards.TakeLast(locked), cards.Where(card => card.Get("UnlockWindow").Visible));
+    }
+
+    [Fact]
+    public void ALockedPickupShowsItsDemoButIsNotLevelled()
+    {
+        using var game = Open(() => Profile.Gold = 900);
+
+        game.Tap(Card(Magnet).Get("ConfirmBtn"));
+        Card(Magnet).Get("ConfirmBtn").Click();
+        game.Wait(1.5);
+
+        Assert.Equal((900, 1), (Profile.Gold, Profile.GetWorkShopLevel(Magnet)));
+        Assert.Equal(DemoStates.Magnet, DemoCar.State);
+    }
+
+    [Fact]
+    public void OneTipShowsAtATimeAndSelectsNothing()
+    {
+        using var game = Open(() => { });
+
+        game.Tap(Card(Magnet).Get("HelpBtn"));
+        game.Tap(Card(RepairKit).Get("HelpBtn"));
+        game.Wait(0.3);
+        Assert.Equal((false, true), (Card(Magnet).Get("HelpTip").Visible, Card(RepairKit).Get("HelpTip").Visible));
+
+        game.Tap("HelpTip");
+        Assert.False(game.CanSee("HelpTip"));
+        Assert.Equal(TankerBlast, Workshop.AnId);
+    }
+
+    [Fact]
+    public void EveryDemoLoopsAndLeavesNothingRunningWhenItIsCutShort()
+    {
+        using var game = Open(() => { });
+        var car = Showcase.Workshop.Find<PlayerCarShowModel>();
+        var places = car.Enemys.Select(enemy => enemy.LocalPosition).ToList();
+
+        foreach (var row in Tables.PropTable.Table.Values.Where(row => row.CanLevelUp))
+        {
+            Workshop.AnId = row.Id;
+            game.Wait(9.7);
+            Assert.Equal(DemoStates.Of(row.Id), DemoCar.State);
+        }
+        game.Tap("OKBtn");
+        game.Wait(2.5);
+
+        Assert.Equal(places, car.Enemys.Select(enemy => enemy.LocalPosition));
+        Assert.DoesNotContain(game.Runtime.Scene.Roots, root => root.Name == "bullet_1(Clone)" && root.Position.Y > 0);
+    }
+
+    private static HeadlessGame Open(Action arrange) => HeadlessGame.AtHub(arrange).Enter("WSBtn");
+
+    private static Panel Card(string id) => Workshop.GetPropItem(id)!;
+}
