@@ -88,7 +88,11 @@ internal static class Showroom
                 new Vector3(side * TubeX, 1.5f, WallZ - 0.2f),
                 new Vector2(0.45f, 2.2f)
             );
-            lights.Pool(Hue.Cyan.WithAlpha(0.25f), new Vector3(side * TubeX, FloorHeight, WallZ - 1), new Vector2(0.5f, 2));
+            lights.Pool(
+                Hue.Cyan.WithAlpha(0.25f),
+                new Vector3(side * TubeX, FloorHeight, WallZ - 1),
+                new Vector2(0.5f, 2)
+            );
         }
     }
 

@@ -97,7 +97,8 @@ public sealed class DroneLabTests
 
     private static HeadlessGame Open(Action arrange) => HeadlessGame.AtHub(arrange).Enter("ARBtn");
 
-    private static Panel Row(HeadlessGame game, int index) => (Panel)((ListView)game.Find("ItemList")).Children[index + 1];
+    private static Panel Row(HeadlessGame game, int index) =>
+        (Panel)((ListView)game.Find("ItemList")).Children[index + 1];
 
     private static IEnumerable<Panel> Bars(Panel row) => row.Get<ListView>("BarList").Children.Cast<Panel>();
 

@@ -16,7 +16,8 @@ public sealed class GarageTests
 
     private static ModifiedShopPanel Garage => Ui.GetOpenedWindow<ModifiedShopPanel>(UiEnum.ModifiedShopPanel)!;
     private static ShowModel Carousel => Showcase.Garage.Find<ShowModel>();
-    private static IEnumerable<string> CarsOnShow => Carousel.pos.Select(anchor => anchor.Find<PlayerCarShowModel>()!.CarId);
+    private static IEnumerable<string> CarsOnShow =>
+        Carousel.pos.Select(anchor => anchor.Find<PlayerCarShowModel>()!.CarId);
 
     [Theory]
     [InlineData(1333)]
