@@ -36,6 +36,9 @@ public sealed partial class HeadlessGame : IDisposable
         hosted.Log.Written += Note;
     }
 
+    /// <summary>Lets a watcher see every frame, whichever step runs it.</summary>
+    public event Action? FrameEnded;
+
     public Runtime Runtime { get; private set; }
     public PreferenceStore Store { get; }
     public ManualClock Clock { get; }
@@ -66,6 +69,7 @@ public sealed partial class HeadlessGame : IDisposable
             throw new PlaytestException(
                 $"At {Runtime.Time.Now:0.00} s the game logged: {string.Join('\n', Complaints)}"
             );
+        FrameEnded?.Invoke();
     }
 
     public void Wait(double seconds)

@@ -1,0 +1,181 @@
+using Ironlane.Engine.Ui;
+using Ironlane.Game.Screens.Hub;
+using Ironlane.Playtest.Headless;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Playtest.Monkey;
+
+// What the monkey does, and how often.
+public sealed partial class Rampage
+{
+    private const int SecondFingerId = 1;
+    private const int MostFramesBetweenTaps = 12;
+    private const float LongestPause = 3;
+
+    /// <summary>The chance of aiming again after picking the currency bar, whose many controls all lead to the shop.</summary>
+    private const float BarShyness = 0.85f;
+
+    private static readonly TimeSpan[] ClockJumps =
+    [
+        TimeSpan.FromDays(-8),
+        TimeSpan.FromDays(-1),
+        TimeSpan.FromMinutes(-40),
+        TimeSpan.FromSeconds(-5),
+        TimeSpan.FromMinutes(31),
+        TimeSpan.FromHours(5),
+        TimeSpan.FromDays(8),
+    ];
+
+    /// <summary>The latest that the clock has ever read before a jump.</summary>
+    private DateTimeOffset _latestTime;
+
+    /// <summary>Each move with its weight on the screens and its weight on the road.</summary>
+    private (Action Make, float OnScreens, float OnRoad)[] Moves =>
+        field ??= [
+            (TapControl, 40, 2),
+            (DoubleTap, 10, 2),
+            (Drum, 6, 2),
+            (TapAnywhere, 6, 2),
+            (PressControl, 4, 1),
+            (TapWithSecondFinger, 3, 2),
+            (Drag, 6, 1),
+            (TurnWheel, 2, 0),
+            (Steer, 1, 60),
+            (Lift, 4, 4),
+            (LoseFocus, 1, 1),
+            (Pause, 15, 3),
+            (JumpClock, 1, 0.5f),
+            (JumpToMidnight, 0.3f, 0.2f),
+            (Restart, 0.4f, 0.3f),
+            (ProveWayHome, 0.3f, 0.1f),
+        ];
+
+    private UiRoot Root => _game.Runtime.Ui;
+
+    private Vector2 Anywhere => new(_random.Range(0, Root.Width), _random.Range(0, Root.Height));
+
+    private void MakeMove()
+    {
+        var weights = Array.ConvertAll(Moves, move => Config.IsInGame() ? move.OnRoad : move.OnScreens);
+        var roll = _random.Range(0, weights.Sum());
+        var move = Moves[Math.Max(0, Array.FindIndex(weights, weight => (roll -= weight) < 0))].Make;
+        Trace(move.Method.Name);
+        move();
+    }
+
+    /// <summary>The middle of any widget that would take a press now.</summary>
+    private Vector2 AimAtControl()
+    {
+        var controls = Root.Descendants()
+            .Where(widget => widget.IsOnScreen && Root.HitTest(widget.RootBounds.Centre) == widget)
+            .ToList();
+        if (controls.Count == 0)
+            return Anywhere;
+        var control = OneOf(controls);
+        while (Ui.Find<TopPanel>()?.Contains(control) == true && Chance(BarShyness))
+            control = OneOf(controls);
+        _trace.WriteLine($"    at {control}");
+        return control.RootBounds.Centre;
+    }
+
+    private void TapControl()
+    {
+        _game.Tap(AimAtControl());
+        _game.Wait(_random.Range(0, 0.6f));
+    }
+
+    private void DoubleTap()
+    {
+        var point = AimAtControl();
+        _game.Tap(point);
+        Repeat(MostFramesBetweenTaps, _game.Frame);
+        _game.Tap(point);
+    }
+
+    /// <summary>Taps several controls faster than any of them can answer, some within one frame.</summary>
+    private void Drum()
+    {
+        foreach (var point in (Vector2[])[AimAtControl(), AimAtControl(), AimAtControl()])
+        {
+            _game.Press(point);
+            _game.Release();
+            Repeat(2, _game.Frame);
+        }
+        _game.Frame();
+    }
+
+    private void TapAnywhere() => _game.Tap(Anywhere);
+
+    /// <summary>Leaves the finger down, to be lifted by a later move when the screen may have changed under it.</summary>
+    private void PressControl()
+    {
+        if (_game.IsPressed)
+            _game.Release();
+        _game.Press(AimAtControl());
+        _game.Frame();
+    }
+
+    private void TapWithSecondFinger()
+    {
+        var point = AimAtControl();
+        Root.Pointers.Press(SecondFingerId, point);
+        Repeat(MostFramesBetweenTaps, _game.Frame);
+        Root.Pointers.Release(SecondFingerId, point);
+        _game.Frame();
+    }
+
+    private void Drag() => _game.Drag(Anywhere, Anywhere, _random.Range(0.05f, 0.5f));
+
+    private void TurnWheel()
+    {
+        Root.Pointers.Wheel(Anywhere, _random.Range(-5f, 5f));
+        _game.Frame();
+    }
+
+    private void Steer()
+    {
+        if (!_game.IsPressed)
+            _game.Press(_game.SteeringPoint);
+        var (from, to) = (_game.Finger, Vector2.Lerp(_game.SteeringPoint, Anywhere, 0.7f));
+        var frames = _random.Range(5, 90);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            _game.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+            _game.Frame();
+        }
+    }
+
+    private void Lift()
+    {
+        _game.Release();
+        Pause();
+    }
+
+    private void LoseFocus()
+    {
+        Root.Pointers.ReleaseAll();
+        Lift();
+    }
+
+    private void Pause() => _game.Wait(_random.Range((float)HeadlessGame.FrameSeconds, LongestPause));
+
+    private void JumpClock() => SetClock(_game.Clock.Now + OneOf(ClockJumps));
+
+    private void JumpToMidnight() =>
+        SetClock(new DateTimeOffset(_game.Clock.Now.Date.AddDays(1), TimeSpan.Zero) - TimeSpan.FromSeconds(1));
+
+    private void SetClock(DateTimeOffset time)
+    {
+        _latestTime = new[] { _latestTime, _game.Clock.Now, time }.Max();
+        _game.Clock.Now = time;
+        _trace.WriteLine($"    to {time:u}");
+    }
+
+    private void Restart()
+    {
+        _game.Restart();
+        if (Chance(0.3f))
+            JumpClock();
+        _game.Frame();
+    }
+}
