@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Showcases;
@@ -65,16 +66,16 @@ public sealed class DroneLabTests
     {
         using var game = Open(() =>
         {
-            Profile.Gold = 900;
+            Profile.Gold = 90_000;
             Give(Hornet, phases, level);
         });
         var row = Row(game, 0);
-        var price = long.Parse(row.Get<Label>("UpGradeBtn/ValueText").Text);
+        var price = long.Parse(row.Get<Label>("UpGradeBtn/ValueText").Text, NumberStyles.AllowThousands);
 
         game.Hammer(row.Get("UpGradeBtn"));
         game.Wait(0.6);
 
-        Assert.Equal((900 - price, level + 1), (Profile.Gold, Profile.GetFunnelInfoData(Hornet).Level));
+        Assert.Equal((90_000 - price, level + 1), (Profile.Gold, Profile.GetFunnelInfoData(Hornet).Level));
         Assert.Equal(bars, Bars(row).Take(bars.Length).Select(bar => bar.Get<ProgressBar>("Bar").Value));
         Assert.Equal(hasMore, row.Get("UpGradeBtn").Touchable);
     }

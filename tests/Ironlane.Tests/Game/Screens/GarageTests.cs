@@ -52,7 +52,7 @@ public sealed class GarageTests
     [Fact]
     public void APartStopsAtLevelSixteen()
     {
-        using var game = Open(() => Profile.Gold = 1_000_000);
+        using var game = Open(() => Profile.Gold = 1_000_000_000);
         var card = Garage.GetMainItem();
 
         for (var i = 0; i < 17; i++)

@@ -21,9 +21,9 @@ public sealed class WorkshopTests
     [Fact]
     public void FastTapsLevelOnceAtThePriceShownAndTheNextLeadsToTheShop()
     {
-        using var game = Open(() => Profile.Gold = 200);
+        using var game = Open(() => Profile.Gold = Tables.PropTable.CountLevelUpGold(RepairKit, 1) + 1);
         var button = Card(RepairKit).Get<Button>("ConfirmBtn");
-        var left = 200 - long.Parse(button.Title);
+        var left = Profile.Gold - long.Parse(button.Title);
 
         game.Hammer(button);
         Assert.False(game.IsOpen(UiEnum.GoShopPanel));
@@ -38,7 +38,7 @@ public sealed class WorkshopTests
     [Fact]
     public void APickupStopsOnceItsBarIsFull()
     {
-        using var game = Open(() => Profile.Gold = 1_000_000);
+        using var game = Open(() => Profile.Gold = 1_000_000_000);
         var bar = Card(TankerBlast).Get<ProgressBar>("LevelProgressBar");
 
         for (var i = 0; i < bar.Max + 2; i++)
@@ -53,13 +53,14 @@ public sealed class WorkshopTests
     }
 
     [Theory]
-    [InlineData(1, 4, TankerBlast)]
-    [InlineData(6, 3, TankerBlast)]
-    [InlineData(30, 0, Helicopter)]
-    public void EveryLockedPickupIsCoveredAndComesLast(int level, int locked, string first)
+    [InlineData(1, TankerBlast)]
+    [InlineData(6, TankerBlast)]
+    [InlineData(30, Helicopter)]
+    public void EveryLockedPickupIsCoveredAndComesLast(int level, string first)
     {
         using var game = Open(() => Profile.CurLevel = level);
         var cards = ((ListView)game.Find("ItemList")).Children.Cast<Panel>().ToList();
+        var locked = Tables.PropTable.Table.Values.Count(row => row.CanLevelUp && row.Unlock > level);
 
         Assert.Equal(first, cards[0].Data);
         Assert.Equal(cards.TakeLast(locked), cards.Where(card => card.Get("UnlockWindow").Visible));
