@@ -42,6 +42,7 @@ internal sealed class Ledger
             || (after.IsCelebrating && !before.IsCelebrating)
             || now.Boxes < was.Boxes
             || after.Claimable < before.Claimable
+            || before.IsGuided
             || after.IsGuided;
         var isShopping = after.IsInShop || before.IsInShop;
         var isTraded = isShopping && now.Diamonds < was.Diamonds;

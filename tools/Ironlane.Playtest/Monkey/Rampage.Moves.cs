@@ -63,12 +63,13 @@ public sealed partial class Rampage
         move();
     }
 
-    /// <summary>The middle of any widget that would take a press now.</summary>
+    /// <summary>The widgets that would take a press on their middle now.</summary>
+    private List<Widget> Controls() =>
+        [.. Root.Descendants().Where(widget => widget.IsOnScreen && Root.HitTest(widget.RootBounds.Centre) == widget)];
+
     private Vector2 AimAtControl()
     {
-        var controls = Root.Descendants()
-            .Where(widget => widget.IsOnScreen && Root.HitTest(widget.RootBounds.Centre) == widget)
-            .ToList();
+        var controls = Controls();
         if (controls.Count == 0)
             return Anywhere;
         var control = OneOf(controls);

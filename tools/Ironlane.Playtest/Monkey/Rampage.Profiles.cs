@@ -38,8 +38,8 @@ public sealed partial class Rampage
         Profile.CurLevel = chapters.CountLevelByChapter(chapter) + (int)(share * MapLevelTable.LevelNum);
         Profile.MaxMile = share * chapters.GetCompleteMile(chapter);
         Repeat(MostRuns, Profile.AddGameTimes);
-        foreach (var guide in Enum.GetValues<GuideId>())
-            Guides.SetGuideState(guide, Chance(0.5f));
+        foreach (var guide in Enum.GetValues<GuideId>().Where(_ => Chance(0.4f)))
+            Guides.SetGuideState(guide, true);
     }
 
     /// <summary>Some players drive a car from far ahead, with which even a monkey wins.</summary>

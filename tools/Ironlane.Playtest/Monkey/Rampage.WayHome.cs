@@ -17,7 +17,7 @@ public sealed partial class Rampage
     /// <summary>How long the hub must stay bare, so that all that was under way has ended.</summary>
     private const double SettleSeconds = 3;
 
-    /// <summary>The controls that lead out of a screen, or on through it.</summary>
+    /// <summary>The controls that lead out of a screen, or on through it; of two, the first is taken.</summary>
     private static readonly string[] Exits =
     [
         "CircleClick",
@@ -77,10 +77,9 @@ public sealed partial class Rampage
 
     private void TakeExit()
     {
-        var exit = Root.Descendants()
-            .LastOrDefault(widget =>
-                Exits.Contains(widget.Name) && widget.IsOnScreen && Root.HitTest(widget.RootBounds.Centre) == widget
-            );
+        var exit = Controls()
+            .Where(control => Exits.Contains(control.Name))
+            .MinBy(control => Exits.IndexOf(control.Name));
         Trace($"leave by {exit}");
         if (_game.IsOpen(UiEnum.LoadPanel) && _game.CanTap("agreeBtn") && Chance(0.3f))
             _game.Tap("agreeBtn");
