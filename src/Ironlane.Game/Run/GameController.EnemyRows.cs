@@ -30,7 +30,7 @@ public sealed partial class GameController
     private int _enemyCreatePro = FullKindRoll;
     private int _lastFireEnemyMile;
     private bool _nextOutGunCar;
-    private long _hpCarTime;
+    private Cooldown _hpCarTime;
 
     /// <summary>Fills the place of the next segment to come.</summary>
     public void CreateEnemy() => CreateEnemy(BeyondTheRoad);
@@ -115,9 +115,9 @@ public sealed partial class GameController
             case < AmbulanceFrom:
                 return Assets.MoneyCarTemplate;
         }
-        if (!BeAttacked || Global.GetTime() <= _hpCarTime)
+        if (!BeAttacked || _hpCarTime.IsRunning)
             return Assets.NormalEnemyCarTemplate;
-        _hpCarTime = Global.GetTime() + AmbulanceWaitMilliseconds;
+        _hpCarTime = Cooldown.FromNow(AmbulanceWaitMilliseconds);
         _enemyCreatePro -= RollLostPerAmbulance;
         return Assets.HpCarTemplate;
     }

@@ -16,7 +16,7 @@ public abstract class BaseUi : Window
     /// <summary>Whether its labels keep their texts in place of being looked up by id.</summary>
     protected bool _isNoLanguageText;
 
-    private long _fulltime;
+    private Cooldown _fulltime;
 
     public bool IsInUiTransition { get; protected set; }
 
@@ -27,7 +27,7 @@ public abstract class BaseUi : Window
     protected abstract UiPackageEnum ContentPackage { get; }
 
     /// <summary>Whether taps are still to be ignored after the last <see cref="Delay"/>.</summary>
-    protected bool IsDelayed => _fulltime >= Global.GetTime();
+    protected bool IsDelayed => _fulltime.IsRunning;
     protected override bool IgnoresTaps => IsInUiTransition;
 
     protected UiEnum Id => Enum.Parse<UiEnum>(GetType().Name);
@@ -122,5 +122,5 @@ public abstract class BaseUi : Window
     }
 
     /// <summary>Makes <see cref="IsDelayed"/> hold for a while on the game clock.</summary>
-    protected void Delay(long ms) => _fulltime = Global.GetTime() + ms;
+    protected void Delay(long ms) => _fulltime = Cooldown.FromNow(ms);
 }

@@ -19,7 +19,7 @@ public sealed class Coverage
             GameState.GamePause,
             GameState.WaitComplete
         ),
-        Tally.Of<BuffId>("Buffs", buff => Config.IsInGame() && Car.BuffManager.HasBuff(buff)),
+        Tally.Of<BuffId>("Buffs", buff => Config.IsInGame() && Car.BuffManager.HasBuff(buff), BuffId.StartFastRunBuff),
         Tally.Of<GuideId>(
             "Guides",
             guide => Guides.IsInGuide(guide),

@@ -1,5 +1,7 @@
 using Ironlane.Engine.Ui;
+using Ironlane.Game.Core;
 using Ironlane.Game.Screens.Hub;
+using Ironlane.Playtest.Campaign.Driving;
 using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 
@@ -11,6 +13,7 @@ public sealed partial class Rampage
     private const int SecondFingerId = 1;
     private const int MostFramesBetweenTaps = 12;
     private const float LongestPause = 3;
+    private const float LongestDrive = 12;
 
     /// <summary>The chance of aiming again after picking the currency bar, whose many controls all lead to the shop.</summary>
     private const float BarShyness = 0.85f;
@@ -40,13 +43,14 @@ public sealed partial class Rampage
             (TapWithSecondFinger, 3, 2),
             (Drag, 6, 1),
             (TurnWheel, 2, 0),
-            (Steer, 1, 60),
+            (Steer, 1, 30),
+            (DriveWell, 0, 20),
             (Lift, 4, 4),
             (LoseFocus, 1, 1),
             (Pause, 15, 3),
             (JumpClock, 1, 0.5f),
             (JumpToMidnight, 0.3f, 0.2f),
-            (Restart, 0.4f, 0.3f),
+            (Restart, 0.4f, 0.4f),
             (ProveWayHome, 0.3f, 0.1f),
         ];
 
@@ -144,6 +148,17 @@ public sealed partial class Rampage
             _game.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
             _game.Frame();
         }
+    }
+
+    /// <summary>Borrows the automatic player for a while, since bosses and victories lie beyond a monkey's steering.</summary>
+    private void DriveWell()
+    {
+        _game.Release();
+        var end = _seconds + _random.Range(0, LongestDrive);
+        _game.Press(_game.SteeringPoint);
+        _game.Frame();
+        if (Config.CheckGameState(GameState.InGame, GameState.BossTime))
+            new Driver(_game, Skill.Steady, _random.Range(0, int.MaxValue)).Drive(stop: () => _seconds > end);
     }
 
     private void Lift()

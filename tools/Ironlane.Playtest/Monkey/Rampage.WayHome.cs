@@ -1,5 +1,9 @@
+using Ironlane.Engine.Scenes;
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Run.Enemies;
+using Ironlane.Game.Run.Pickups;
+using Ironlane.Game.Run.Projectiles;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Playtest.Headless;
@@ -89,7 +93,7 @@ public sealed partial class Rampage
             _game.Tap(_game.SteeringPoint);
     }
 
-    /// <summary>At rest, the currency bar tells the truth and the tutorial waits for nothing.</summary>
+    /// <summary>At rest, the currency bar tells the truth, the tutorial waits for nothing, and nothing is left of a run.</summary>
     private void CheckHub()
     {
         var (shown, owned) = (
@@ -100,6 +104,16 @@ public sealed partial class Rampage
             throw new PlaytestException($"The currency bar shows {shown} for {owned}.");
         if (!Guides.IsInGuide(GuideId.Null))
             throw new PlaytestException($"The guide {Enum.GetValues<GuideId>().First(Guides.IsInGuide)} hangs.");
+        if (Timers.TimeScale != 1 || Config.IsInSpecial || Config.IsHaveMagnet)
+            throw new PlaytestException("The hub has kept the pace or the powers of a run.");
+        var leftover = _game
+            .Runtime.Scene.Roots.Where(root => root.IsActive)
+            .SelectMany(root => root.FindAll<Component>())
+            .FirstOrDefault(component =>
+                component is (EnemyCarBase or BulletBase or PropBase) and { Owner.IsActive: true }
+            );
+        if (leftover is not null)
+            throw new PlaytestException($"{leftover.Owner.Name} has outlived its run.");
     }
 
     /// <summary>Setting the clock back earns nothing, so the wait counts from the latest that it has read.</summary>

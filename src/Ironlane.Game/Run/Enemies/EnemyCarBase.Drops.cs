@@ -24,14 +24,14 @@ public abstract partial class EnemyCarBase
     private const int FirstSpecialLevel = 10;
     private const int FirstNitrogenLevel = 2;
 
-    /// <summary>The game-clock time at which each power-up may drop again. It outlasts runs.</summary>
-    private static Dictionary<PropType, long> NextPropTime => Engine.Runtime.Current.Slot<Dictionary<PropType, long>>();
+    /// <summary>The wait before each power-up may drop again. It outlasts runs.</summary>
+    private static Dictionary<PropType, Cooldown> NextPropTime =>
+        Engine.Runtime.Current.Slot<Dictionary<PropType, Cooldown>>();
 
     public static void AddPropWaitTime(PropType type, float seconds) =>
-        NextPropTime[type] = Global.GetTime() + (long)seconds * 1000;
+        NextPropTime[type] = Cooldown.FromNow((long)seconds * 1000);
 
-    public static bool CheckPropWait(PropType type) =>
-        NextPropTime.TryGetValue(type, out var time) && time >= Global.GetTime();
+    public static bool CheckPropWait(PropType type) => NextPropTime.GetValueOrDefault(type).IsRunning;
 
     /// <summary>Pays for a kill, and now and then leaves a power-up.</summary>
     protected virtual void PropDrop()

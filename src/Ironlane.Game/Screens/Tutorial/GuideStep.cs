@@ -1,4 +1,6 @@
+using Ironlane.Engine;
 using Ironlane.Engine.Ui;
+using Ironlane.Game.Screens.Hub;
 
 namespace Ironlane.Game.Screens.Tutorial;
 
@@ -29,7 +31,7 @@ public sealed record GuideStep(
 
     /// <summary>Whether all that it points at is there to be seen.</summary>
     public bool IsPossible =>
-        Shape == ShowType.JustText || (Control is { IsOnScreen: true } && Framed is { IsOnScreen: true });
+        Shape == ShowType.JustText || (Control is { IsOnScreen: true } && Framed is { IsOnScreen: true } && !IsCovered);
 
     /// <summary>The hole's centre, in the root's units.</summary>
     public Vector2 Centre => Framed!.RootBounds.Centre;
@@ -45,4 +47,12 @@ public sealed record GuideStep(
 
     /// <summary>A step that is only words, and takes a tap anywhere.</summary>
     public static GuideStep Words(GuideEvent then) => new(ShowType.JustText, null, GuideType.Any, then);
+
+    /// <summary>The currency bar can open the shop or the options over the screen that a guide is heading for.</summary>
+    private bool IsCovered =>
+        Runtime
+            .Current.Ui.Children.LastOrDefault(static child =>
+                child is BaseUi and not (TopPanel or GuidePanel or GuideClickPanel)
+            )
+            ?.Contains(Control) != true;
 }
