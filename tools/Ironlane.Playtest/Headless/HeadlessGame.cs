@@ -13,8 +13,6 @@ public sealed partial class HeadlessGame : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60;
 
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(FrameSeconds);
-
     private readonly HeadlessOptions _options;
     private readonly Action? _hostedFrame;
     private int _starts;
@@ -58,11 +56,14 @@ public sealed partial class HeadlessGame : IDisposable
         Runtime = Start();
     }
 
-    public void Frame()
+    public void Frame() => Frame(FrameSeconds);
+
+    /// <summary>Runs a frame of any length, as a machine that stalls would.</summary>
+    public void Frame(double seconds)
     {
-        Clock.Advance(FrameTime);
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
         if (_hostedFrame is null)
-            Runtime.Frame(FrameSeconds);
+            Runtime.Frame(seconds);
         else
             _hostedFrame();
         if (HasFailed)

@@ -16,6 +16,7 @@ internal sealed class Ledger
 
     public void Check()
     {
+        // After a start, the profile is there once the hub is.
         if (!Ui.IsWindowOpen(UiEnum.LogonPanel) && _runtime != Runtime.Current)
             return;
 
@@ -44,8 +45,7 @@ internal sealed class Ledger
             || after.Claimable < before.Claimable
             || before.IsGuided
             || after.IsGuided;
-        var isShopping = after.IsInShop || before.IsInShop;
-        var isTraded = isShopping && now.Diamonds < was.Diamonds;
+        var isTraded = (before.IsInShop || after.IsInShop) && now.Diamonds < was.Diamonds;
         var isRevived = before.State == GameState.GameEnd && Config.IsInGame();
         var isRefilled = after.Gasoline <= Profile.MaxGasoline;
 
@@ -53,7 +53,7 @@ internal sealed class Ledger
             ?? Balance(
                 "Diamonds",
                 now.Diamonds - was.Diamonds,
-                now.Unlocks > was.Unlocks || isRevived || (isShopping && now.Gold > was.Gold && !isRewarded),
+                now.Unlocks > was.Unlocks || isRevived || (isTraded && now.Gold > was.Gold),
                 isRewarded
             )
             ?? Balance("Chips", now.Chips - was.Chips, now.Phases > was.Phases, isRewarded)

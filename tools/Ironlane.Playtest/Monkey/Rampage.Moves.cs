@@ -48,6 +48,7 @@ public sealed partial class Rampage
             (Lift, 4, 4),
             (LoseFocus, 1, 1),
             (Pause, 15, 3),
+            (Stall, 5, 4),
             (JumpClock, 1, 0.5f),
             (JumpToMidnight, 0.3f, 0.2f),
             (Restart, 0.4f, 0.4f),
@@ -169,11 +170,15 @@ public sealed partial class Rampage
 
     private void LoseFocus()
     {
+        _game.Shell.IsInFront = false;
         Root.Pointers.ReleaseAll();
         Lift();
+        _game.Shell.IsInFront = true;
     }
 
     private void Pause() => _game.Wait(_random.Range((float)HeadlessGame.FrameSeconds, LongestPause));
+
+    private void Stall() => _game.Frame(_random.Range(0, LongestPause));
 
     private void JumpClock() => SetClock(_game.Clock.Now + OneOf(ClockJumps));
 

@@ -51,9 +51,9 @@ public sealed partial class Rampage : IDisposable
             ProveWayHome();
             return null;
         }
-        catch (PlaytestException finding)
+        catch (Exception finding)
         {
-            return $"{finding.Message}\n  {Situation()}";
+            return $"{(finding is PlaytestException ? finding.Message : finding)}\n  {Situation()}";
         }
     }
 
