@@ -31,12 +31,12 @@ public static class Arrange
         game.WaitUntil(() => game.CanTap("FHBtn"));
     }
 
-    /// <summary>Skips to the goal, clears the road, and waits for the chapter's boss to arrive.</summary>
+    /// <summary>Clears the road, skips to the goal, and waits for the chapter's boss to arrive.</summary>
     public static EnemyCarBase MeetBoss(this HeadlessGame game)
     {
-        CurrentRun.AddMiles(Tables.MapLevelTable.GetCompleteMile(Profile.CurChapter));
         foreach (var car in CurrentRun.FindEnemyCars().ToArray())
             car.Require<EnemyCarBase>().Destroy();
+        CurrentRun.AddMiles(Tables.MapLevelTable.GetCompleteMile(Profile.CurChapter));
         game.WaitUntil(() => CurrentRun.FindEnemyCars() is [var boss] && boss.Require<EnemyCarBase>().IsFullShow);
         return CurrentRun.FindEnemyCars()[0].Require<EnemyCarBase>();
     }

@@ -31,7 +31,7 @@ public sealed class RoadManager : Singleton<RoadManager>
     public int LastDecorationPro { get; set; }
 
     /// <summary>The scaled time before which no new group starts.</summary>
-    public double RpgEndTime { get; private set; }
+    public double RpgEndTime { get; set; }
 
     /// <summary>The obstacle templates that one cell of a group names.</summary>
     public static IEnumerable<string> ModelsIn(string cell) =>

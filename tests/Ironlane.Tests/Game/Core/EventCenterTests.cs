@@ -1,0 +1,75 @@
+using Ironlane.Engine;
+using Ironlane.Game.Core.Events;
+
+namespace Ironlane.Tests.Game.Core;
+
+public sealed class EventCenterTests : IDisposable
+{
+    private readonly Runtime _runtime = new();
+    private string _heard = "";
+
+    public void Dispose() => _runtime.Dispose();
+
+    [Fact]
+    public void ListenersAreCalledInOrderAndARemovalTakesTheLaterCopy()
+    {
+        foreach (var listener in (CallBack[])[A, B, A])
+            EventCenter.AddListener(EventType.Clear, listener);
+        Assert.Equal("aba", Broadcast());
+
+        EventCenter.RemoveListener(EventType.Clear, A);
+        Assert.Equal("ab", Broadcast());
+    }
+
+    [Fact]
+    public void ChangesMadeDuringABroadcastCountFromTheNextOne()
+    {
+        EventCenter.AddListener(EventType.Clear, Swap);
+        EventCenter.AddListener(EventType.Clear, A);
+
+        Assert.Equal("a", Broadcast());
+        Assert.Equal("b", Broadcast());
+
+        void Swap()
+        {
+            EventCenter.AddListener(EventType.Clear, B);
+            EventCenter.RemoveListener(EventType.Clear, A);
+            EventCenter.RemoveListener(EventType.Clear, Swap);
+        }
+    }
+
+    [Fact]
+    public void AnUnknownListenerIsIgnoredButAnEventWithoutListenersIsAnError()
+    {
+        EventCenter.AddListener(EventType.Clear, A);
+        EventCenter.RemoveListener(EventType.Clear, B);
+        EventCenter.RemoveListener(EventType.Clear, A);
+
+        Assert.Equal("", Broadcast());
+        var error = Assert.Throws<InvalidOperationException>(() => EventCenter.RemoveListener(EventType.Clear, A));
+        Assert.Equal("移除监听错误：没有事件码Clear", error.Message);
+    }
+
+    [Fact]
+    public void AnEventPassesItsArgumentsAndRefusesListenersOfAnotherShape()
+    {
+        EventCenter.AddListener<string, int>(EventType.ShowText, (text, number) => _heard += text + number);
+
+        Assert.Throws<InvalidOperationException>(() => EventCenter.AddListener(EventType.ShowText, A));
+        Assert.Throws<InvalidOperationException>(() => EventCenter.RemoveListener(EventType.ShowText, A));
+        Assert.Throws<InvalidOperationException>(() => EventCenter.Broadcast(EventType.ShowText));
+        EventCenter.Broadcast(EventType.ShowText, "lap ", 2);
+        Assert.Equal("lap 2", _heard);
+    }
+
+    private void A() => _heard += "a";
+
+    private void B() => _heard += "b";
+
+    private string Broadcast()
+    {
+        _heard = "";
+        EventCenter.Broadcast(EventType.Clear);
+        return _heard;
+    }
+}
