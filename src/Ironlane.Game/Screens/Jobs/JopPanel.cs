@@ -68,7 +68,7 @@ public sealed partial class JopPanel : BaseUi
             Items.Add(card);
             card.Clicked.Add(() => CompleteNMission(index));
         });
-        SpecialtaskWindow = ContentPackage.Create("SpecialtaskWindow");
+        SpecialtaskWindow = gList.AddFromPool(ContentPackage, "SpecialtaskWindow");
         SpecialtaskWindow.Clicked.Add(CompleteSpecialMission);
         gList.Insert(0, SpecialtaskWindow);
         Content.Get("OKBtn").Clicked.Add(CloseWindow);
@@ -107,6 +107,19 @@ public sealed partial class JopPanel : BaseUi
     private static string TimeLeft(MissionData mission) =>
         DateTool.Instance.GetFormatBySecond((mission.RefreshTime - Global.GetTime()) / 1000, DateTool.SpacedFormat);
 
+    private static string IconOf(NormalMission mission) =>
+        mission.QuestType switch
+        {
+            QuestKind.Distance => "IconRoad",
+            QuestKind.Kills => "IconCrosshair",
+            QuestKind.NearMisses => "IconWarning",
+            QuestKind.Pickups => "Prop_303006",
+            QuestKind.Revives => "IconRevive",
+            QuestKind.Gold => "Money1",
+            QuestKind.Drones => "HubDrones",
+            _ => "IconFlag",
+        };
+
     private static void CloseWindow()
     {
         PlaySound(SoundType.Button_click);
@@ -120,6 +133,7 @@ public sealed partial class JopPanel : BaseUi
         card.Get("TaskHui").Visible = mission.IsCompleted;
         if (mission.IsCompleted)
             return;
+        card.Get<Loader>("KindIcon").Load(UiPackageEnum.PublicPackage, IconOf(mission));
         card.Get<ListView>("RewardList").ShowRewardsOf(mission);
         card.Get("JopWHL").Visible = card.Get("CompleteBtn").Visible = mission.IsGoalReached;
         card.Get("ProgressText").Visible = card.Get("Progress").Visible = !mission.IsGoalReached;

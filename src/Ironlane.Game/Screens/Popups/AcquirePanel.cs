@@ -19,6 +19,8 @@ public sealed class AcquirePanel : BaseUi
     private const float FlightSeconds = 0.6f;
     private const float FlownScale = 0.5f;
     private const float ItemSeconds = 1.4f;
+    private const float BandAbove = 110;
+    private const float BandBelow = 60;
 
     protected override UiPackageEnum ContentPackage => UiPackageEnum.PublicPackage;
 
@@ -42,12 +44,23 @@ public sealed class AcquirePanel : BaseUi
         var reward = new Dictionary<int, long>((Dictionary<int, long>)values[0]);
         foreach (var (index, id) in reward.Keys.Index())
             UpdateList(id, index, reward);
+        FitBand([.. reward.Keys.Select(id => Assets.ShowComponentDic[id])]);
     }
 
     protected override void OnInit()
     {
         base.OnInit();
         IsPlaySound = false;
+    }
+
+    private void FitBand(Panel[] items)
+    {
+        var band = Content.Get("Band");
+        band.Visible = items.Length > 0;
+        if (!band.Visible)
+            return;
+        band.Height = BandAbove + items[^1].Y + items[^1].Height - items[0].Y + BandBelow;
+        band.Y = items[0].Y - BandAbove;
     }
 
     /// <summary>The displays are shared, so one may still be flying from the last reward.</summary>

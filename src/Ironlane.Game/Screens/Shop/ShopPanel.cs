@@ -96,7 +96,7 @@ public sealed class ShopPanel : BaseUi
 
     private Panel CreateCard(ShopData offer)
     {
-        var card = ContentPackage.Create("BigItemWindow");
+        var card = ItemList.AddFromPool(ContentPackage, "BigItemWindow");
         card.Get<Label>("ItemNameText").TextId = offer.Name;
         card.Get<Label>("TipText").TextId = offer.Des;
         card.Get<Loader>("Icon").Load(ContentPackage, offer.Icon);

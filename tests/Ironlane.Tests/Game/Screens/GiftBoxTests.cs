@@ -1,0 +1,130 @@
+using Ironlane.Engine.Ui;
+using Ironlane.Game.Core;
+using Ironlane.Game.Core.Saving;
+using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Screens;
+using Ironlane.Game.Screens.GiftBoxes;
+using Ironlane.Game.Screens.Hub;
+using Ironlane.Game.Services.Ads;
+using Ironlane.Playtest.Headless;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Tests.Game.Screens;
+
+public sealed class GiftBoxTests
+{
+    private const int GoldBox = 1;
+    private const int DiamondBox = 2;
+    private const int PickupBox = 4;
+
+    private static Dictionary<int, Panel> HubItems => Ui.Find<LogonPanel>()!.ChestItemDic;
+    private static PreviewPanel Preview => Ui.Find<PreviewPanel>()!;
+
+    [Fact]
+    public void ADoubleTapPlaysOneVideoWhichPaysWithinTheRangeShownAndTheLastBoxIsGoneAtOnce()
+    {
+        using var game = AtPreview(GoldBox);
+        var range = game.Read("TipText").Split(' ')[0].Split('-').Select(long.Parse).ToArray();
+        var (gold, button) = (Profile.Gold, game.Find("OkBtn").RootBounds.Centre);
+
+        game.Press(button);
+        game.Release();
+        game.Tap(button);
+        Preview.PlayAD();
+        game.WaitUntil(() => game.IsOpen(UiEnum.AcquirePanel));
+
+        var paid = Profile.Gold - gold;
+        Assert.InRange(paid, range[0], range[1]);
+        Assert.Equal(Global.SetNum(paid), game.Read("NumValue"));
+        Assert.Empty(HubItems);
+        Profile.UseCurrency(CurrencyType.Gold, Profile.Gold + 1);
+        game.Wait(0.4);
+        Assert.False(game.CanSee("OpenBtn"));
+        game.Tap("GoShopPanel/CloseBtn");
+        game.Wait(8);
+        Assert.Equal([UiEnum.LogonPanel, UiEnum.TopPanel], game.OpenScreens.ToHashSet());
+        Assert.Equal((gold + paid, 1), (Profile.Gold, AdsGroupController.Instance.VideoTimes));
+    }
+
+    [Fact]
+    public void ASkippedVideoLeavesTheBoxToBeOpenedByTheNext()
+    {
+        using var game = AtPreview(PickupBox, PickupBox);
+        var (item, amount) = Preview.GetRewardDic().Single();
+        var stock = Profile.GetStartPropNum($"{item}");
+
+        game.Tap("OkBtn");
+        game.Tap("SkipBtn");
+        game.Wait(1);
+        Assert.Equal((2, stock), (Stored(PickupBox), Profile.GetStartPropNum($"{item}")));
+
+        game.Tap("OkBtn");
+        game.WaitUntil(() => !game.IsOpen(UiEnum.PreviewPanel));
+        Assert.Equal((1, stock + amount), (Stored(PickupBox), Profile.GetStartPropNum($"{item}")));
+        Assert.Equal("1", HubItems[PickupBox].Get<Label>("ValueText").Text);
+    }
+
+    [Fact]
+    public void BoxesThrownAwayPayNothingAndStayGone()
+    {
+        using var game = AtPreview(GoldBox, GoldBox, DiamondBox);
+        var gold = Profile.Gold;
+
+        game.Tap("DisBtn");
+        Assert.Equal("1", HubItems[GoldBox].Get<Label>("ValueText").Text);
+        game.Tap("DisBtn");
+        Assert.False(game.IsOpen(UiEnum.PreviewPanel));
+
+        game.Restart();
+        game.ReachHub();
+        Assert.Equal([DiamondBox], HubItems.Keys);
+        Assert.Equal(gold, Profile.Gold);
+    }
+
+    [Fact]
+    public void ShortOfGoldADiamondBoxIsOfferedAndOpensWithoutItsPreview()
+    {
+        using var game = HeadlessGame.AtHub(() => Arrange.GiftBox(DiamondBox));
+        var diamonds = Profile.Diamond;
+        Profile.UseCurrency(CurrencyType.Gold, Profile.Gold + 1);
+
+        game.Tap("OpenBtn");
+        game.WaitUntil(() => game.IsOpen(UiEnum.AcquirePanel));
+        Assert.False(game.CanSee("PreviewWindow"));
+        game.Wait(3);
+
+        Assert.True(Profile.Diamond > diamonds);
+        Assert.Equal(Global.SetNum(Profile.Diamond), game.Read("ZSText"));
+        Assert.Empty(HubItems);
+        Assert.True(game.CanTap("StartBtn"));
+    }
+
+    [Fact]
+    public void ABoxWhoseTimedUnlockIsOverOpensWithoutAVideo()
+    {
+        using var game = HeadlessGame.AtHub(() =>
+        {
+            Arrange.GiftBox(GoldBox);
+            LocalDataTool.SetInt("currentUnlockType", GoldBox);
+            LocalDataTool.SetString("targetTime", $"{Global.GetTime() - 1}");
+        });
+        var gold = Profile.Gold;
+
+        game.Hammer(HubItems[GoldBox]);
+
+        Assert.True(Profile.Gold > gold);
+        Assert.Equal(BoxUnlock.NoType, BoxUnlock.Read().Type);
+        game.WaitUntil(() => game.CanTap("StartBtn"), 2);
+    }
+
+    private static int Stored(int type) => Profile.GetChestData(type)?.Count ?? 0;
+
+    /// <summary>Stores boxes of these types, and opens the preview of the first.</summary>
+    private static HeadlessGame AtPreview(params int[] types)
+    {
+        var game = HeadlessGame.AtHub(() => Array.ForEach(types, Arrange.GiftBox));
+        game.Tap(HubItems[types[0]]);
+        game.Wait(0.4);
+        return game;
+    }
+}
