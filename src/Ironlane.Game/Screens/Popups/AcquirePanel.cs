@@ -24,9 +24,10 @@ public sealed class AcquirePanel : BaseUi
 
     protected override UiPackageEnum ContentPackage => UiPackageEnum.PublicPackage;
 
-    /// <summary>Opens the pop-up on a reward: amounts by the number of their currency or item.</summary>
+    /// <summary>Opens the pop-up on a reward, in place of any that it still shows: amounts by the number of their currency or item.</summary>
     public static void Open(Dictionary<int, long> reward, UiLayer layer)
     {
+        Close();
         Ui.PreSetText(reward);
         Ui.OpenWindow(UiEnum.AcquirePanel, layer, UiPackageEnum.PublicPackage, [reward]);
     }

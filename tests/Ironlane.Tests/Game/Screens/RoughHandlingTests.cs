@@ -1,5 +1,8 @@
+using Ironlane.Game.Core;
+using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Garage;
+using Ironlane.Game.Screens.Popups;
 using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
@@ -34,5 +37,20 @@ public sealed class RoughHandlingTests
         game.Tap(upgrade);
 
         Assert.Equal(3, Profile.GetCarData(Profile.CurCarId)!.MainGunLevel);
+    }
+
+    [Fact]
+    public void APurchaseMadeOverAnotherRewardReachesTheCurrencyBar()
+    {
+        using var game = HeadlessGame.AtHub(() => Profile.Diamond = 1000);
+        AcquirePanel.Open(new() { [(int)CurrencyType.Chip] = 1 }, UiLayer.Middle);
+
+        game.Tap("CPAddBtn");
+        game.Wait(1);
+        game.Tap("BuyBtn01");
+        game.Wait(3);
+
+        Assert.NotEqual(0, Profile.Gold);
+        Assert.Equal(Global.SetNum(Profile.Gold), game.Read("CPText"));
     }
 }
