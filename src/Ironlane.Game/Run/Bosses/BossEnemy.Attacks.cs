@@ -34,8 +34,8 @@ public sealed partial class BossEnemy
             "JQ1" => (GunShoot2, 8),
             "JQ2" => (GunShoot3, 8),
             "DD0" => (ShootFollowRpg, 4),
-            "DD1" => (() => Grenades(6), 6),
-            "DD2" => (() => Grenades(10), 7),
+            "DD1" => (Grenade6, 6),
+            "DD2" => (Grenade10, 7),
             "JG0" or "CZ0" => (LaserShoot1, 12),
             "JG1" => (LaserShoot2, 5),
             "JG2" => (LaserShoot3, 12),
@@ -94,6 +94,10 @@ public sealed partial class BossEnemy
             rocket.Owner.Position = LaunchPoint(number);
             rocket.Init();
         });
+
+    private void Grenade6() => Grenades(6);
+
+    private void Grenade10() => Grenades(10);
 
     private void Grenades(int count) =>
         Repeat(count, LaunchInterval, number => ThrowGrenade(number, Global.ArrRandom(GrenadeLanes), isHeard: true));

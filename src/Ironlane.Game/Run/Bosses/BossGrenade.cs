@@ -35,6 +35,11 @@ public sealed class BossGrenade : BulletBase
     {
         _flight.Cancel();
         Timers.Remove(Owner);
+        RemoveTarget();
+    }
+
+    private void RemoveTarget()
+    {
         Pool.Push(_redTarget);
         _redTarget = null;
     }

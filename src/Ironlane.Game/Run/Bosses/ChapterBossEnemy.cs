@@ -69,7 +69,7 @@ public sealed class ChapterBossEnemy : ArmedEnemy
         if (Arrives(BoxFarZ, Vector3.Zero))
         {
             CarRandomMove();
-            Timers.AddTimer(Owner, AttackInterval, TimerController.Forever, Attack, isTimeScale: true);
+            StartAttack();
         }
         Aim();
     }
@@ -92,6 +92,9 @@ public sealed class ChapterBossEnemy : ArmedEnemy
         MoveSpeed.speed = new Vector3(x, 0, z);
         _randomDelay = Timers.RunScaleTime + CourseSeconds;
     }
+
+    private void StartAttack() =>
+        Timers.AddTimer(Owner, AttackInterval, TimerController.Forever, Attack, isTimeScale: true);
 
     private void Attack()
     {

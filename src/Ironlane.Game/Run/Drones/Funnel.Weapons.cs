@@ -48,8 +48,7 @@ public sealed partial class Funnel
                 ShootEvery(BombRunInterval);
                 break;
             case FunnelType.LaserFunnel:
-                // The beam hangs from the car, so that it points straight ahead however the drone leans.
-                LightBeam(Owner.Parent!, Owner.LocalPosition + Emitter);
+                LaserShoot();
                 break;
             case FunnelType.CutLaserFunnel:
                 CutLaserMove();
@@ -122,6 +121,9 @@ public sealed partial class Funnel
         Assets.SpawnDroneBullet<BoomBullet>(_bulletSource).Init(Atk, start, end);
         Vfx.PlayFunnelFire(start, FunnelType.BoomFunnel);
     }
+
+    /// <summary>The beam hangs from the car at the drone's station, so that neither a lean nor the fly-in displaces it.</summary>
+    private void LaserShoot() => LightBeam(Owner.Parent!, Owner.LocalPosition with { Z = StationZ } + Emitter);
 
     private void LightBeam(SceneObject parent, Vector3 localPosition)
     {

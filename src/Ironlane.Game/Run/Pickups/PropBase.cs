@@ -58,9 +58,7 @@ public abstract class PropBase : MoveableObject
         EventCenter.AddListener(EventType.Clear, ClearDestroy);
         Owner.Mount(CurrentRun.RoadGroup.Parent);
         model?.Mount(Owner, default, GameConfigManager.BaseRotation);
-        MoveSpeed = Speed.Steady(
-            new Vector3(Dice.Range(-MostStartX, MostStartX), 0, Dice.Range(0, MostStartZ)) * driftScale
-        );
+        MoveSpeed = Speed.Steady(RandomSpeed() * driftScale);
         _circleSpeed.speed = RandomCircle();
         if (_circleSpeed.noScaleSpeed != Vector3.Zero)
             Timers.AddTimer(Owner, FrameClock.StepLength, TimerController.Forever, Spin, isTimeScale: true);
@@ -88,6 +86,8 @@ public abstract class PropBase : MoveableObject
         if (Config.CheckIsOutScreen(Owner, RunEdge.Both))
             Destroy();
     }
+
+    private static Vector3 RandomSpeed() => new(Dice.Range(-MostStartX, MostStartX), 0, Dice.Range(0, MostStartZ));
 
     private bool IsHeadingOffTheRoad(Vector3 velocity) =>
         MathF.Abs(Owner.Position.X) > BounceX && Owner.Position.X * velocity.X > 0;

@@ -25,11 +25,16 @@ public sealed class BoomBullet : BulletBase
     private void Explode()
     {
         Vfx.PlayCarExplosion(Owner.Position);
+        FindOtherCar();
+        Destroy();
+    }
+
+    private void FindOtherCar()
+    {
         foreach (var enemy in CurrentRun.EnemiesWithin(BlastRadius, Owner.Position))
         {
             enemy.BeAttack(Atk);
             enemy.CarJump(Global.GetDir(enemy.Owner.Position, Owner.Position));
         }
-        Destroy();
     }
 }

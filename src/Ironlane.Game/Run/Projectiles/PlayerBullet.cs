@@ -17,8 +17,13 @@ public sealed class PlayerBullet : BulletBase
         var bullet = Assets.Spawn<PlayerBullet>(Assets.PlayerBullet);
         bullet.Owner.Position = from;
         bullet.Owner.EulerAngles = new Vector3(0, yaw, 0);
-        bullet.Init(atk);
-        bullet.SetModel(modelName);
+        bullet.Init(atk, modelName);
+    }
+
+    public void Init(float atk, string modelName)
+    {
+        Init(atk);
+        SetModel(modelName);
     }
 
     public override void Init(float atk)

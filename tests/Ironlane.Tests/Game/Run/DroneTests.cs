@@ -96,6 +96,22 @@ public sealed class DroneTests
     }
 
     [Fact]
+    public void ABeamLitWhileItsDroneFliesInStillStartsAtTheDrone()
+    {
+        using var game = OnEmptyRoad();
+        Car.GetFunnel(FunnelType.LaserFunnel);
+        Car.StartShoot();
+
+        game.Wait(0.2);
+
+        Assert.Equal(
+            0.32f,
+            Vector3.Distance(Live<Funnel>()[0].Owner.Position, Live<LaserBullet>()[0].Owner.Position),
+            0.01f
+        );
+    }
+
+    [Fact]
     public void BombsThatAreClearedInFlightNeverExplode()
     {
         using var game = OnEmptyRoad();

@@ -116,9 +116,14 @@ public sealed class LeftoverTests
     private static void Win(HeadlessGame game, Ending ending)
     {
         if (ending is Ending.WonOverTheLevelBoss)
+        {
             CurrentRun.AddMiles(Goal);
+        }
         else
+        {
+            EmptyTheRoad();
             game.MeetBoss();
+        }
         FillTheRoad(game);
         if (ending is Ending.WonUnderNitrogen)
             game.Collect(PropType.Nitrogen);
