@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Tries the published program from outside, as a player's desktop would. Needs a display and xdotool.
+# Tries the published program from outside, as a player's desktop would. Needs a display, xdotool and ImageMagick.
 # Usage: check-program.sh PROGRAM. Prints "ok" or "FAILED" and the name of each check.
 set -u
 program=$(realpath "$1")
+source "$(dirname "$0")/player.sh"
 scratch=$(mktemp -d)
 game=
 trap '[ -z "$game" ] || kill -KILL "$game"; rm -rf "$scratch"' EXIT
@@ -11,7 +12,7 @@ cd "$scratch" || exit
 # Starts the game and waits until it has saved, which it does only once frames are running.
 start() {
   rm -rf save
-  "$program" --data-dir save --size 360x640 2>errors &
+  "$program" --data-dir save --size "$PLAYER_WINDOW" 2>errors &
   game=$!
   for _ in {1..200}; do
     [ -s save/prefs.json ] && window=$(xdotool search --onlyvisible --name '^Ironlane$') && return
@@ -68,10 +69,25 @@ it_takes_taps_and_resizing_and_ends_cleanly_on_sigterm() {
   stop
 }
 
+a_new_player_consents_drives_pauses_crashes_and_is_back_at_the_hub() {
+  start || return
+  sees "the consent button" 230 1250 "$ORANGE" && tap 375 1230 &&
+    sees "the start button" 220 1050 "$ORANGE" && cp save/prefs.json before.json &&
+    taps_until 375 1030 "how to drive" 90 500 "$NAVY" &&
+    hold 375 900 && picture_moves && drag 150 900 && drag 600 900 && picture_moves &&
+    let_go && sees "the pause" 400 338 "$VIOLET" &&
+    hold 375 900 && PATIENCE=180 sees "the revive offer" 170 990 "$GREEN" && let_go &&
+    taps_until 375 1250 "the results" 170 250 "$RED" &&
+    taps_until 375 1250 "the loading picture" 375 560 "$SUNLIT" &&
+    sees "the hub" 375 1163 "$CYAN" && picture_moves &&
+    stop && ! cmp -s before.json save/prefs.json
+}
+
 failed=0
 for check in it_names_its_version_and_options a_bad_option_is_one_line no_display_is_one_line \
   an_old_opengl_is_one_line unreadable_settings_are_one_line a_second_copy_on_the_same_save_is_refused \
-  it_takes_taps_and_resizing_and_ends_cleanly_on_sigterm; do
+  it_takes_taps_and_resizing_and_ends_cleanly_on_sigterm \
+  a_new_player_consents_drives_pauses_crashes_and_is_back_at_the_hub; do
   if "$check"; then echo "ok ${check//_/ }"; else echo "FAILED ${check//_/ }" && failed=1; fi
   [ -z "$game" ] || stop
 done

@@ -2,7 +2,7 @@
 
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   libfontconfig1 fonts-noto-cjk libpulse0 libasound2)
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" libegl1 xvfb xauth xdotool)
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" libegl1 xvfb xauth xdotool imagemagick)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -23,6 +23,11 @@ public sealed class LoadPanel : BaseUi
     private const float TipSeconds = 1;
     private const string TipPrefixId = "10420";
 
+    // The shade over the sky moves up with the logo as the screen gets shorter.
+    private const float TallestScreen = 1624;
+    private const float ShadeTop = -47;
+    private const float ShadeRise = 180f / 292;
+
     private static readonly string[] TipIds = ["10430", "10431", "10432"];
 
     private int _openType;
@@ -37,18 +42,15 @@ public sealed class LoadPanel : BaseUi
         IsPlaySound = false;
         _openType = (int)values[0];
         Show();
-        Content.Get("Black").Y = (1624 - Runtime.Current.Ui.Height) / -292 * 180 - 47;
-
-        var isFirstStart = _openType == FirstStart;
-        _allowStart = !isFirstStart || Runtime.Current.Store.GetInt(ConsentKey) == 1;
-        Content.GetController("policy_state").Page = _allowStart ? "hide" : "show";
-        Content.Get("LoadingText").Visible = isFirstStart;
-        Content.Get("TipText").Visible = !isFirstStart;
+        Content.Get("Black").Y = ShadeTop - ShadeRise * (TallestScreen - Runtime.Current.Ui.Height);
+        Content.Get("LoadingText").Visible = _openType == FirstStart;
+        Content.Get("TipText").Visible = _openType != FirstStart;
         Content.Get("loadPro").Visible = false;
-        if (isFirstStart)
-            Content.Get("policyBtn").Clicked.Add(SdkCenter.Instance.JumpToPrivacy);
+        if (_openType == FirstStart)
+            LoadScene();
         else
-            Content.Get<Label>("TipText").Text = Localised(TipPrefixId) + Localised(Global.ArrRandom(TipIds)!);
+            GameEnd();
+        Content.GetController("policy_state").Page = _allowStart ? "hide" : "show";
     }
 
     /// <summary>The game scene is up: fills the bar.</summary>
@@ -99,10 +101,26 @@ public sealed class LoadPanel : BaseUi
             CurrentRun.IsGuide();
     }
 
+    private void LoadScene()
+    {
+        _allowStart = Runtime.Current.Store.GetInt(ConsentKey) == 1;
+        Content.Get("policyBtn").Clicked.Add(SdkCenter.Instance.JumpToPrivacy);
+    }
+
+    private void GameEnd()
+    {
+        _allowStart = true;
+        RandomTips();
+    }
+
+    private void RandomTips() =>
+        Content.Get<Label>("TipText").Text = Localised(TipPrefixId) + Localised(Global.ArrRandom(TipIds)!);
+
     private void OnBarFull()
     {
         Content.GetController("load_state").Page = "finish";
         Content.Get("startGameBtn").Clicked.Add(GiveConsent);
+        Content.GetTransition("AskConsent").Play();
         _proComplete = true;
     }
 

@@ -25,6 +25,9 @@ public sealed partial class LogonPanel
     /// <summary>The list's item of each type of which a box is stored.</summary>
     public Dictionary<int, Panel> ChestItemDic { get; } = [];
 
+    /// <summary>Whether the timed unlock is over.</summary>
+    public bool CanOpenChest => _unlock.IsReady;
+
     private ListView ChestList => Content.Get<ListView>("ChestsList");
 
     /// <summary>Brings a type's item up to date with the stored boxes: adds it, recounts it, or takes it away.</summary>
@@ -60,8 +63,10 @@ public sealed partial class LogonPanel
     public void AddChest(string id)
     {
         Profile.AddChestData(id);
-        RefreshChest(Tables.chestTable.GetChestData(id).Type);
+        ShowChest(id);
     }
+
+    public void ShowChest(string id) => RefreshChest(Tables.chestTable.GetChestData(id).Type);
 
     /// <summary>Tosses a newly won box into the air, and then flies it to its place in the list.</summary>
     public void ShowBoxOut(string id)
@@ -98,6 +103,7 @@ public sealed partial class LogonPanel
         {
             AddChest(id);
             window.Visible = false;
+            ChestItemDic[type].GetTransition("Land").Play();
         }
     }
 
@@ -106,7 +112,7 @@ public sealed partial class LogonPanel
         if (!ChestItemDic.TryGetValue(_unlock.Type, out var item))
             return;
         item.Get("TimeBack").Visible = true;
-        item.Get<Label>("LastTimeText").Text = _unlock.IsReady ? Localised(ReadyTextId) : _unlock.TimeLeft;
+        item.Get<Label>("LastTimeText").Text = CanOpenChest ? Localised(ReadyTextId) : _unlock.TimeLeft;
     }
 
     private void ShowStoredChests()
@@ -118,7 +124,7 @@ public sealed partial class LogonPanel
     /// <summary>A box whose timed unlock is over needs no preview and no video.</summary>
     private void OpenPreViewWindow(int type)
     {
-        var isReady = _unlock.IsReady && _unlock.Type == type;
+        var isReady = CanOpenChest && _unlock.Type == type;
         if (PreviewPanel.Open(type, UiLayer.MiddleHigh) is not { } preview || !isReady)
             return;
         TrackEvent.Event("OpenBoxBuyType", "Time");

@@ -52,20 +52,32 @@ public sealed partial class LogonPanel : BaseUi
         base.OnInit();
         IsPlaySound = false;
         startBtn.Clicked.Add(StartBtnTap);
-        LeadTo(MSBtn, SoundType.Click_modifiedshop, UiEnum.ModifiedShopPanel, UiPackageEnum.ModifiedShopPackge);
-        LeadTo(WSBtn, SoundType.Click_workshop, UiEnum.WorkShopPanel, UiPackageEnum.WorkShopPackage);
-        LeadTo(ARBtn, SoundType.Click_RD, UiEnum.AircraftPanel, UiPackageEnum.AircraftPackage);
-        LeadTo(JBtn, SoundType.Button_click, UiEnum.JopPanel, UiPackageEnum.JopPackage);
-        LeadTo(SBtn, SoundType.Button_click, UiEnum.ShopPanel, UiPackageEnum.ShopPackage);
+        MSBtn.Clicked.Add(OpenMSWindow);
+        WSBtn.Clicked.Add(OpenWorkShopWindow);
+        ARBtn.Clicked.Add(OpenAircraftWindow);
+        JBtn.Clicked.Add(OpenJobWindow);
+        SBtn.Clicked.Add(OpenShopWindow);
         ShowStoredChests();
     }
 
-    private void LeadTo(Button button, SoundType sound, UiEnum screen, UiPackageEnum package) =>
-        button.Clicked.Add(() =>
-        {
-            PlaySound(sound);
-            Ui.OpenWindow(screen, UiLayer.Middle, package);
-        });
+    private static void OpenMSWindow() =>
+        LeadTo(UiEnum.ModifiedShopPanel, UiPackageEnum.ModifiedShopPackge, SoundType.Click_modifiedshop);
+
+    private static void OpenWorkShopWindow() =>
+        LeadTo(UiEnum.WorkShopPanel, UiPackageEnum.WorkShopPackage, SoundType.Click_workshop);
+
+    private static void OpenAircraftWindow() =>
+        LeadTo(UiEnum.AircraftPanel, UiPackageEnum.AircraftPackage, SoundType.Click_RD);
+
+    private static void OpenJobWindow() => LeadTo(UiEnum.JopPanel, UiPackageEnum.JopPackage, SoundType.Button_click);
+
+    private static void OpenShopWindow() => LeadTo(UiEnum.ShopPanel, UiPackageEnum.ShopPackage, SoundType.Button_click);
+
+    private static void LeadTo(UiEnum screen, UiPackageEnum package, SoundType sound)
+    {
+        PlaySound(sound);
+        Ui.OpenWindow(screen, UiLayer.Middle, package);
+    }
 
     private void StartBtnTap()
     {

@@ -86,12 +86,11 @@ public sealed class TopPanel : BaseUi
             var number = index + 1;
             _texts[counter.Type] = Content.Get<Label>(counter.Text);
             currencyDic[counter.Type] = Content.Get($"Icon0{number}");
-            currentyEffectDic[counter.Type] = Content.Get<Holder>($"holder0{number}");
-            currentyEffectDic[counter.Type].HoldEffect($"Special_ui_1002_{number}", active: false, SparkleScale);
+            AddCurrencyEffect(number);
             Content.Get(counter.AddButton).Clicked.Add(() => OpenShopWindow(counter.Section));
             Content.Get($"OnClick0{number}").Clicked.Add(() => OpenShopWindow(counter.Section));
         }
-        Content.Get<Holder>("holder03b").HoldEffect("Special_ui_1000", active: true);
+        DiamondEffect();
         Content.Get("OptionBth").Clicked.Add(OpenOptionWindow);
     }
 
@@ -116,6 +115,14 @@ public sealed class TopPanel : BaseUi
         PlaySound(SoundType.Button_click);
         Ui.OpenWindow(UiEnum.OptionPanel, UiLayer.Highest, UiPackageEnum.OptionPackage);
     }
+
+    private void AddCurrencyEffect(int number)
+    {
+        var holder = currentyEffectDic[Counters[number - 1].Type] = Content.Get<Holder>($"holder0{number}");
+        holder.HoldEffect($"Special_ui_1002_{number}", active: false, SparkleScale);
+    }
+
+    private void DiamondEffect() => Content.Get<Holder>("holder03b").HoldEffect("Special_ui_1000", active: true);
 
     /// <summary>A count that is still running would end on a stale figure, so it gives way.</summary>
     private void Count(CurrencyType type, long change)

@@ -12,14 +12,18 @@ public sealed partial class PlayingPanel : BaseUi
     private const long TipGapMilliseconds = 2000;
     private const float CountdownInterval = 0.02f;
 
+    /// <summary>At this share of its health the car is a hit or two from its end.</summary>
+    private const float LowHealth = 0.35f;
+
     private Label _goldText = null!;
     private Label _curScoreText = null!;
     private Label _enemyScoreText = null!;
     private Label _buffTimerText = null!;
     private ProgressBar _hpPro = null!;
+    private ProgressBar _lowHpPro = null!;
     private Panel _missionCom = null!;
 
-    /// <summary>When the countdown ends, in milliseconds of the scaled clock.</summary>
+    /// <summary>When the countdown ends, in milliseconds of the scaled clock; 0 while none runs.</summary>
     private double _lastTime;
 
     public enum TipType
@@ -46,6 +50,14 @@ public sealed partial class PlayingPanel : BaseUi
             AudioManager.Instance.BGMPlay(AudioManager.ClipName.BGM);
     }
 
+    /// <summary>A countdown that the run's end cut short would otherwise run on into the next run.</summary>
+    public override void ClosePanel()
+    {
+        base.ClosePanel();
+        if (_lastTime != 0)
+            EndCountdown();
+    }
+
     /// <summary>Sets the goal, the two cars' icons and the mission counter, at a run's first touch.</summary>
     public void InitShow(float goal)
     {
@@ -69,9 +81,21 @@ public sealed partial class PlayingPanel : BaseUi
         _enemyScoreText.Text = Global.SetNum(Math.Max(0, (long)(allScore - score)));
     }
 
-    public void UpdateGold(string gold) => _goldText.Text = gold;
+    public void UpdateGold(string gold)
+    {
+        _goldText.Text = gold;
+        Content.GetTransition("GoldGain").Play();
+    }
 
-    public void UpdateHpPro(float fraction) => _hpPro.Value = fraction * _hpPro.Max;
+    /// <summary>The eyes are on the road, so a loss and a low bar also show at the screen's edges.</summary>
+    public void UpdateHpPro(float fraction)
+    {
+        var value = fraction * _hpPro.Max;
+        if (value < _hpPro.Value)
+            Content.GetTransition("Hurt").Play();
+        _hpPro.Value = _lowHpPro.Value = value;
+        Content.GetController("health").Page = fraction <= LowHealth ? "low" : "sound";
+    }
 
     public void UpdateMission()
     {
@@ -112,8 +136,9 @@ public sealed partial class PlayingPanel : BaseUi
         _goldText = Content.Get<Label>("MoneyTextComponent/GoldText");
         _curScoreText = Content.Get<Label>("MyScoreCom/ScoreText");
         _hpPro = Content.Get<ProgressBar>("MyScoreCom/HpPro");
+        _lowHpPro = Content.Get<ProgressBar>("MyScoreCom/LowHpPro");
         _enemyScoreText = Content.Get<Label>("EnemyScoreCom/ScoreText");
-        _buffTimerText = Content.Get<Label>("BuffTimerText");
+        _buffTimerText = Content.Get<Label>("Countdown/BuffTimerText");
         _missionCom = Content.Get<Panel>("MissionCom");
         _buffList = Content.Get<ListView>("BuffList");
     }
@@ -122,10 +147,14 @@ public sealed partial class PlayingPanel : BaseUi
     {
         var left = _lastTime - Timers.RunScaleTime * 1000;
         if (left >= 0)
-        {
             _buffTimerText.Text = SetTime((float)left);
-            return;
-        }
+        else
+            EndCountdown();
+    }
+
+    private void EndCountdown()
+    {
+        _lastTime = 0;
         Content.GetTransition("BuffTimer").PlayBackward();
         Timers.Remove(Content, RefreshCountdown);
     }

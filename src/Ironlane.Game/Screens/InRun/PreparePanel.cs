@@ -21,11 +21,7 @@ public sealed class PreparePanel : BaseUi
     public override void OpenPanel()
     {
         base.OpenPanel();
-        for (var index = 0; index < ItemCount; index++)
-        {
-            _itemList[index].Get<Label>("BoostsText").Text = Localised(Tables.PropTable.GetTextId(ItemId(index)));
-            ChangeItemShow(index);
-        }
+        UpdateList();
         Content.GetTransition("Enter").Play();
     }
 
@@ -55,6 +51,15 @@ public sealed class PreparePanel : BaseUi
         item.Clicked.Add(() => ChangeItemState(index));
     }
 
+    private void UpdateList()
+    {
+        foreach (var (index, item) in _itemList.Index())
+        {
+            item.Get<Label>("BoostsText").Text = Localised(Tables.PropTable.GetTextId(ItemId(index)));
+            ChangeItemShow(index);
+        }
+    }
+
     private void ChangeItemState(int index)
     {
         if (!_propChooseList.Remove(ItemId(index)))
@@ -74,7 +79,7 @@ public sealed class PreparePanel : BaseUi
         button.GetController("button").Page = owned > 0 ? "up" : "disabled";
         button.Touchable = item.Touchable = owned > 0;
         button.Title = Localised(isTicked ? ChosenTextId : UseTextId);
-        item.Get("Gou").Visible = isTicked;
+        item.Get("Gou").Visible = item.Get("Chosen").Visible = isTicked;
         item.Get("propNum").Visible = !isTicked;
         item.Get<Label>("propNum").Text = $"x{owned}";
     }

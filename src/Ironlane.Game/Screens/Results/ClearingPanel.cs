@@ -41,15 +41,7 @@ public sealed partial class ClearingPanel : BaseUi
         IsPlaySound = false;
     }
 
-    public override void SetText()
-    {
-        var miles = CurrentRun.RunMiles;
-        Card.Get<Label>("Title").Text = Localised(
-            miles > _best.BestMileage ? RecordTextId
-            : miles > _best.BestTodayValue && miles < _best.BestMileage ? BestTodayTextId
-            : PlainTextId
-        );
-    }
+    public override void SetText() => Record();
 
     /// <summary>Shows the hint at once; it listens to the tap area once.</summary>
     public void ShowLevelComplete()
@@ -67,6 +59,16 @@ public sealed partial class ClearingPanel : BaseUi
     }
 
     protected override void DelEvent() => TapArea.Clicked.Clear();
+
+    /// <summary>Picks the title by how the run compares with the best ones.</summary>
+    private void Record()
+    {
+        var miles = CurrentRun.RunMiles;
+        var isRecord = miles > _best.BestMileage;
+        var isBestToday = miles > _best.BestTodayValue && miles < _best.BestMileage;
+        Card.Get<Label>("Title").Text = Localised(isRecord ? RecordTextId : isBestToday ? BestTodayTextId : PlainTextId);
+        Card.Get("Confetti").Visible = isRecord;
+    }
 
     private void ShowTip()
     {

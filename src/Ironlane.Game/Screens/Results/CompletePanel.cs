@@ -25,6 +25,7 @@ public sealed class CompletePanel : BaseUi
         foreach (var reward in ChapterReward.Pay())
             Ui.AddReward(list, reward[1], (CurrencyType)reward[0], RewardScale);
         CurrentRun.UnlockCarId = Tables.MapLevelTable.GetUnlockCar(WonChapter);
+        Content.GetTransition("Celebrate").Play();
         PlaySound(SoundType.Fight_again);
     }
 

@@ -41,7 +41,9 @@ public sealed class ScreenShots : IShotSet
         game.Tap(game.Find("ItemList").RootBounds.Centre + new Vector2(200, 0));
         board.Take(game, "boosts");
         game.Press(game.SteeringPoint);
-        board.Take(game, "run", 9);
+        game.Wait(9);
+        Hud.UpdateHpPro(0.3f);
+        board.Take(game, "run, low on health", 0.5);
         game.Release();
         board.Take(game, "pause", 2.8);
         game.Press(game.SteeringPoint);
