@@ -1,4 +1,5 @@
 using Ironlane.Engine.Ui;
+using Ironlane.Game.Screens;
 using Ironlane.Playtest.Headless;
 
 namespace Ironlane.Tests.Game.Screens;
@@ -12,6 +13,13 @@ internal static class PlayerSteps
         game.Tap(hubButton);
         game.Wait(0.4);
         return game;
+    }
+
+    /// <summary>Crashes, lets the revive offer run out, and waits for the results.</summary>
+    public static void LoseRun(this HeadlessGame game)
+    {
+        game.Crash();
+        game.WaitUntil(() => game.IsOpen(UiEnum.ClearingPanel));
     }
 
     /// <summary>Taps the place of a control five times in a quarter of a second, whatever comes to be there.</summary>

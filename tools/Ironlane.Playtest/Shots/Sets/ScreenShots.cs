@@ -90,13 +90,13 @@ public sealed class ScreenShots : IShotSet
         game.WaitUntil(() => game.CanSee("Complete"));
         board.Take(game, "special mission", 0.3);
         game.LeaveResults();
-        board.Take(game, "chapter complete");
+        board.Take(game, "chapter complete", 1);
         CurrentRun.UnlockCarId = "";
         while (Profile.GameTimes < 10)
             Profile.AddGameTimes();
         game.Tap("OkBtn");
         board.Take(game, "gift box", 1.6);
-        board.Take(game, "stowing it", 0.7);
+        board.Take(game, "stowing it", 0.4);
     }
 
     private static void MissionsAndShop(Storyboard board)
