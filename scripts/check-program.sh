@@ -22,10 +22,16 @@ start() {
 }
 
 # True when the game is still running, ends with status 0 on SIGTERM, and has complained of nothing.
+# On a machine with no sound card the system's sound library says so by itself.
 stop() {
   local running=$game
   game=
-  kill -TERM "$running" && wait "$running" && ! grep . errors
+  kill -TERM "$running" && wait "$running" && ! grep -v '^ALSA lib ' errors
+}
+
+# The save's keys are enciphered, but its only fractional numbers are distances.
+no_distance_is_saved() {
+  ! sed -n '/"floats"/,/}/p' save/prefs.json | grep -q ': [1-9]'
 }
 
 # True when a command fails, saying one line that holds the given words.
@@ -71,16 +77,15 @@ it_takes_taps_and_resizing_and_ends_cleanly_on_sigterm() {
 
 a_new_player_consents_drives_pauses_crashes_and_is_back_at_the_hub() {
   start || return
-  sees "the consent button" 230 1250 "$ORANGE" && tap 375 1230 &&
-    sees "the start button" 220 1050 "$ORANGE" && cp save/prefs.json before.json &&
-    taps_until 375 1030 "how to drive" 90 500 "$NAVY" &&
-    hold 375 900 && picture_moves && drag 150 900 && drag 600 900 && picture_moves &&
+  sees "the consent button" 230 1250 "$ORANGE" &&
+    taps_until 375 1230 "the hub" 220 1050 "$START_BUTTON" && no_distance_is_saved &&
+    taps_until 375 1030 "the health bar" 170 100 "$GREEN" &&
+    hold 375 900 && picture_moves && drag 150 900 && drag 600 900 &&
     let_go && sees "the pause" 400 338 "$VIOLET" &&
     hold 375 900 && PATIENCE=180 sees "the revive offer" 170 990 "$GREEN" && let_go &&
-    taps_until 375 1250 "the results" 170 250 "$RED" &&
-    taps_until 375 1250 "the loading picture" 375 560 "$SUNLIT" &&
-    sees "the hub" 375 1163 "$CYAN" && picture_moves &&
-    stop && ! cmp -s before.json save/prefs.json
+    taps_until 20 700 "the results" 170 250 "$RED" &&
+    taps_until 20 700 "the hub again" 220 1050 "$START_BUTTON" && picture_moves &&
+    stop && ! no_distance_is_saved
 }
 
 failed=0

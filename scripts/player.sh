@@ -9,9 +9,8 @@ ORANGE='r > 0.9 && g > 0.5 && b < 0.35'
 GREEN='g > 0.6 && r < 0.5 && b < 0.5'
 RED='r > 0.7 && g < 0.45 && b < 0.45'
 VIOLET='b > 0.5 && r > 0.27 && g < 0.3'
-CYAN='b > g && g > 1.3 * r && b > 2.2 * (g - r)'
-SUNLIT='r > 0.9 && g > 0.6'
-NAVY='b > 0.3 && r < 0.25'
+# Yellow, whether or not the tutorial has dimmed it.
+START_BUTTON='r > 1.5 * b && g > 1.3 * b && r < 2 * g'
 
 drag() { xdotool mousemove --window "$window" $(($1 / 2)) $(($2 / 2)) sleep 0.3; }
 hold() { drag "$1" "$2" && xdotool mousedown 1; }

@@ -66,7 +66,11 @@ public sealed partial class ClearingPanel : BaseUi
         var miles = CurrentRun.RunMiles;
         var isRecord = miles > _best.BestMileage;
         var isBestToday = miles > _best.BestTodayValue && miles < _best.BestMileage;
-        Card.Get<Label>("Title").Text = Localised(isRecord ? RecordTextId : isBestToday ? BestTodayTextId : PlainTextId);
+        Card.Get<Label>("Title").Text = Localised(
+            isRecord ? RecordTextId
+            : isBestToday ? BestTodayTextId
+            : PlainTextId
+        );
         Card.Get("Confetti").Visible = isRecord;
     }
 

@@ -58,7 +58,9 @@ public sealed class ResultsTests
         var boss = game.MeetBoss();
         boss.BeAttack(boss.MaxHp);
         game.WaitUntil(() => game.IsOpen(UiEnum.ClearingPanel));
-        var rewards = Tables.MapLevelTable.GetLevComReward(1).ToDictionary(pair => (CurrencyType)pair[0], pair => pair[1]);
+        var rewards = Tables
+            .MapLevelTable.GetLevComReward(1)
+            .ToDictionary(pair => (CurrencyType)pair[0], pair => pair[1]);
         var paid = (Profile.Gold + rewards[CurrencyType.Gold], Profile.Diamond + rewards[CurrencyType.Diamond]);
 
         if (quit == Quit.AtTheResults)
