@@ -41,11 +41,13 @@ public sealed class AcquirePanel : BaseUi
     public override void OpenPanel(object[] values)
     {
         base.OpenPanel(values);
+        Content.GetTransition("Leave").Stop();
         Content.GetTransition("Enter").Play();
         var reward = new Dictionary<int, long>((Dictionary<int, long>)values[0]);
         foreach (var (index, id) in reward.Keys.Index())
             UpdateList(id, index, reward);
         FitBand([.. reward.Keys.Select(id => Assets.ShowComponentDic[id])]);
+        Timers.AddDelayTimer(Content, SecondsOnShow(reward), FoldBand, isTimeScale: false, isDeleteSame: true);
     }
 
     protected override void OnInit()
@@ -53,6 +55,14 @@ public sealed class AcquirePanel : BaseUi
         base.OnInit();
         IsPlaySound = false;
     }
+
+    /// <summary>How long it takes until the last prize has left the band.</summary>
+    private static float SecondsOnShow(Dictionary<int, long> reward) =>
+        reward.Keys.Any(id => Enum.IsDefined((CurrencyType)id))
+            ? SlideSeconds * (reward.Count + 1) + FlightStagger * (reward.Count - 1) + FlightSeconds
+            : ItemSeconds;
+
+    private void FoldBand() => Content.GetTransition("Leave").Play();
 
     private void FitBand(Panel[] items)
     {

@@ -117,6 +117,28 @@ public sealed class GiftBoxTests
         game.WaitUntil(() => game.CanTap("StartBtn"), 2);
     }
 
+    [Fact]
+    public void AWaitForAVideoThatNeverLoadsCanBeCancelledAndEndsByItself()
+    {
+        using var game = AtPreview(GoldBox);
+        var ads = AdsGroupController.Instance;
+        // The platform's answers are lost from here on.
+        typeof(AdsGroupController).GetProperty(nameof(ads.AdObject))!.SetValue(ads, null);
+        ads.OnPlacementLoadError("house-spot", isNoFill: false, error: null);
+
+        game.Tap("OkBtn");
+        game.Wait(29);
+        Assert.True(game.IsOpen(UiEnum.MaskPanel));
+        Assert.False(game.CanSee("CancelAdBtn"));
+        game.Tap("CancelAdBtn");
+
+        game.Tap("OkBtn");
+        Assert.True(game.IsOpen(UiEnum.MaskPanel));
+        game.WaitUntil(() => !game.IsOpen(UiEnum.MaskPanel), 62);
+        Assert.Equal(Tables.LanguageTable.GetString("10292"), game.Read("infoText"));
+        Assert.Equal(1, Stored(GoldBox));
+    }
+
     private static int Stored(int type) => Profile.GetChestData(type)?.Count ?? 0;
 
     /// <summary>Stores boxes of these types, and opens the preview of the first.</summary>

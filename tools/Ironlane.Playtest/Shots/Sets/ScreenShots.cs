@@ -111,15 +111,25 @@ public sealed class ScreenShots : IShotSet
         Missions.NormalMissions[0].RefreshTime += 754_000;
         game.Wait(3);
         game.Tap("OKBtn");
-        Arrange.Achieve(Missions.CurSpecialMission!);
+        for (var step = 1; step < Missions.CurSpecialMission!.TotalNum; step++)
+            Missions.CompleteSMission();
+        Arrange.Achieve(Missions.CurSpecialMission);
         game.Tap("JBtn");
         board.Take(game, "cooling down");
+        game.Tap("completeImg");
+        board.Take(game, "three rewards", 1);
+        game.Wait(3);
         game.Tap("OKBtn");
         game.Tap("SBtn");
         board.Take(game, "shop");
         Profile.Diamond = 100;
         game.Tap("BuyBtnLoader");
         board.Take(game, "purchase", 0.5);
+        board.Take(game, "flying to the bar", 0.63);
+        board.Take(game, "counting up", 0.4);
+        game.Wait(1);
+        game.Tap("BuyBtn");
+        board.Take(game, "a bigger tank", 0.7);
     }
 
     private static void BoxesAndOptions(Storyboard board)
