@@ -75,7 +75,9 @@ public sealed class Fight(HeadlessGame game)
             game.Tap("OnClick");
             game.Wait(0.5);
         }
-        game.WaitUntil(() => game.CanTap("StartBtn"));
+        game.WaitUntil(() => game.CanTap("StartBtn") || game.IsOpen(UiEnum.RatePanel));
+        if (game.IsOpen(UiEnum.RatePanel))
+            Ui.CloseWindow(UiEnum.RatePanel);
     }
 
     /// <summary>Renews the boosts and the protection of a revive, and lines up tankers within each other's blast.</summary>

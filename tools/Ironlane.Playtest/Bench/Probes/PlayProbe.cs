@@ -9,6 +9,7 @@ internal sealed class PlayProbe : IProbe
     private const double WarmingSeconds = 10;
     private const double FightSeconds = 25;
     private const int OldestGeneration = 2;
+    private const int SlowestNamed = 8;
 
     public void Measure(Readings readings, ProbeSetting setting) => DesktopGame.Host(setting.Options, loop =>
         {
@@ -30,7 +31,9 @@ internal sealed class PlayProbe : IProbe
             fight.End();
             tour.SeeModels();
             tour.HearSounds();
-            readings["worst frame"] = sitting.WorstFrame;
+            readings["worst frame"] = sitting.WorstFrames.Values.Max();
+                foreach (var (doing, milliseconds) in sitting.WorstFrames.OrderByDescending(worst => worst.Value).Take(SlowestNamed))
+                    Console.Error.WriteLine($"       slowest frame of {doing}: {milliseconds:0} ms");
             readings["triangles"] = sitting.MostTriangles;
             readings["memory"] = Memory.PeakMegabytes;
 

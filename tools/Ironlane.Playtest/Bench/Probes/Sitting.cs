@@ -8,8 +8,6 @@ namespace Ironlane.Playtest.Bench.Probes;
 /// <summary>A sitting at the real program, in real time, with a stopwatch on the work of each frame.</summary>
 internal sealed class Sitting
 {
-    private const double StallMilliseconds = 33;
-
     private readonly FrameLoop _loop;
 
     public Sitting(FrameLoop loop) => (_loop, Game) = (loop, new HeadlessGame(Runtime.Current, Frame));
@@ -19,9 +17,11 @@ internal sealed class Sitting
     /// <summary>The milliseconds of each frame since the samples were last cleared.</summary>
     public Samples Frames { get; } = new();
 
-    /// <summary>What the player is doing, to name a slow frame by. Frames count towards the worst only once it is set.</summary>
+    /// <summary>What the player is doing, to name a slow frame by. It is unset while loading.</summary>
     public string? Doing { get; set; }
-    public double WorstFrame { get; private set; }
+
+    /// <summary>The milliseconds of the slowest frame of each thing that the player did.</summary>
+    public Dictionary<string, double> WorstFrames { get; } = [];
     public int MostTriangles { get; private set; }
 
     private void Frame()
@@ -32,9 +32,7 @@ internal sealed class Sitting
         Frames.Add(milliseconds);
         MostTriangles = Math.Max(MostTriangles, _loop.Renderer.Triangles);
         if (Doing is not null)
-            WorstFrame = Math.Max(WorstFrame, milliseconds);
-        if (Doing is not null && milliseconds > StallMilliseconds)
-            Console.Error.WriteLine($"  a frame of {milliseconds:0} ms: {Doing}");
+            WorstFrames[Doing] = Math.Max(WorstFrames.GetValueOrDefault(Doing), milliseconds);
         _loop.Rest();
     }
 }
