@@ -1,4 +1,5 @@
 using Ironlane.Content;
+using Ironlane.Content.Sound;
 using Ironlane.Desktop.Rendering;
 using Ironlane.Desktop.Settings;
 using Ironlane.Desktop.Sound;
@@ -29,7 +30,7 @@ internal static class DesktopGame
     public static void Host(LaunchOptions options, Action<FrameLoop> run)
     {
         var setup = new RuntimeSetup { Seed = Random.Shared.Next() };
-        var preloading = new Preloading(setup.AssetFolder);
+        var preloading = new Preloading(setup);
         using var window = GameWindow.Open(options.Size);
 
         var log = new Log();
@@ -49,6 +50,7 @@ internal static class DesktopGame
         DesktopStandIns.Provide(new DesktopShell(window), SystemLocale.Read(), options.TestMode);
 
         GameContent.Register(runtime.Resources);
+        SoundContent.PrepareEffects(runtime);
         GameContent.Launch(options.ClearData);
         if (options.Overlays)
             AddOverlays();

@@ -1,3 +1,4 @@
+using Ironlane.Engine;
 using Ironlane.Engine.Audio;
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Services.Sound;
@@ -14,6 +15,14 @@ public static class SoundContent
 
     /// <summary>Where a clip lies in the asset folder.</summary>
     public static string ClipFile(string name) => $"{SoundService.ClipFolder}{name}.ogg";
+
+    /// <summary>Has every effect decoded in the background, so that none is late the first time it plays.</summary>
+    public static void PrepareEffects(Runtime runtime)
+    {
+        foreach (var name in ClipNames)
+            if (runtime.Resources.Load<AudioClip>(SoundService.ClipFolder + name) is { } clip)
+                runtime.Mixer.Prepare(clip);
+    }
 
     public static void Register(ResourceLibrary resources)
     {

@@ -13,7 +13,7 @@ public sealed class Mixer(Runtime runtime)
     /// <summary>More than the busiest fight needs; it is reached only when a device stops asking for sound.</summary>
     private const int MostVoices = 96;
 
-    private readonly Dictionary<AudioClip, Task<float[]>> _decoded = [];
+    private readonly Dictionary<AudioClip, Task<short[]>> _decoded = [];
 
     // Shared with the device's thread, and locked only to add or take.
     private readonly List<Voice> _arrivals = [];
@@ -64,7 +64,7 @@ public sealed class Mixer(Runtime runtime)
         return voice;
     }
 
-    private static async Task<SampleFeed> WhenDecoded(Task<float[]> samples) =>
+    private static async Task<SampleFeed> WhenDecoded(Task<short[]> samples) =>
         SampleFeed.Of(await samples.ConfigureAwait(false));
 
     private void Send(Voice voice)

@@ -5,15 +5,26 @@ namespace Ironlane.Engine.Audio;
 /// <summary>Hands out a clip's interleaved samples in order.</summary>
 internal abstract class SampleFeed
 {
+    private const float FullScale = short.MaxValue;
+    private const int BlockSamples = 2048;
+
     /// <summary>Decodes a clip bit by bit, as it is read.</summary>
     public static SampleFeed Stream(AudioClip clip) => new Streamed(File.ReadAllBytes(clip.File));
 
-    public static SampleFeed Of(float[] samples) => new Decoded(samples);
+    public static SampleFeed Of(short[] samples) => new Decoded(samples);
 
-    public static float[] DecodeWhole(AudioClip clip)
+    /// <summary>All of a clip in 16 bits, which halves the memory that the effects are kept in.</summary>
+    public static short[] DecodeWhole(AudioClip clip)
     {
-        var samples = new float[clip.Frames * Mixer.Channels];
-        Stream(clip).Read(samples);
+        var samples = new short[clip.Frames * Mixer.Channels];
+        var feed = Stream(clip);
+        Span<float> block = stackalloc float[BlockSamples];
+        for (var start = 0; start < samples.Length; start += BlockSamples)
+        {
+            var count = feed.Read(block[..Math.Min(BlockSamples, samples.Length - start)]);
+            for (var i = 0; i < count; i++)
+                samples[start + i] = short.CreateSaturating(block[i] * FullScale);
+        }
         return samples;
     }
 
@@ -31,14 +42,15 @@ internal abstract class SampleFeed
         public override void Rewind() => _reader = new VorbisReader(new MemoryStream(file));
     }
 
-    private sealed class Decoded(float[] all) : SampleFeed
+    private sealed class Decoded(short[] all) : SampleFeed
     {
         private int _position;
 
         public override int Read(Span<float> samples)
         {
             var count = Math.Min(samples.Length, all.Length - _position);
-            all.AsSpan(_position, count).CopyTo(samples);
+            for (var i = 0; i < count; i++)
+                samples[i] = all[_position + i] / FullScale;
             _position += count;
             return count;
         }
