@@ -64,7 +64,7 @@ public sealed class GameRenderer
     /// <summary>Draws into a picture instead of the window.</summary>
     public SKBitmap Capture(Runtime runtime, PixelSize size)
     {
-        using var target = new RenderTarget(_gl, size, multisampled: false);
+        using var target = new RenderTarget(_gl, size);
         Draw(runtime, new PixelRect(size), Vector2.Zero, target);
 
         using var bottomUp = new SKBitmap(size.Width, size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
@@ -80,7 +80,7 @@ public sealed class GameRenderer
     private void Draw(Runtime runtime, PixelRect viewport, Vector2 shake, RenderTarget? target)
     {
         _world.BeginFrame();
-        _cameras.BeginFrame();
+        _cameras.BeginFrame(viewport.Size);
 
         // The UI is recorded first: it asks for the showcases it shows, and may turn out to hide the world.
         _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current);

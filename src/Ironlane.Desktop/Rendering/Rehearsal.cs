@@ -37,8 +37,9 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bo
 
     private IEnumerable<Action> Steps()
     {
-        using var screen = new RenderTarget(gl, TextureSizes[0], multisampled);
-        using var showcase = new RenderTarget(gl, TextureSizes[0], multisampled: true);
+        using var picture = new RenderTarget(gl, TextureSizes[1]);
+        using var showcase = new SampleBuffer(gl, TextureSizes[1]);
+        Surface screen = multisampled ? showcase : picture;
         Action window = () => gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         foreach (var begin in new[] { screen.Begin, showcase.Begin, window })
         {
@@ -53,7 +54,7 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bo
         yield return () => Draw(screen.Begin, DrawMode.Solid, Shading.Lit, null, dissolved: 0.5f);
         yield return () => Draw(screen.Begin, DrawMode.Shadow, Shading.Translucent, null);
         yield return () => Draw(showcase.Begin, DrawMode.Shadow, Shading.Translucent, null);
-        yield return showcase.Resolve;
+        yield return () => showcase.ResolveInto(picture);
 
         foreach (var size in TextureSizes)
         {

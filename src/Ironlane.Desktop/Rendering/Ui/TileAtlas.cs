@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Ironlane.Desktop.Rendering.Ui;
 
-/// <summary>Holds what Skia has painted, on a bounded number of textures; the page longest unused goes first.</summary>
+/// <summary>Holds what Skia has painted, on a bounded number of textures; over the budget, pages out of use go.</summary>
 internal sealed class TileAtlas(GL gl)
 {
     private const int PageSide = 1024;
@@ -70,7 +70,11 @@ internal sealed class TileAtlas(GL gl)
     {
         _frame++;
         while (_pixels > Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height))
-            Drop(_pages.MinBy(page => page.LastUsed)!);
+            Drop(_pages.MinBy(Worth)!);
+
+        // A full-screen picture takes several frames to paint again, so it outlasts the other pages that are out of use.
+        (bool, bool, long) Worth(AtlasPage page) =>
+            (page.LastUsed >= _frame - 1, page.Keys is [{ IsPicture: true }], page.LastUsed);
     }
 
     public void Clear()

@@ -6,4 +6,7 @@ namespace Ironlane.Desktop.Rendering.Ui;
 /// <param name="Zoom">How many times finer than the window's scale it is painted.</param>
 /// <param name="Text">A label's words.</param>
 /// <param name="Variant">A picture's fit, or a glyph's character and layer.</param>
-internal readonly record struct TileKey(object Source, Vector2 Size, int Zoom, string? Text = null, int Variant = 0);
+internal readonly record struct TileKey(object Source, Vector2 Size, int Zoom, string? Text = null, int Variant = 0)
+{
+    public bool IsPicture => Source is string;
+}

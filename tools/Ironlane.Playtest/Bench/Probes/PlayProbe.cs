@@ -32,8 +32,12 @@ internal sealed class PlayProbe : IProbe
             tour.SeeModels();
             tour.HearSounds();
             readings["worst frame"] = sitting.WorstFrames.Values.Max();
-                foreach (var (doing, milliseconds) in sitting.WorstFrames.OrderByDescending(worst => worst.Value).Take(SlowestNamed))
-                    Console.Error.WriteLine($"       slowest frame of {doing}: {milliseconds:0} ms");
+            foreach (
+                var (doing, milliseconds) in sitting
+                    .WorstFrames.OrderByDescending(worst => worst.Value)
+                    .Take(SlowestNamed)
+            )
+                Console.Error.WriteLine($"       slowest frame of {doing}: {milliseconds:0} ms");
             readings["triangles"] = sitting.MostTriangles;
             readings["memory"] = Memory.PeakMegabytes;
 
