@@ -75,6 +75,28 @@ public sealed class LevelBossTests
         Assert.Equal(damage ?? full, full - Car.CurHp, 0.01f);
     }
 
+    [Theory]
+    [InlineData(BulletSet.Aim.Fixed, new[] { -30, -30, -30, -30, -30, -30 })]
+    [InlineData(BulletSet.Aim.Sweep, new[] { -30, -20, -10, 0, 10, 20 })]
+    [InlineData(BulletSet.Aim.SweepBack, new[] { 30, 20, 10, 0, -10, -20 })]
+    [InlineData(BulletSet.Aim.Zigzag, new[] { -30, 0, 30, 0, -30, 0 })]
+    public void APatternAimsEachBulletOfAVolleyByItsRule(BulletSet.Aim aim, int[] degreesToTheLeft)
+    {
+        var set = new BulletSet(new("Shot", _ => { }), [])
+        {
+            boBulletNum = 6,
+            angleChangeType = aim,
+            angle = [-30, 30, 2],
+        };
+
+        var headings = Enumerable
+            .Range(0, 6)
+            .Select(set.GetSpeed)
+            .Select(velocity => MathF.Atan2(-velocity.X, -velocity.Z));
+
+        Assert.Equal(degreesToTheLeft, headings.Select(heading => (int)MathF.Round(float.RadiansToDegrees(heading))));
+    }
+
     [Fact]
     public void AGrenadeLandsOnItsMark()
     {

@@ -1,6 +1,7 @@
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run.Pickups;
+using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 using static Ironlane.Tests.Game.Run.Scenario;
 
@@ -75,6 +76,25 @@ public sealed class PickupTests
         }
 
         Assert.All(Live<Prop>(), prop => Assert.InRange(prop.Owner.Position.X, -3.05f, 3.05f));
+    }
+
+    [Fact]
+    public void EveryFewRunsOneIsRichInDiamonds()
+    {
+        using var game = HeadlessGame.AtHub(() => Arrange.Chapter(5));
+
+        var most = Enumerable.Range(0, 40).Select(_ => MostDiamondsInARun()).ToList();
+
+        // A run pays 2 at most, and a rich one of this chapter 5.
+        Assert.Matches("^2{3,6}(52{2,5})+5?$", string.Concat(most).TrimEnd('2'));
+
+        static int MostDiamondsInARun()
+        {
+            CurrentRun.StartGame();
+            for (var kill = 0; kill < 30_000; kill++)
+                CurrentRun.AddDiamond(CurrentRun.CountDropDiamond() ? 1 : 0);
+            return CurrentRun.CurDiamond;
+        }
     }
 
     [Fact]
