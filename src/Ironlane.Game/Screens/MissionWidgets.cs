@@ -16,12 +16,14 @@ public static class MissionWidgets
     public static void ShowItemOf(this Loader loader, SpecialMission mission) =>
         loader.Load(UiPackageEnum.PublicPackage, Tables.PropTable.GetProData(mission.CollectPropId)!.SourceId);
 
-    /// <summary>Refills a list with a mission's rewards, narrowed if need be so that all of them fit.</summary>
+    /// <summary>Refills a list with a mission's rewards. In a row they are narrowed if need be, so that all of them fit.</summary>
     public static void ShowRewardsOf(this ListView list, MissionData mission)
     {
         list.ReturnAllToPool();
         foreach (var reward in Tables.JobTable.GetMissionReward(mission.Id))
             Ui.AddReward(list, reward[1], (CurrencyType)reward[0]);
+        if (list.Flow != Flow.Row)
+            return;
         foreach (var item in list.Children)
             item.Width = Math.Min(item.Width, list.Width / list.Children.Count);
     }
