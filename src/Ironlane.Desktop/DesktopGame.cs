@@ -26,7 +26,7 @@ internal static class DesktopGame
         Host(options, loop => loop.Run(quit));
     }
 
-    /// <summary>Shows the loading screen, hands the frame loop to <paramref name="run"/>, and saves when that returns.</summary>
+    /// <summary>Opens the window, hands the frame loop to <paramref name="run"/>, and saves when that returns.</summary>
     public static void Host(LaunchOptions options, Action<FrameLoop> run)
     {
         var setup = new RuntimeSetup { Seed = Random.Shared.Next() };
@@ -57,17 +57,8 @@ internal static class DesktopGame
 
         var renderer = new GameRenderer(window.Gl, preloading.Pictures);
         preloading.Icon.ContinueWith(icon => runtime.Post(() => window.SetIcon(icon.Result)));
-        var loop = new FrameLoop(
-            window,
-            new WindowEvents(window, runtime, options.TestMode),
-            runtime,
-            keeper,
-            renderer
-        );
-
-        // The loading screen goes up before the first frame, which builds the whole game scene.
-        loop.Show();
-        run(loop);
+        var events = new WindowEvents(window, runtime, options.TestMode);
+        run(new FrameLoop(window, events, runtime, keeper, renderer));
     }
 
     private static void AddOverlays()

@@ -49,7 +49,8 @@ internal sealed class FrameLoop
             return true;
 
         Renderer.WarmUp();
-        Show();
+        Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
+        _window.Present();
         return true;
     }
 
@@ -60,11 +61,5 @@ internal sealed class FrameLoop
             FramePacer.Doze();
         else
             _pacer.WaitForFrame(_runtime.Time.TargetFrameRate);
-    }
-
-    public void Show()
-    {
-        Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
-        _window.Present();
     }
 }

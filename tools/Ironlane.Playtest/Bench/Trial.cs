@@ -30,7 +30,8 @@ internal sealed record Trial(string Name, IProbe[] Probes, Func<Readings, IEnume
         [
             .. Frames("fight", read),
             .. Frames("garage", read),
-            new("allocated in a frame of the fight", read["fight bytes"], 4096, "B"),
+            new("allocated a frame: the game's thread", read["fight bytes"], 4096, "B"),
+            new("allocated a frame: all threads", read["fight bytes with music"], 4096, "B"),
             new("full collections in the fight", read["full collections"], 0, ""),
             new("most triangles in a frame", read["triangles"], 50_000, ""),
             new("worst frame after loading", read["worst frame"], 50, "ms"),

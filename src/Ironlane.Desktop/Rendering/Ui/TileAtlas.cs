@@ -5,13 +5,16 @@ using SkiaSharp;
 
 namespace Ironlane.Desktop.Rendering.Ui;
 
-/// <summary>Holds what Skia has painted, on a bounded number of textures; over the budget, pages out of use go.</summary>
+/// <summary>Holds what Skia has painted, on a bounded number of textures; the page longest unused goes first.</summary>
 internal sealed class TileAtlas(GL gl)
 {
     private const int PageSide = 1024;
     private const int LargestSide = 4096;
     private const int LeastBudget = 6 * PageSide * PageSide;
     private const int ScreensInBudget = 8;
+
+    /// <summary>A picture that fills a page takes several frames to paint again, so the latest few outlast other pages.</summary>
+    private const int BackdropsKept = 3;
 
     /// <summary>Clear pixels round each painting, so that smoothing never picks up a neighbour.</summary>
     private const int Gutter = 1;
@@ -70,11 +73,7 @@ internal sealed class TileAtlas(GL gl)
     {
         _frame++;
         while (_pixels > Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height))
-            Drop(_pages.MinBy(Worth)!);
-
-        // A full-screen picture takes several frames to paint again, so it outlasts the other pages that are out of use.
-        (bool, bool, long) Worth(AtlasPage page) =>
-            (page.LastUsed >= _frame - 1, page.Keys is [{ IsPicture: true }], page.LastUsed);
+            Drop(Stalest());
     }
 
     public void Clear()
@@ -110,6 +109,15 @@ internal sealed class TileAtlas(GL gl)
         _pages.Add(page);
         _pixels += page.PixelCount;
         return (page, page.Reserve(size)!.Value);
+    }
+
+    private AtlasPage Stalest()
+    {
+        var kept = _pages
+            .Where(page => page.Keys is [{ IsPicture: true }])
+            .OrderBy(page => page.LastUsed)
+            .TakeLast(BackdropsKept);
+        return _pages.Except(kept).DefaultIfEmpty(_pages[0]).MinBy(page => page.LastUsed)!;
     }
 
     private void Drop(AtlasPage page)

@@ -44,10 +44,14 @@ internal sealed class PlayProbe : IProbe
             void Time(string name, Action play)
             {
                 sitting.Frames.Clear();
-                var allocated = GC.GetTotalAllocatedBytes(precise: true);
+                var (inFrames, inAll) = (
+                    GC.GetAllocatedBytesForCurrentThread(),
+                    GC.GetTotalAllocatedBytes(precise: true)
+                );
                 play();
-                readings[$"{name} bytes"] =
-                    (GC.GetTotalAllocatedBytes(precise: true) - allocated) / sitting.Frames.Count;
+                readings[$"{name} bytes"] = (GC.GetAllocatedBytesForCurrentThread() - inFrames) / sitting.Frames.Count;
+                readings[$"{name} bytes with music"] =
+                    (GC.GetTotalAllocatedBytes(precise: true) - inAll) / sitting.Frames.Count;
                 readings[$"{name} median"] = sitting.Frames.Median;
                 readings[$"{name} 99th"] = sitting.Frames.Percentile(99);
             }

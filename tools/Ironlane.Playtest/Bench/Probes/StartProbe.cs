@@ -13,8 +13,9 @@ internal sealed class StartProbe : IProbe
 
     public void Measure(Readings readings, ProbeSetting setting) => DesktopGame.Host(setting.Options, loop =>
         {
-            readings["first picture"] = Stopwatch.GetElapsedTime(setting.Launched).TotalMilliseconds;
             var game = new Sitting(loop).Game;
+            game.WaitUntil(() => game.IsOpen(UiEnum.LoadPanel));
+            readings["first picture"] = Stopwatch.GetElapsedTime(setting.Launched).TotalMilliseconds;
             game.WaitUntil(() => game.IsOpen(UiEnum.LogonPanel) && !game.IsOpen(UiEnum.LoadPanel));
             readings["hub"] = Stopwatch.GetElapsedTime(setting.Launched).TotalMilliseconds;
 
