@@ -28,9 +28,15 @@ public sealed class GuideClickPanel : BaseUi
     {
         base.OnInit();
         IsPlaySound = false;
-        CircleClick.Clicked.Add(TouchSuccess);
-        SquareClick.Clicked.Add(TouchSuccess);
+        CircleClick.Clicked.Add(OnTargetClick);
+        SquareClick.Clicked.Add(OnTargetClick);
         Content.Get("BG").Clicked.Add(OnAllClick);
+    }
+
+    private void OnTargetClick(UiEvent context)
+    {
+        TouchSuccess();
+        context.StopPropagation();
     }
 
     private void OnAllClick()

@@ -1,6 +1,4 @@
-using Ironlane.Engine;
 using Ironlane.Engine.Ui;
-using Ironlane.Game.Core;
 using Ironlane.Game.Data.Missions;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Screens.DroneLab;
@@ -12,6 +10,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Game.Screens.Tutorial;
 
+// The guides themselves: each is a list of steps.
 public sealed partial class GuideManager
 {
     private const int GoldGift = 120;
@@ -35,17 +34,18 @@ public sealed partial class GuideManager
     private Action[] StepsOf(GuideId id) =>
         id switch
         {
-            GuideId.NewPlayer or GuideId.NewPlayer2 => NewPlayerGuide(),
+            GuideId.NewPlayer => NewPlayerGuide(),
+            GuideId.NewPlayer2 => NewPlayerGuide2(),
             GuideId.Modified => ModifiedGuide(),
             GuideId.Aircraft => AircraftGuide(),
             GuideId.MissionComplete => MissionGuide(),
             GuideId.SpecialMission => SpecialGuide(),
             GuideId.SpecialProp1 => SpecialProp1(),
-            GuideId.SpecialProp2 => WordlessPropGuide("303004"),
-            GuideId.SpecialProp3 => WordlessPropGuide("303005"),
+            GuideId.SpecialProp2 => SpecialProp2(),
+            GuideId.SpecialProp3 => SpecialProp3(),
             GuideId.BuyNewCar => NewCarGuide(),
             GuideId.FirstGameGuide => FirstGameGuide(),
-            GuideId.CanUpdate => [() => OpenGuide(GuideStep.Words(GuideEvent.OnClick), line: 0)],
+            GuideId.CanUpdate => CanUpdateGuide(),
             _ => [],
         };
 
@@ -61,6 +61,10 @@ public sealed partial class GuideManager
                     line: 0
                 ),
         ];
+
+    private Action[] NewPlayerGuide2() => NewPlayerGuide();
+
+    private Action[] CanUpdateGuide() => [() => OpenGuide(GuideStep.Words(GuideEvent.OnClick), line: 0)];
 
     private Action[] ModifiedGuide() =>
         [
@@ -97,13 +101,8 @@ public sealed partial class GuideManager
             () =>
             {
                 var claimable = Missions.GetCompleteMission(MissionKind.Normal);
-                OpenGuide(
-                    new(
-                        ShowType.Square,
-                        claimable == "" ? null : Jobs.Reveal(Jobs.Items[Missions.GetNorMisIndex(claimable)])
-                    ),
-                    line: 2
-                );
+                var card = claimable == "" ? null : Jobs.Reveal(Jobs.Items[Missions.GetNorMisIndex(claimable)]);
+                OpenGuide(new(ShowType.Square, card?.Get("CompleteBtn")) { Framed = card }, line: 2);
             },
         ];
 
@@ -120,6 +119,10 @@ public sealed partial class GuideManager
             () => OpenGuide(Shake(Workshop.GetPropItem("303003"), GuideEvent.Next), line: 2, TextBelow),
             () => OpenGuide(GuideStep.Words(GuideEvent.Null), line: 3),
         ];
+
+    private Action[] SpecialProp2() => WordlessPropGuide("303004");
+
+    private Action[] SpecialProp3() => WordlessPropGuide("303005");
 
     private Action[] WordlessPropGuide(string itemId) =>
         [
@@ -164,46 +167,4 @@ public sealed partial class GuideManager
                 Abandon();
             },
         ];
-
-    /// <summary>A step that shows a card off, by shaking it.</summary>
-    private static GuideStep Shake(Panel? card, GuideEvent then, int times = 1) =>
-        new(ShowType.Square, card, GuideType.Any, then)
-        {
-            Shrunk = () => card!.GetTransition("shackTrans").Play(times),
-        };
-
-    /// <summary>The counter shows the gift at once, since the next tap is going to spend it.</summary>
-    private static void Give(CurrencyType currency, int amount)
-    {
-        Profile.AddCurrency(currency, amount);
-        Ui.TopPanel.ShowUpdateCurrency(currency, amount);
-        Runtime.Current.Tweens.Complete(TweenId.TextTween);
-    }
-
-    private void Say(int line) => OpenGuide(GuideStep.Words(GuideEvent.Next), line);
-
-    /// <summary>Shows a step, with a line of the guide's text if one is given. A step with nothing to point at ends the guide.</summary>
-    private void OpenGuide(GuideStep step, int? line = null, float textY = TextAbove)
-    {
-        if (!step.IsPossible)
-        {
-            Abandon();
-            return;
-        }
-        Ui.OpenWindow(UiEnum.GuidePanel, UiLayer.High, UiPackageEnum.PublicPackage);
-        var overlay = Ui.Find<GuidePanel>()!;
-        overlay.SetGuide(step);
-        if (
-            line is { } index
-            && Tables.GuideTextTable.GetIds(Global.GetEnumValueString(_curGuideId), index)
-                is [var textId, var character]
-        )
-            overlay.SetGuideText(true, textId, character, textY);
-    }
-
-    private void Abandon()
-    {
-        EndGuide();
-        CloseScreens();
-    }
 }

@@ -1,4 +1,5 @@
 using Ironlane.Engine.Ui;
+using Ironlane.Engine.Ui.Drawing;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Game.Screens.Tutorial;
@@ -7,9 +8,23 @@ namespace Ironlane.Game.Screens.Tutorial;
 public sealed class GuidePanel : BaseUi
 {
     private const float ShrinkSeconds = 0.25f;
+    private const float RingWidth = 6;
+
+    /// <summary>The room that the hand needs beyond its fingertip.</summary>
+    private const float HandLength = 150;
+
+    /// <summary>How far from a control's centre the fingertip rests, as a share of its height, to leave it readable.</summary>
+    private const float FingertipShift = 0.25f;
+
+    // The room that the text box keeps from the hole. The character's head rises above the box.
+    private const float RoomAboveText = 84;
+    private const float RoomBelowText = 24;
 
     private static readonly Vector2 CircleStart = new(1624, 1624);
     private static readonly Vector2 SquareStart = new(750, 1624);
+
+    /// <summary>What the hole will frame, in this screen's units; null in a step that has none.</summary>
+    private Rect? _framed;
 
     protected override UiPackageEnum ContentPackage => UiPackageEnum.PublicPackage;
 
@@ -18,20 +33,20 @@ public sealed class GuidePanel : BaseUi
     /// <summary>Shows a step, and hands it on to the screen that catches the tap.</summary>
     public void SetGuide(GuideStep step)
     {
-        var (circle, square) = (Content.Get<Shape>("CircleGuide"), Content.Get<Shape>("SquareGuide"));
-        circle.Visible = step.Shape == ShowType.Circle;
-        square.Visible = step.Shape == ShowType.Square;
-        Content.Get("Hand").Visible = step.Rule == GuideType.Target;
+        Content.Get("CircleGuide").Visible = Content.Get("CircleRing").Visible = step.Shape == ShowType.Circle;
+        Content.Get("SquareGuide").Visible = Content.Get("SquareRing").Visible = step.Shape == ShowType.Square;
+        PointAt(step.Rule == GuideType.Target ? step.Control : null);
         TextBox.Get("More").Visible = step.Rule == GuideType.Any;
         TextBox.Visible = false;
+        _framed = null;
         if (step.Shape != ShowType.JustText)
-            ShowAni(circle.Visible ? circle : square, step);
+            ShowAni(step);
 
         Ui.OpenWindow(UiEnum.GuideClickPanel, UiLayer.High, ContentPackage);
         Ui.GetOpeningWindow<GuideClickPanel>(UiEnum.GuideClickPanel)!.SetGuide(step);
     }
 
-    /// <summary>Shows a character's line at a height, or hides the text box.</summary>
+    /// <summary>Shows a character's line at a height, or as near to it as the hole allows; or hides the text box.</summary>
     public void SetGuideText(bool isShow, string textId, string iconId, float comY, string tipTextId = "")
     {
         TextBox.Visible = isShow;
@@ -39,7 +54,7 @@ public sealed class GuidePanel : BaseUi
             return;
         TextBox.Get<Label>("GuideText").Text = Localised(textId);
         TextBox.Get<Loader>("CharacterImg").Load(ContentPackage, iconId);
-        TextBox.Y = comY;
+        TextBox.Y = ClearOfHole(comY);
         if (tipTextId != "")
             TextBox.Get<Label>("Tip").Text = Localised(tipTextId);
         TextBox.GetTransition("Speak").Play();
@@ -54,12 +69,40 @@ public sealed class GuidePanel : BaseUi
         IsPlaySound = false;
     }
 
-    private void ShowAni(Shape hole, GuideStep step)
+    private void ShowAni(GuideStep step)
     {
+        var (hole, ring) = (Content.Get<Shape>($"{step.Shape}Guide"), Content.Get($"{step.Shape}Ring"));
+        var centre = hole.Position = ring.Position = step.Centre - Position;
+        _framed = new Rect(centre - step.Size / 2, centre + step.Size / 2);
+        ring.Size = step.Size + new Vector2(2 * RingWidth);
         Content.Get<Panel>("Veil").Mask = hole;
         hole.KillTweens();
         hole.Size = step.Shape == ShowType.Circle ? CircleStart : SquareStart;
-        hole.Position = Content.Get("Hand").Position = step.Centre - Position;
         hole.TweenSize(step.Size, ShrinkSeconds).Then(() => step.Shrunk?.Invoke());
+    }
+
+    /// <summary>The hand points from below or, at the foot of the screen, from above.</summary>
+    private void PointAt(Widget? control)
+    {
+        var hand = Content.Get("Hand");
+        hand.Visible = control is not null;
+        if (control is null)
+            return;
+        var centre = control.RootBounds.Centre - Position;
+        var shift = FingertipShift * control.Height;
+        var fitsBelow = centre.Y + shift + HandLength < Height;
+        hand.Position = centre + new Vector2(0, fitsBelow ? shift : -shift);
+        hand.Rotation = fitsBelow ? 0 : 180;
+    }
+
+    /// <summary>Lists and tall screens put a control in many places, so the text box makes way by the shorter move.</summary>
+    private float ClearOfHole(float y)
+    {
+        if (_framed is not { } hole)
+            return y;
+        var (above, below) = (hole.Min.Y - RoomBelowText - TextBox.Height, hole.Max.Y + RoomAboveText);
+        if (y <= above || y >= below)
+            return y;
+        return y - above < below - y ? above : below;
     }
 }

@@ -10,7 +10,7 @@ public sealed class TutorialShots : IShotSet
     public IEnumerable<Shot> Shots() =>
         [
             Storyboard.Of("tutorial/first-chapter", board =>
-                Follow(board, 1, GuideId.NewPlayer, GuideId.Modified, GuideId.CanUpdate, GuideId.MissionComplete)
+                Follow(board, 1, GuideId.NewPlayer, GuideId.Modified, GuideId.NewPlayer2, GuideId.CanUpdate, GuideId.MissionComplete)
             ),
             Storyboard.Of("tutorial/second-chapter", board =>
                 Follow(board, 2, GuideId.BuyNewCar, GuideId.Aircraft, GuideId.SpecialProp1, GuideId.SpecialMission)
@@ -23,7 +23,7 @@ public sealed class TutorialShots : IShotSet
         {
             using var game = HeadlessGame.AtHub(() => Profile.CurChapter = chapter, board.Device);
             Profile.CurLevel = 15 * chapter;
-            Arrange.Achieve(Missions.NormalMissions[1]);
+            Arrange.Achieve(Missions.NormalMissions[0]);
             Guides.StartGuide(guide);
             game.FollowGuide(() => board.Take(game, guide.ToString(), 0.1));
         }
