@@ -10,7 +10,8 @@ namespace Ironlane.Game.Screens.Tutorial;
 public sealed partial class GuideManager
 {
     /// <summary>A line of a guide: its text id, and the picture of whoever says it.</summary>
-    public static string[] GetIds(GuideId id, int step) => Tables.GuideTextTable.GetIds(Global.GetEnumValueString(id), step);
+    public static string[] GetIds(GuideId id, int step) =>
+        Tables.GuideTextTable.GetIds(Global.GetEnumValueString(id), step);
 
     /// <summary>Shows a line from <see cref="GetIds"/> on the overlay, if that is open.</summary>
     public static void ShowText(bool isShow, string[] ids, float comY, string tipTextId = "")

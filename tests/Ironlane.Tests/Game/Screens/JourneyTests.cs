@@ -5,6 +5,7 @@ using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Garage;
 using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Screens.Tutorial;
+using Ironlane.Game.Screens.Workshop;
 using Ironlane.Playtest.Campaign.Driving;
 using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
@@ -113,7 +114,7 @@ public sealed class JourneyTests : IDisposable
 
         while (Profile.Gold < Tables.PropTable.CountLevelUpGold(Helicopter, 1))
             PlayARun(Skill.Still);
-        _game.Enter("WSBtn").Tap("ConfirmBtn");
+        _game.Enter("WSBtn").Tap(Ui.Find<WorkShopPanel>()!.GetPropItem(Helicopter)!.Get("ConfirmBtn"));
         Assert.Equal(2, Profile.GetWorkShopLevel(Helicopter));
         Settle();
     }
@@ -177,7 +178,10 @@ public sealed class JourneyTests : IDisposable
     /// <summary>Waits for gasoline if the tank is dry, and starts a run in spite of any reminder.</summary>
     private void Start()
     {
-        Assert.True(Profile.GameTimes < MostRuns, $"stuck at level {Profile.CurLevel}, after {string.Join(", ", _followed)}");
+        Assert.True(
+            Profile.GameTimes < MostRuns,
+            $"stuck at level {Profile.CurLevel}, after {string.Join(", ", _followed)}"
+        );
         while (Profile.CurGasoline == 0)
         {
             _game.Clock.Advance(TimeSpan.FromMinutes(5));

@@ -66,7 +66,10 @@ public sealed class TutorialTests
 
         foreach (var point in (Vector2[])[game.SteeringPoint, game.Find("MSBtn").RootBounds.Centre, new(710, 50)])
             game.Tap(point);
-        Assert.Equal([UiEnum.GuidePanel, UiEnum.GuideClickPanel], game.OpenScreens.Except([UiEnum.LogonPanel, UiEnum.TopPanel]));
+        Assert.Equal(
+            [UiEnum.GuidePanel, UiEnum.GuideClickPanel],
+            game.OpenScreens.Except([UiEnum.LogonPanel, UiEnum.TopPanel])
+        );
 
         game.Tap(game.GuideHole!);
         Assert.True(Config.CheckGameState(GameState.ClickStart));
@@ -152,7 +155,11 @@ public sealed class TutorialTests
             Guides.SetGuideState(guide, false);
         Missions.IsNewSpecial = true;
 
-        Assert.Equal([.. inOrder, GuideId.SpecialMission, GuideId.Null], Enumerable.Range(0, 5).Select(_ => Greeting()));
+        Assert.Equal(
+            [.. inOrder, GuideId.SpecialMission, GuideId.Null],
+            Enumerable.Range(0, 5).Select(_ => Greeting())
+        );
+        game.Enter("GiveUpBtn");
         Missions.AddMission(MissionKind.Special);
         Assert.Equal(GuideId.SpecialMission, Greeting());
     }
@@ -213,7 +220,10 @@ public sealed class TutorialTests
         Assert.True(Vector2.Distance(bounds.Centre, control.RootBounds.Centre) < 10, $"the hole is off {control}");
         Assert.Equal(bounds, game.Runtime.Ui.HitTest(bounds.Centre)!.RootBounds);
         foreach (var part in (string[])["GuideTextComponent", "CharacterImg"])
-            Assert.True(!game.CanSee(part) || game.Find(part).RootBounds.Intersect(bounds).IsEmpty, $"{part} covers {control}");
+            Assert.True(
+                !game.CanSee(part) || game.Find(part).RootBounds.Intersect(bounds).IsEmpty,
+                $"{part} covers {control}"
+            );
         if (game.CanSee("Glove"))
             Assert.True(game.Find("Glove").RootBounds.Max.Y <= screen.Max.Y);
     }

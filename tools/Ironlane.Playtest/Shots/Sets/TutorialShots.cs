@@ -10,7 +10,15 @@ public sealed class TutorialShots : IShotSet
     public IEnumerable<Shot> Shots() =>
         [
             Storyboard.Of("tutorial/first-chapter", board =>
-                Follow(board, 1, GuideId.NewPlayer, GuideId.Modified, GuideId.NewPlayer2, GuideId.CanUpdate, GuideId.MissionComplete)
+                Follow(
+                    board,
+                    1,
+                    GuideId.NewPlayer,
+                    GuideId.Modified,
+                    GuideId.NewPlayer2,
+                    GuideId.CanUpdate,
+                    GuideId.MissionComplete
+                )
             ),
             Storyboard.Of("tutorial/second-chapter", board =>
                 Follow(board, 2, GuideId.BuyNewCar, GuideId.Aircraft, GuideId.SpecialProp1, GuideId.SpecialMission)
