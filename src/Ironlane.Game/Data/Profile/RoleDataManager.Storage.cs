@@ -19,6 +19,10 @@ public sealed partial class RoleDataManager
 
     private static TableManager Tables => TableManager.Instance;
 
+    /// <summary>The cars vouch for a profile whose mark is damaged, which a new one would otherwise overwrite.</summary>
+    private static bool HasSavedProfile =>
+        LocalDataTool.GetInt(ProfileKeys.IsNewPlayer) != 0 || LocalDataTool.GetString(ProfileKeys.Cars) != "";
+
     public void NewPlayerData()
     {
         LocalDataTool.SetInt(ProfileKeys.IsNewPlayer, 1);

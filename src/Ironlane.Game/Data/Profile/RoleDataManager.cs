@@ -62,7 +62,7 @@ public sealed partial class RoleDataManager : Singleton<RoleDataManager>
     /// <summary>Loads the profile, or makes a new one, and sets the language.</summary>
     public void Init()
     {
-        if (LocalDataTool.GetInt(ProfileKeys.IsNewPlayer) != 0)
+        if (HasSavedProfile)
         {
             LoadData();
         }

@@ -101,6 +101,18 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void AProfileOutlivesTheLossOfItsMark()
+    {
+        using var game = new ProfileBench();
+        game.Profile.Diamond = 40;
+        LocalDataTool.SetInt(ProfileKeys.IsNewPlayer, 0);
+
+        game.Restart();
+
+        Assert.Equal(40, game.Profile.Diamond);
+    }
+
+    [Fact]
     public void TheFirstAndTheCurrentCarAreOwnedEvenWhenTheCarsAreMissing()
     {
         using var game = new ProfileBench();
