@@ -42,6 +42,7 @@ check dotnet build -c Release -v quiet || report
 check_many "$results/tests.trx" '<UnitTestResult .*outcome="Passed"' '<UnitTestResult .*outcome="Failed"' \
   "${on_virtual_screen[@]}" dotnet test -c Release --no-build --results-directory "$results" --logger "trx;LogFileName=tests.trx"
 check dotnet run -c Release --no-build --project tools/Ironlane.Playtest -- lint || true
+check dotnet run -c Release --no-build --project tools/Ironlane.Playtest -- campaign --seed 1 --chapters 3 || true
 check dotnet run -c Release --no-build --project tools/Ironlane.Playtest -- monkey --minutes 30 || true
 check dotnet publish src/Ironlane.Desktop -c Release -o artifacts/play -v quiet || report
 check_many "$results/output" '^ok ' '^FAILED ' "${on_virtual_screen[@]}" scripts/check-program.sh artifacts/play/ironlane

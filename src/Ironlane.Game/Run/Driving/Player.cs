@@ -18,10 +18,6 @@ public sealed partial class Player : MoveableObject, InputInterface
 {
     private const float HpPerArmorLevel = 10;
 
-    // Distance a tick is the car's speed, in km/h, times a factor that grows with its main gun.
-    private const float BaseSpeedFactor = 0.55f;
-    private const float SpeedFactorPerGunLevel = 0.03f;
-
     // An enemy never outlasts so many volleys: a fixed number for a young gun, then the chapter's.
     private const int YoungGunLevels = 3;
     private const float YoungGunVolleys = 5;
@@ -71,7 +67,7 @@ public sealed partial class Player : MoveableObject, InputInterface
         _curShield = 0;
         _finishTimes = 0;
         _goldPro = row.Coins / 100f;
-        _curSpeed = row.Speed * 1000 * (_carData.MainGunLevel * SpeedFactorPerGunLevel + BaseSpeedFactor) / 3600;
+        _curSpeed = row.Speed * 1000 * GunLevels.SpeedFactor(_carData.MainGunLevel) / 3600;
 
         _subGun.Init(_carData, row);
         _mainGun.Init(_carData.MainGunLevel);

@@ -33,6 +33,9 @@ public sealed class RoadManager : Singleton<RoadManager>
     /// <summary>The scaled time before which no new group starts.</summary>
     public double RpgEndTime { get; set; }
 
+    /// <summary>The group that started last in this run; empty before the first.</summary>
+    public string CurGroupId { get; private set; } = "";
+
     /// <summary>The obstacle templates that one cell of a group names.</summary>
     public static IEnumerable<string> ModelsIn(string cell) =>
         ConvertUtils
@@ -42,6 +45,7 @@ public sealed class RoadManager : Singleton<RoadManager>
     public void Init()
     {
         LastDecorationPro = 0;
+        CurGroupId = "";
         _obstacles = [];
         _rpgList = [];
         RpgEndTime = Timers.RunScaleTime + SecondsBeforeFirstGroup;
@@ -104,6 +108,7 @@ public sealed class RoadManager : Singleton<RoadManager>
 
     private void StartGroup(string id)
     {
+        CurGroupId = id;
         Tables.ObstacleTable.GetObstacleSourceIds(id, out _obstacles, out _rpgList);
         CountUseLine(Tables.ObstacleTable.GetUseLine(id) ?? []);
         RpgEndTime = Timers.RunScaleTime + Dice.Range(FewestSecondsBetweenGroups, MostSecondsBetweenGroups + 1);

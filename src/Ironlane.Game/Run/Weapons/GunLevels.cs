@@ -11,6 +11,11 @@ public static class GunLevels
     private const int MainGunModels = 3;
     private const int LevelsPerMainBullet = 4;
     private const int LevelsPerSubPair = 5;
+    private const float BaseSpeedFactor = 0.55f;
+    private const float SpeedFactorPerLevel = 0.03f;
+
+    /// <summary>The share of its speed, in km/h, at which a car with a main gun of this level covers distance.</summary>
+    public static float SpeedFactor(int level) => level * SpeedFactorPerLevel + BaseSpeedFactor;
 
     public static int MainBullets(int level) => (level - 1) / LevelsPerMainBullet + 1;
 

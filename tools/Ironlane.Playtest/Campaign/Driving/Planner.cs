@@ -27,6 +27,9 @@ public sealed class Planner(float handSpeed)
     private const float FurthestTarget = 32;
     private const float BulletSpeed = 10;
 
+    /// <summary>A target that weaves is expected to turn back about here.</summary>
+    private const float WeavingX = 1;
+
     private readonly int _cellsInAMoment = (int)MathF.Round(handSpeed * MomentSeconds / CellWidth);
     private readonly float[,] _danger = new float[Moments, Cells];
     private readonly float[,] _gain = new float[Moments, Cells];
@@ -90,7 +93,8 @@ public sealed class Planner(float handSpeed)
     private void MarkTarget(int moment, Sighting target, Vector2 place)
     {
         var flightSeconds = place.Y / (BulletSpeed - target.Velocity.Y);
-        var lead = place.X + target.Velocity.X * flightSeconds;
+        var turnsAt = MathF.Max(MathF.Abs(target.Centre.X), WeavingX);
+        var lead = Math.Clamp(place.X + target.Velocity.X * flightSeconds, -turnsAt, turnsAt);
         MarkGain(moment, lead, target.Reach.X, target.Appeal * (2 - place.Y / FurthestTarget));
     }
 

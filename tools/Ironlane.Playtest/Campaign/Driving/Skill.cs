@@ -7,7 +7,7 @@ namespace Ironlane.Playtest.Campaign.Driving;
 public sealed record Skill(float ReactionSeconds, float HandSpeed, float AimError)
 {
     /// <summary>The player whom the campaign is balanced for.</summary>
-    public static Skill Ordinary { get; } = new(ReactionSeconds: 0.25f, HandSpeed: 6, AimError: 0.2f);
+    public static Skill Ordinary { get; } = new(ReactionSeconds: 0.25f, HandSpeed: 6, AimError: 0.3f);
 
     /// <summary>No quicker, but never off the mark.</summary>
     public static Skill Steady { get; } = Ordinary with { AimError = 0 };

@@ -1,0 +1,94 @@
+using Ironlane.Engine.Ui;
+using Ironlane.Game.Screens;
+using Ironlane.Game.Screens.Tutorial;
+using Ironlane.Playtest.Headless;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Playtest.Campaign.Playing;
+
+// Finding the way about the screens.
+public sealed partial class AutoPlayer
+{
+    /// <summary>After each tap; long enough for any screen to take the next.</summary>
+    private const double PauseSeconds = 0.9;
+    private const int MostScrolls = 10;
+    private const float ScrollShare = 0.3f;
+
+    /// <summary>The screens that may stand over the hub, topmost first, each with the button that closes it.</summary>
+    private static readonly (UiEnum Screen, string Button)[] WaysBack =
+    [
+        (UiEnum.CompletePanel, "CompletedWindow/OkBtn"),
+        (UiEnum.RatePanel, "GiveUpBtn"),
+        (UiEnum.ModifiedShopPanel, "OkBtn"),
+        (UiEnum.AircraftPanel, "OkBtn"),
+        (UiEnum.WorkShopPanel, "OKBtn"),
+        (UiEnum.JopPanel, "OKBtn"),
+        (UiEnum.ShopPanel, "OkBtn"),
+    ];
+
+    /// <summary>Follows the tutorial, sits through what is shown and closes what is open, until the hub is clear.</summary>
+    private void ReturnToHub()
+    {
+        for (_game.Wait(PauseSeconds); IsAtHub; _game.WaitUntil(() => !_game.CanSee("BoxOutWindow")))
+        {
+            if (!Guides.IsInGuide(GuideId.Null))
+                _game.FollowGuide(_record.Ledger.Note);
+            else if (_game.CanSee("LotteryWindow"))
+                Tap("LotteryOkBtn");
+            else if (Array.Find(WaysBack, way => _game.IsOpen(way.Screen)).Button is { } button)
+                Tap(button);
+            else if (!_game.CanSee("BoxOutWindow"))
+                break;
+        }
+        _record.Ledger.Note();
+    }
+
+    /// <summary>Goes from the hub to a screen, does something there, and comes back.</summary>
+    private void Visit(string hubButton, Action errand)
+    {
+        if (!IsAtHub)
+            return;
+        Tap(hubButton);
+        errand();
+        ReturnToHub();
+    }
+
+    private IEnumerable<Panel> Cards(string list) => ((Panel)_game.Find(list)).Children.Cast<Panel>();
+
+    private void Tap(string path)
+    {
+        _game.WaitUntil(() => _game.CanSee(path), what: path);
+        Tap(_game.Find(path));
+    }
+
+    private void Tap(Widget widget)
+    {
+        ScrollTo(widget);
+        _game.WaitUntil(
+            () => widget.Contains(_game.Runtime.Ui.HitTest(widget.RootBounds.Centre)),
+            what: $"a way to tap {widget}"
+        );
+        _record.Ledger.Note();
+        _game.Tap(widget);
+        _record.Ledger.Note();
+        _game.Wait(PauseSeconds);
+    }
+
+    private void ScrollTo(Widget widget)
+    {
+        var list = widget.Parent;
+        while (list is not (null or ListView { Scroller: not null }))
+            list = list.Parent;
+        for (var scrolls = 0; list is not null; scrolls++)
+        {
+            var view = list.RootBounds;
+            var away = widget.RootBounds.Centre.Y - view.Centre.Y;
+            if (MathF.Abs(away) < view.Size.Y / 2)
+                return;
+            if (scrolls == MostScrolls)
+                throw new PlaytestException($"{widget} can't be scrolled into view.");
+            _game.Drag(view.Centre, view.Centre - Vector2.UnitY * (MathF.Sign(away) * view.Size.Y * ScrollShare), 0.6);
+            _game.Wait(PauseSeconds);
+        }
+    }
+}
