@@ -50,15 +50,23 @@ internal static class DesktopGame
         DesktopStandIns.Provide(new DesktopShell(window), SystemLocale.Read(), options.TestMode);
 
         GameContent.Register(runtime.Resources);
-        SoundContent.PrepareEffects(runtime);
         GameContent.Launch(options.ClearData);
         if (options.Overlays)
             AddOverlays();
 
         var renderer = new GameRenderer(window.Gl, preloading.Pictures);
-        preloading.Icon.ContinueWith(icon => runtime.Post(() => window.SetIcon(icon.Result)));
         var events = new WindowEvents(window, runtime, options.TestMode);
+
+        // The first frame puts up the loading screen, and what it posts runs at the start of the second.
+        runtime.Post(() => runtime.Post(LoadTheRest));
         run(new FrameLoop(window, events, runtime, keeper, renderer));
+
+        void LoadTheRest()
+        {
+            preloading.Continue();
+            SoundContent.PrepareEffects(runtime);
+            Task.Run(preloading.PaintIcon).ContinueWith(icon => runtime.Post(() => window.SetIcon(icon.Result)));
+        }
     }
 
     private static void AddOverlays()

@@ -48,9 +48,9 @@ internal sealed class FrameLoop
         if (_window.IsOutOfSight)
             return true;
 
-        Renderer.WarmUp();
         Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
         _window.Present();
+        Renderer.WarmUp();
         return true;
     }
 

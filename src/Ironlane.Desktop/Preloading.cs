@@ -2,50 +2,62 @@ using Ironlane.Content;
 using Ironlane.Desktop.Painting;
 using Ironlane.Desktop.Rendering.World;
 using Ironlane.Engine;
+using Ironlane.Engine.Storage;
 using Ironlane.Engine.Ui.Drawing;
 using SkiaSharp;
 
 namespace Ironlane.Desktop;
 
-/// <summary>Readies fonts, pictures, models and layouts on other threads from the program's first moment, so that no screen waits for them.</summary>
+/// <summary>Readies fonts, pictures, models and layouts on other threads, so that no screen waits for them.</summary>
 public sealed class Preloading
 {
     private const int IconPixels = 128;
 
+    private readonly RuntimeSetup _setup;
+
+    /// <summary>Starts on what the loading screen needs, while the window is opening.</summary>
     public Preloading(RuntimeSetup setup)
     {
-        var packages = Path.Combine(setup.AssetFolder, "UiPackages");
-        Icon = Task.Run(() => PaintIcon(Path.Combine(packages, "PublicPackage", "AppIcon.svg")));
-        Task.WhenAll(
-                Icon.ContinueWith(_ => ReadPictures(packages)),
-                Task.Run(() => (new Typeface(traditional: false).Advance('0'), SpriteSheet.Texture)),
-                Task.Run(() => Groundwork.BuildLayouts(setup)).ContinueWith(_ => Groundwork.BuildModels(setup))
-            )
-            .ContinueWith(_ => ClearUp());
+        _setup = setup;
+        Task.Run(() => (Pictures.Load(Shared("LoadingPicture.svg")), Pictures.Load(Shared("Logo.svg"))));
+        Task.Run(() => new Typeface(traditional: false).Advance('0'));
+        Task.Run(() => PreferenceSnapshot.FromJson(new PreferenceStore().Snapshot().ToJson()));
+        Task.Run(() => Groundwork.BuildLayouts(setup));
     }
 
     public PictureLibrary Pictures { get; } = new();
 
+    private string Packages => Path.Combine(_setup.AssetFolder, "UiPackages");
+
+    /// <summary>Starts on all the rest, which would have held up the loading screen's first picture.</summary>
+    public void Continue() =>
+        Task.WhenAll(
+                Task.Run(() => SpriteSheet.Texture),
+                Task.Run(ReadPictures),
+                Task.Run(() => Groundwork.BuildModels(_setup))
+            )
+            .ContinueWith(_ => ClearUp());
+
     /// <summary>The window's icon, in straight RGBA.</summary>
-    public Task<SKBitmap> Icon { get; }
-
-    /// <summary>Loading leaves more garbage than hours of play. Collected now, it can't bring on a pause in a run.</summary>
-    private static void ClearUp() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
-    private SKBitmap PaintIcon(string file)
+    public SKBitmap PaintIcon()
     {
         var icon = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         canvas.Clear();
-        Pictures.Paint(canvas, new Vector2(IconPixels), file, PictureFit.Contain);
+        Pictures.Paint(canvas, new Vector2(IconPixels), Shared("AppIcon.svg"), PictureFit.Contain);
         return icon;
     }
 
+    /// <summary>Loading leaves much garbage. Collected now, it can't bring on a pause in a run.</summary>
+    private static void ClearUp() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    private string Shared(string picture) => Path.Combine(Packages, "PublicPackage", picture);
+
     /// <summary>A file that cannot be read ends this quietly; it is reported when a screen comes to show it.</summary>
-    private void ReadPictures(string packages)
+    private void ReadPictures()
     {
-        foreach (var file in Directory.EnumerateFiles(packages, "*.svg", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(Packages, "*.svg", SearchOption.AllDirectories))
         {
             Pictures.Load(file);
             // Lets in a frame that is waiting for the library.

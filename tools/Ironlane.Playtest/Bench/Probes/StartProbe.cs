@@ -8,7 +8,7 @@ namespace Ironlane.Playtest.Bench.Probes;
 /// <summary>The real program from its launch to the hub, and then with its window put away.</summary>
 internal sealed class StartProbe : IProbe
 {
-    private const int SettlingFrames = 20;
+    private const int SettlingFrames = 60;
     private const int IdleFrames = 30;
 
     public void Measure(Readings readings, ProbeSetting setting) => DesktopGame.Host(setting.Options, loop =>
