@@ -65,6 +65,8 @@ public sealed partial class AutoPlayer
         )
             Tap("FHBtn");
         _game.WaitUntil(() => !_game.IsOpen(UiEnum.ResurgencePanel));
-        return Config.IsInGame();
+
+        // Not a test for being in play: shots still in flight may kill the boss the moment that the car is back.
+        return !Config.CheckGameState(GameState.GameEnd);
     }
 }
