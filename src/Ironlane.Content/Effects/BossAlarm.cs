@@ -1,5 +1,6 @@
 using Ironlane.Content.Effects.Kit;
 using Ironlane.Content.Modelling;
+using Ironlane.Content.Scenes;
 using Ironlane.Content.Stages.Kit;
 using Ironlane.Engine.Animation;
 using Ironlane.Engine.Graphics;
@@ -23,7 +24,7 @@ internal static class BossAlarm
     private const float Shut = 0.01f;
 
     private static readonly Vector3 BannerPlace = new(0, 5.1f, 2.3f);
-    private static readonly Vector3 FacingCamera = new(31, 0, 0);
+    private static readonly Vector3 FacingCamera = new(GameScene.CameraPitch, 0, 0);
     private static readonly Paint Red = new(Hue.Red, Finish.Glowing);
     private static readonly Paint White = new(Hue.White, Finish.Glowing);
     private static readonly Paint Dark = Paint.Glowing("#3a0618");

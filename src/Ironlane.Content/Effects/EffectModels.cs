@@ -1,14 +1,13 @@
 using Ironlane.Content.Effects.Kit;
 using Ironlane.Engine.Particles;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 
 namespace Ironlane.Content.Effects;
 
 /// <summary>Every effect and projectile, as looks alone: each is centred on its origin and flies along +z.</summary>
 public static class EffectModels
 {
-    public const string Folder = "Effect/Templates/";
-
     public static Template CarExplosion => Blasts.Car;
 
     /// <summary>Waits to be played, and then flashes until it is stopped.</summary>
@@ -80,6 +79,6 @@ public static class EffectModels
             .. Sparkles.Templates,
         ];
         foreach (var template in named)
-            resources.Add(Folder, template);
+            resources.Add(AssetController.EffectPath, template);
     }
 }

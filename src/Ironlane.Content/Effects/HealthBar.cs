@@ -1,4 +1,5 @@
 using Ironlane.Content.Effects.Kit;
+using Ironlane.Content.Scenes;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
 
@@ -17,7 +18,7 @@ internal static class HealthBar
 
     private static readonly Quaternion FacingCamera = Quaternion.CreateFromAxisAngle(
         Vector3.UnitX,
-        float.DegreesToRadians(31)
+        float.DegreesToRadians(GameScene.CameraPitch)
     );
     private static readonly Material Gauge = new(Shading.Unlit, Texture.Paint(100, 3, Level, isSmooth: false));
     private static readonly Material Frame = new(Shading.Unlit) { Tint = Hue.Ink };

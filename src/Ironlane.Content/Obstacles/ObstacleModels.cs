@@ -1,13 +1,12 @@
 using Ironlane.Content.Modelling;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Run.Roads;
 
 namespace Ironlane.Content.Obstacles;
 
 /// <summary>The road blocks. All wear red and white stripes, which mean death on contact and nothing else.</summary>
 public static class ObstacleModels
 {
-    public const string Folder = "Templates/Road/Obstacle/";
-
     /// <summary>Half the width of a one-lane obstacle.</summary>
     private const float Half = 0.425f;
     private const float WideHalf = Half + 0.5f;
@@ -41,7 +40,7 @@ public static class ObstacleModels
     public static void Register(ResourceLibrary resources)
     {
         foreach (var template in Templates)
-            resources.Add(Folder, template);
+            resources.Add(RoadManager.ObstacleSourcePath, template);
     }
 
     private static void Barrier(MeshBuilder mesh) =>

@@ -2,15 +2,13 @@ using Ironlane.Content.Modelling;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Particles;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 
 namespace Ironlane.Content.Pickups;
 
 /// <summary>Everything that can be collected, each in a halo of its own colour.</summary>
 public static class PickupModels
 {
-    public const string Folder = "Templates/Prop/";
-    public const string DieFacePath = "Texture/Prop/Item_1003_";
-
     private const float PulseSeconds = 0.9f;
 
     public static IReadOnlyList<Template> Templates { get; } =
@@ -33,9 +31,9 @@ public static class PickupModels
     public static void Register(ResourceLibrary resources)
     {
         foreach (var template in Templates)
-            resources.Add(Folder, template);
+            resources.Add(AssetController.PropResourcePath, template);
         foreach (var (index, face) in Die.Faces.Index())
-            resources.Add(DieFacePath + index, () => face.Texture);
+            resources.Add(AssetController.DieFacePath + index, () => face.Texture);
     }
 
     /// <summary>Money comes by the dozen, so it has only a small glow.</summary>

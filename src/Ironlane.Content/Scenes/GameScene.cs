@@ -23,7 +23,9 @@ namespace Ironlane.Content.Scenes;
 /// <summary>The scene in which the whole game takes place. Its objects get their hooks in the order they are made here.</summary>
 internal static class GameScene
 {
-    private const float CameraPitch = 31;
+    /// <summary>How steeply the run's camera looks down, in degrees.</summary>
+    public const float CameraPitch = 31;
+
     private const int RoadSegments = 6;
 
     /// <summary>With this view, a finger's way at the relay's depth is the way under it at the car's, so the car sticks to the mouse.</summary>

@@ -6,6 +6,7 @@ using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Tweening;
 using Ironlane.Game.Core;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Screens.Showcases;
 
 namespace Ironlane.Content.Showcases;
@@ -117,6 +118,7 @@ internal sealed class DemoScript(SceneObject demo, string state, float seconds)
         {
             root.LocalPosition = Hover;
             root.LocalEulerAngles = new Vector3(0, -70, 0);
-            Resource(PickupModels.Folder + item).Instantiate(root).LocalRotation = GameConfigManager.BaseRotation;
+            Resource(AssetController.PropResourcePath + item).Instantiate(root).LocalRotation =
+                GameConfigManager.BaseRotation;
         });
 }

@@ -6,6 +6,7 @@ using Ironlane.Engine.Animation;
 using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Tweening;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Screens.Showcases;
 using Ironlane.Game.Screens.Workshop;
 
@@ -204,7 +205,7 @@ internal static class PickupDemos
     private static Vector3 Lane(float lane, float z) => new(lane, 0, z);
 
     private static Template Traffic(int index) =>
-        DemoScript.Resource($"{VehicleModels.EnemyFolder}Enemy_{TrafficKinds[index % TrafficKinds.Length]}");
+        DemoScript.Resource($"{AssetController.EnemyCarResourcePath}Enemy_{TrafficKinds[index % TrafficKinds.Length]}");
 
     /// <summary>A bar that runs forward from its origin, so that its scale along z is how full it is.</summary>
     private static Template Gauge(string colour, float depth, float margin = 0)

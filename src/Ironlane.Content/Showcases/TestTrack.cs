@@ -10,6 +10,7 @@ using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Tweening;
 using Ironlane.Game.Core;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Run.Weapons;
 using Ironlane.Game.Screens.Showcases;
 
@@ -26,7 +27,7 @@ internal static class TestTrack
     public const float StretchLength = 8;
     public const float RoadSpeed = 6;
 
-    private const string DemoCar = VehicleModels.CarFolder + "Car_301000";
+    private const string DemoCar = AssetController.PlayerCarResourcePath + "Car_301000";
     private const float Edge = 1.55f;
     private const int Stretches = 5;
 

@@ -5,14 +5,13 @@ using Ironlane.Content.Stages.City;
 using Ironlane.Content.Stages.Kit;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Run.Roads;
 
 namespace Ironlane.Content.Stages;
 
 /// <summary>The stages and what lies on them: roads, backdrops, scenery, signs, obstacles and pickups.</summary>
 public static class WorldModels
 {
-    public const string DecorationFolder = "Templates/Road/Decoration/";
-
     /// <summary>The copies of a scenery piece take turns through this many looks: one for each segment of the belt.</summary>
     public const int Variants = 6;
 
@@ -59,7 +58,7 @@ public static class WorldModels
     public static void Register(ResourceLibrary resources)
     {
         foreach (var scenery in Scenery.Append(Landmark))
-            resources.Add(DecorationFolder, scenery);
+            resources.Add(RoadManager.DecorationSourcePath, scenery);
         ObstacleModels.Register(resources);
         PickupModels.Register(resources);
     }

@@ -4,20 +4,13 @@ using Ironlane.Content.Vehicles.Cars;
 using Ironlane.Content.Vehicles.Traffic;
 using Ironlane.Content.Vehicles.Weapons;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 
 namespace Ironlane.Content.Vehicles;
 
 /// <summary>Everything that drives, flies or shoots: the looks alone, without the game's components.</summary>
 public static class VehicleModels
 {
-    public const string CarFolder = "Templates/PlayerCarModelTemplate/";
-    public const string EnemyFolder = "Templates/EnemyCarModelTemplate1/";
-    public const string DroneFolder = "Templates/Funnel/";
-
-    /// <summary>The paths of the guns' textures, but for the finish's number at the end.</summary>
-    public const string MainGunFinish = "Texture/Gun/Gun_301000_";
-    public const string SubGunFinish = "Texture/Gun/Extragun_301000_";
-
     /// <summary>How high above the road a main gun's barrels are, on every car.</summary>
     public const float MuzzleHeight = 0.54f;
 
@@ -58,6 +51,6 @@ public static class VehicleModels
         GunFinishes.Register(resources);
         Drones.Register(resources);
         foreach (var template in OrdinaryCars.Templates)
-            resources.Add(EnemyFolder, template);
+            resources.Add(AssetController.EnemyCarResourcePath, template);
     }
 }

@@ -25,7 +25,6 @@ public sealed class ParticleEmitter(params ParticleRecipe[] layers) : Component
     /// <summary>Seconds until its longest layer has played one round.</summary>
     public float Duration { get; } = layers.Max(layer => layer.Duration);
     public float Age { get; private set; }
-    public bool IsEmitting => _stoppedAt == float.PositiveInfinity;
 
     public void Play()
     {

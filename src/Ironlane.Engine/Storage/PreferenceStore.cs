@@ -20,8 +20,6 @@ public sealed class PreferenceStore
     /// <summary>Counts the changes, so that whoever keeps the store can tell when it is behind.</summary>
     public long Revision { get; private set; }
 
-    public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key) || _texts.ContainsKey(key);
-
     public int GetInt(string key, int fallback = 0) => _ints.GetValueOrDefault(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => _floats.GetValueOrDefault(key, fallback);

@@ -17,11 +17,6 @@ public static class SceneObjectTweens
     public static Tween TweenZ(this SceneObject target, float to, float seconds) =>
         Tween.Value(target.Position.Z, to, seconds, z => target.Position = target.Position with { Z = z }).On(target);
 
-    public static Tween TweenLocalX(this SceneObject target, float to, float seconds) =>
-        Tween
-            .Value(target.LocalPosition.X, to, seconds, x => target.LocalPosition = target.LocalPosition with { X = x })
-            .On(target);
-
     public static Tween TweenLocalZ(this SceneObject target, float to, float seconds) =>
         Tween
             .Value(target.LocalPosition.Z, to, seconds, z => target.LocalPosition = target.LocalPosition with { Z = z })

@@ -5,6 +5,7 @@ using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Maths;
 using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
+using Ironlane.Game.Core.Startup;
 
 namespace Ironlane.Tests.Content;
 
@@ -21,7 +22,7 @@ public sealed class VehicleTests : IDisposable
     {
         var underBarrels = new Bounds(new(-0.17f, VehicleModels.MuzzleHeight - 0.035f, 0), new(0.17f, 1, 0.6f));
 
-        Assert.All(Filed(VehicleModels.CarFolder), car =>
+        Assert.All(Filed(AssetController.PlayerCarResourcePath), car =>
         {
             var points = Points(car.Instantiate());
             Assert.InRange(points.Min(point => point.Y), -0.02f, 0.02f);
@@ -36,7 +37,7 @@ public sealed class VehicleTests : IDisposable
     [InlineData("FrontJump")]
     [InlineData("BackJump")]
     public void Every_enemy_leaves_the_road_in_a_jump_and_is_at_rest_within_a_second(string jump) =>
-        Assert.All([.. Filed(VehicleModels.EnemyFolder), .. VehicleModels.SpecialEnemies], template =>
+        Assert.All([.. Filed(AssetController.EnemyCarResourcePath), .. VehicleModels.SpecialEnemies], template =>
         {
             var car = template.Instantiate();
             var atRest = Points(car);

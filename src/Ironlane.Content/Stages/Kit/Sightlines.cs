@@ -1,11 +1,10 @@
+using Ironlane.Game.Core;
+
 namespace Ironlane.Content.Stages.Kit;
 
 /// <summary>What the run's camera can ever see of a passing segment. All else is left out of the mesh.</summary>
 internal static class Sightlines
 {
-    /// <summary>The camera's height in a run; nitrogen lifts it by <see cref="NitrogenLift"/>.</summary>
-    public const float EyeHeight = 7.6f;
-
     private const float NitrogenLift = 0.5f;
     private const float FarthestAhead = 66;
 
@@ -16,6 +15,9 @@ internal static class Sightlines
     private const float Spread = 0.33f;
 
     private static readonly Vector3 Forward = Vector3.Normalize(new Vector3(0, -0.515f, 0.857f));
+
+    /// <summary>The camera's height in a run; nitrogen lifts it by <see cref="NitrogenLift"/>.</summary>
+    public static float EyeHeight => GameConfigManager.CameraStartPos.Y;
 
     /// <summary>Whether a face turns its front to the camera anywhere on its way from the fog out of the picture.</summary>
     public static bool CanSee(Vector3[] corners, Vector3 normal)

@@ -2,6 +2,8 @@ using Ironlane.Content.Modelling;
 using Ironlane.Content.Vehicles.Parts;
 using Ironlane.Engine.Animation;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
+using Ironlane.Game.Screens.Showcases;
 using static Ironlane.Content.Vehicles.Parts.Swatches;
 
 namespace Ironlane.Content.Vehicles.Aircraft;
@@ -43,8 +45,8 @@ internal static class Drones
     {
         foreach (var (id, model) in Models)
         {
-            resources.Add(VehicleModels.DroneFolder, new Template(id, root => model.Create(Body, root)));
-            resources.Add(VehicleModels.DroneFolder + "Show/", new Template(id, root =>
+            resources.Add(AssetController.FunnelModelPath, new Template(id, root => model.Create(Body, root)));
+            resources.Add(FunnelShow.ShowModelPath, new Template(id, root =>
                 {
                     model.Create(Body, root);
                     root.Add(new Animator(Hover) { AutoPlay = Hover.Name });

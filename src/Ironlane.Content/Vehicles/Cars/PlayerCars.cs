@@ -2,6 +2,7 @@ using Ironlane.Content.Modelling;
 using Ironlane.Content.Vehicles.Parts;
 using Ironlane.Engine.Maths;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 
 namespace Ironlane.Content.Vehicles.Cars;
 
@@ -35,10 +36,10 @@ internal static class PlayerCars
         foreach (var (id, model) in Models)
         {
             resources.Add(
-                VehicleModels.CarFolder,
+                AssetController.PlayerCarResourcePath,
                 new Template(id, root => model.AddTo(root).Owner.LocalRotation = BaseRotation)
             );
-            resources.Add($"Texture/Player/{id}_0", () => model.Palette.Texture);
+            resources.Add($"{AssetController.PlayerCarTextureResourcePath}{id}_0", () => model.Palette.Texture);
         }
     }
 

@@ -1,6 +1,7 @@
 using Ironlane.Content.Modelling;
 using Ironlane.Content.Vehicles.Parts;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Run.Weapons;
 using static Ironlane.Content.Vehicles.Parts.Swatches;
 
 namespace Ironlane.Content.Vehicles.Weapons;
@@ -32,8 +33,8 @@ internal static class GunFinishes
         foreach (var (number, (casing, light)) in Finishes.Index())
         {
             var lit = Palette.With(Light, light);
-            resources.Add(VehicleModels.MainGunFinish + number, () => lit.With(Casing, casing).Texture);
-            resources.Add(VehicleModels.SubGunFinish + number, () =>
+            resources.Add(GunLevels.MainTexturePath + number, () => lit.With(Casing, casing).Texture);
+            resources.Add(GunLevels.SubTexturePath + number, () =>
                 lit.With(Casing, casing.Shaded(SubGunShade)).Texture
             );
         }

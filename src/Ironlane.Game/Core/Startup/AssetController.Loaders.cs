@@ -17,6 +17,7 @@ public sealed partial class AssetController
     public const string PlayerCarTextureResourcePath = "Texture/Player/";
     public const string EnemyCarResourcePath = "Templates/EnemyCarModelTemplate1/";
     public const string PropResourcePath = "Templates/Prop/";
+    public const string DieFacePath = "Texture/Prop/Item_1003_";
 
     /// <summary>One texture for each car model: the one that was asked for first.</summary>
     private readonly Dictionary<string, Texture?> _textureDictionary = [];
@@ -50,7 +51,7 @@ public sealed partial class AssetController
     }
 
     /// <summary>A face of the helicopter pickup's die.</summary>
-    public Texture? GetShaiziTex(int index) => Runtime.Resources.Load<Texture>($"Texture/Prop/Item_1003_{index}");
+    public Texture? GetShaiziTex(int index) => Runtime.Resources.Load<Texture>(DieFacePath + index);
 
     public SceneObject? GetEnemyCarModel(string modelId) => GetFromFolder(EnemyCarResourcePath, modelId);
 

@@ -3,6 +3,7 @@ using Ironlane.Content.Effects;
 using Ironlane.Engine;
 using Ironlane.Engine.Particles;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 using static Ironlane.Playtest.Lint.Looks;
 
 namespace Ironlane.Playtest.Lint.Checks;
@@ -28,7 +29,7 @@ public sealed partial class EffectCheck : ILintCheck
         foreach (var (file, line, quoted) in Quotes.InCode("src/Ironlane.Game", QuotedEffect()))
         {
             foreach (var name in Names(quoted))
-                report.At(file, line).RequireResource<Template>(EffectModels.Folder + name);
+                report.At(file, line).RequireResource<Template>(AssetController.EffectPath + name);
         }
 
         foreach (var name in Names("bullet_"))
@@ -40,7 +41,8 @@ public sealed partial class EffectCheck : ILintCheck
     private static IEnumerable<string> Names(string quoted) =>
         Numbered.TryGetValue(quoted, out var count) ? Enumerable.Range(1, count).Select(n => quoted + n) : [quoted];
 
-    private static Template? Find(string name) => Runtime.Current.Resources.Load<Template>(EffectModels.Folder + name);
+    private static Template? Find(string name) =>
+        Runtime.Current.Resources.Load<Template>(AssetController.EffectPath + name);
 
     /// <summary>Counts every particle as if all were alive at once.</summary>
     private static void RequireCheap(LintReport report, Template? effect, int budget)

@@ -5,6 +5,7 @@ using Ironlane.Engine.Resources;
 using Ironlane.Game.Core;
 using Ironlane.Game.Core.Utilities;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Run.Roads;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
@@ -41,7 +42,7 @@ public sealed class ObstacleLaneCheck : ILintCheck
     private static int[] BlockedLanes(string cell)
     {
         var bodies = cell.Split(ConvertUtils.FieldSeparator)
-            .Select(name => Runtime.Current.Resources.Load<Template>(ObstacleModels.Folder + name))
+            .Select(name => Runtime.Current.Resources.Load<Template>(RoadManager.ObstacleSourcePath + name))
             .OfType<Template>()
             .SelectMany(template => template.Instantiate().FindAll<BoxTrigger>())
             .Where(box => box.Owner.Name != TagConfig.NearMissName)

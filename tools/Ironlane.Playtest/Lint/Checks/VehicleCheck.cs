@@ -2,7 +2,9 @@ using Ironlane.Content.Vehicles;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Run.Weapons;
 using static Ironlane.Playtest.Lint.Looks;
 
 namespace Ironlane.Playtest.Lint.Checks;
@@ -20,8 +22,8 @@ public sealed class VehicleCheck : ILintCheck
     {
         (Template[] Templates, int Budget)[] families =
         [
-            (Filed(VehicleModels.CarFolder), CarBudget),
-            ([.. Filed(VehicleModels.EnemyFolder), .. VehicleModels.SpecialEnemies], TrafficBudget),
+            (Filed(AssetController.PlayerCarResourcePath), CarBudget),
+            ([.. Filed(AssetController.EnemyCarResourcePath), .. VehicleModels.SpecialEnemies], TrafficBudget),
             ([.. Drones(), .. Guns(), VehicleModels.ChapterBossGun], FittingBudget),
             (
                 [
@@ -65,7 +67,7 @@ public sealed class VehicleCheck : ILintCheck
     private static IEnumerable<Template> Drones() =>
         TableManager
             .Instance.FunnelTable.Table.Values.Select(drone =>
-                Runtime.Current.Resources.Load<Template>(VehicleModels.DroneFolder + drone.SourceId)
+                Runtime.Current.Resources.Load<Template>(AssetController.FunnelModelPath + drone.SourceId)
             )
             .OfType<Template>();
 
@@ -77,15 +79,14 @@ public sealed class VehicleCheck : ILintCheck
 
         var finishes = Enumerable
             .Range(0, VehicleModels.GunFinishCount)
-            .SelectMany(number => new[] { VehicleModels.MainGunFinish + number, VehicleModels.SubGunFinish + number });
+            .SelectMany(number => new[] { GunLevels.MainTexturePath + number, GunLevels.SubTexturePath + number });
         RequireDistinct(report, nameof(VehicleModels), finishes.Select(path => (path, Pixels(path))));
 
         foreach (var gun in Guns())
         {
             At(report, gun.Name)
                 .Require(
-                    Renderers(gun)
-                        .All(part => Hash(part.MainTexture!.Pixels) == Pixels(VehicleModels.MainGunFinish + 0)),
+                    Renderers(gun).All(part => Hash(part.MainTexture!.Pixels) == Pixels(GunLevels.MainTexturePath + 0)),
                     "it uses a paint that the guns' palette lacks, which every finish would draw black"
                 );
         }

@@ -4,6 +4,9 @@ using Ironlane.Content.Stages;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core;
+using Ironlane.Game.Core.Startup;
+using Ironlane.Game.Run.Roads;
 using static Ironlane.Playtest.Lint.Looks;
 
 namespace Ironlane.Playtest.Lint.Checks;
@@ -15,7 +18,6 @@ public sealed class WorldCheck : ILintCheck
     private const int ObstacleBudget = 450;
     private const int PickupBudget = 200;
     private const int DieFaces = 5;
-    private const float EyeHeight = 7.6f;
     private const float LanesEdge = 2.5f;
 
     /// <summary>What lies no higher than this is part of the road's surface.</summary>
@@ -42,7 +44,7 @@ public sealed class WorldCheck : ILintCheck
             CheckScenery(At(report, name), name, Triangles(Renderers(WorldModels.Roads[stage])));
 
         foreach (var name in Money)
-            At(report, name).RequireResource<Template>(PickupModels.Folder + name);
+            At(report, name).RequireResource<Template>(AssetController.PropResourcePath + name);
         foreach (var pickup in PickupModels.Templates)
             RequireBudget(At(report, pickup.Name), Triangles(Renderers(pickup)), PickupBudget);
         foreach (var obstacle in ObstacleModels.Templates)
@@ -69,7 +71,7 @@ public sealed class WorldCheck : ILintCheck
 
     private static void CheckScenery(Place place, string name, int roadTriangles)
     {
-        var path = WorldModels.DecorationFolder + name;
+        var path = RoadManager.DecorationSourcePath + name;
         if (!place.RequireResource<Template>(path))
             return;
         for (var variant = 0; variant < WorldModels.Variants; variant++)
@@ -84,7 +86,7 @@ public sealed class WorldCheck : ILintCheck
     {
         var faces = Enumerable
             .Range(0, DieFaces)
-            .Select(face => PickupModels.DieFacePath + face)
+            .Select(face => AssetController.DieFacePath + face)
             .Where(path => At(report, path).RequireResource<Texture>(path));
         RequireDistinct(
             report,
@@ -100,7 +102,9 @@ public sealed class WorldCheck : ILintCheck
             .Where(renderer => renderer.Material.Shading == Shading.Lit)
             .SelectMany(renderer => renderer.Mesh.Vertices.ToArray())
             .Select(vertex => vertex.Position)
-            .FirstOrDefault(point => point.Y > Flat && MathF.Abs(point.X) < LanesEdge * (1 - point.Y / EyeHeight));
+            .FirstOrDefault(point =>
+                point.Y > Flat && MathF.Abs(point.X) < LanesEdge * (1 - point.Y / GameConfigManager.CameraStartPos.Y)
+            );
         place.Require(inTheWay == default, $"it hides a lane from the camera at {inTheWay}");
     }
 }

@@ -8,6 +8,7 @@ using Ironlane.Engine.Platform;
 using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Ui;
+using Ironlane.Game.Core.Startup;
 using SkiaSharp;
 
 namespace Ironlane.Playtest.Shots.Sets;
@@ -20,7 +21,7 @@ public sealed class EffectShots : IShotSet
 
     private static readonly Colour PanelColour = Colour.Hex("#232c58");
     private static readonly Vector3 Bonnet = new(0, 0.5f, 0.9f);
-    private static readonly Subject Car = Subject.At(VehicleModels.CarFolder + "Car_301000");
+    private static readonly Subject Car = Subject.At(AssetController.PlayerCarResourcePath + "Car_301000");
 
     public IEnumerable<Shot> Shots() =>
         [
@@ -66,7 +67,7 @@ public sealed class EffectShots : IShotSet
             Centre = new Vector3(0, 0.5f, 0),
         };
 
-    private static Subject Named(string name) => Subject.At(EffectModels.Folder + name);
+    private static Subject Named(string name) => Subject.At(AssetController.EffectPath + name);
 
     private static Subject WithCar(Subject effect, Vector3 carPosition = default) =>
         effect.With(_ => Car.Make().Position = carPosition);
@@ -101,7 +102,7 @@ public sealed class EffectShots : IShotSet
         ];
 
     private static IEnumerable<Subject> ScreenEffects() =>
-        Subject.Under(EffectModels.Folder + "Special_ui_").Where(effect => effect.Label != "Special_ui_1004");
+        Subject.Under(AssetController.EffectPath + "Special_ui_").Where(effect => effect.Label != "Special_ui_1004");
 
     private static Subject Projectiles() => new("Projectiles", () =>
         {
@@ -160,7 +161,7 @@ public sealed class EffectShots : IShotSet
     private static void Fight()
     {
         Player(x: -0.5f, "Special_buff_3001", look: 1);
-        foreach (var (i, enemy) in Subject.Under(VehicleModels.EnemyFolder).Index())
+        foreach (var (i, enemy) in Subject.Under(AssetController.EnemyCarResourcePath).Index())
             Put(enemy, i * 2 % 5 - 2, 0, 4 + i * 3);
         Put(Subject.Of(EffectModels.HealthBar), -2, 0.9f, 4).Require<MeshRenderer>().TextureOffset = new Vector2(
             0.3f,

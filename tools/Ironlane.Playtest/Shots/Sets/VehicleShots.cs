@@ -3,6 +3,9 @@ using Ironlane.Engine;
 using Ironlane.Engine.Animation;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Scenes;
+using Ironlane.Game.Core.Startup;
+using Ironlane.Game.Run.Weapons;
+using Ironlane.Game.Screens.Showcases;
 
 namespace Ironlane.Playtest.Shots.Sets;
 
@@ -27,7 +30,7 @@ public sealed class VehicleShots : IShotSet
             new("vehicles-run", studio => studio.Sheet([.. Cars(), .. Enemies()], Chase)),
             new("vehicles-enemies", studio => studio.Sheet(Enemies(), StudioView.Front, StudioView.Rear)),
             new("vehicles-drones", studio =>
-                studio.Sheet(Subject.Under(VehicleModels.DroneFolder + "Show/"), StudioView.Front, StudioView.Run)
+                studio.Sheet(Subject.Under(FunnelShow.ShowModelPath), StudioView.Front, StudioView.Run)
             ),
             new("vehicles-giants", studio =>
                 studio.Sheet(Giants(), StudioView.Run, StudioView.Rear, StudioView.Front, StudioView.Side)
@@ -43,11 +46,13 @@ public sealed class VehicleShots : IShotSet
 
     /// <summary>Later cars carry later guns, so that one sheet shows every gun and finish.</summary>
     private static IEnumerable<Subject> Cars() =>
-        Subject.Under(VehicleModels.CarFolder).Select((car, rank) => Holding(car, root => Arm(root, rank)));
+        Subject
+            .Under(AssetController.PlayerCarResourcePath)
+            .Select((car, rank) => Holding(car, root => Arm(root, rank)));
 
     private static IEnumerable<Subject> Enemies() =>
         [
-            .. Subject.Under(VehicleModels.EnemyFolder),
+            .. Subject.Under(AssetController.EnemyCarResourcePath),
             .. VehicleModels.SpecialEnemies.Select(enemy =>
                 Subject.Of(enemy).With(car => car.Child("Connon")?.Turn(TowardsPlayer))
             ),
@@ -81,7 +86,7 @@ public sealed class VehicleShots : IShotSet
     private static Subject Nitrogen() =>
         Holding(Car("Car_301000") with { Label = "Nitrogen" }, root => VehicleModels.NitrogenVehicle.Instantiate(root));
 
-    private static Subject Car(string id) => Subject.At(VehicleModels.CarFolder + id);
+    private static Subject Car(string id) => Subject.At(AssetController.PlayerCarResourcePath + id);
 
     private static Subject Playing(Subject subject, string state) =>
         subject.With(made => made.Find<Animator>()!.Play(state)) with
@@ -102,11 +107,11 @@ public sealed class VehicleShots : IShotSet
         var guns = VehicleModels.MainGuns;
         var gun = guns[rank % guns.Length].Instantiate(car);
         gun.LocalPosition = GunMount;
-        Repaint(gun, VehicleModels.MainGunFinish + rank % VehicleModels.GunFinishCount);
+        Repaint(gun, GunLevels.MainTexturePath + rank % VehicleModels.GunFinishCount);
         if (rank > 0)
             Repaint(
                 VehicleModels.SubGun.Instantiate(car),
-                VehicleModels.SubGunFinish + rank % VehicleModels.GunFinishCount
+                GunLevels.SubTexturePath + rank % VehicleModels.GunFinishCount
             );
     }
 

@@ -5,6 +5,7 @@ using Ironlane.Desktop.Windowing;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Maths;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 using SkiaSharp;
 
 namespace Ironlane.Playtest.Shots.Sets;
@@ -48,7 +49,7 @@ public sealed class WorldShots : IShotSet
                         .Require<MeshRenderer>()
                         .Properties.SetTexture(
                             MaterialProperties.MainTexture,
-                            Engine.Runtime.Current.Resources.Require<Texture>(PickupModels.DieFacePath + face)
+                            Engine.Runtime.Current.Resources.Require<Texture>(AssetController.DieFacePath + face)
                         )
                 ) with
                 {
