@@ -22,11 +22,10 @@ start() {
 }
 
 # True when the game is still running, ends with status 0 on SIGTERM, and has complained of nothing.
-# On a machine with no sound card the system's sound library says so by itself.
 stop() {
   local running=$game
   game=
-  kill -TERM "$running" && wait "$running" && ! grep -v '^ALSA lib ' errors
+  kill -TERM "$running" && wait "$running" && ! grep '' errors
 }
 
 # The save's keys are enciphered, but its only fractional numbers are distances.

@@ -28,6 +28,7 @@ public sealed unsafe class SoundDevice : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
+        DriverChatter.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

@@ -47,11 +47,11 @@ public sealed class AudioSource : Component
 
     private float Heard => Mute ? 0 : Volume;
 
-    /// <summary>Starts the source's clip from its beginning.</summary>
-    public void Play()
+    /// <summary>Starts the source's clip from its beginning, <paramref name="delay"/> seconds from now.</summary>
+    public void Play(double delay = 0)
     {
         _own?.Stop();
-        _own = Start(Clip, 1);
+        _own = Start(Clip, 1, delay);
         _own?.IsLooping = Loop;
     }
 
@@ -71,7 +71,7 @@ public sealed class AudioSource : Component
 
     protected internal override void OnDeactivate() => Stop();
 
-    private Voice? Start(AudioClip? clip, float scale)
+    private Voice? Start(AudioClip? clip, float scale, double delay = 0)
     {
         if (clip is null)
         {
@@ -79,7 +79,7 @@ public sealed class AudioSource : Component
             return null;
         }
         _voices.RemoveAll(static each => each.Voice.IsOver);
-        var voice = Runtime.Mixer.Start(clip, Heard * scale);
+        var voice = Runtime.Mixer.Start(clip, Heard * scale, delay);
         _voices.Add((voice, scale));
         return voice;
     }

@@ -55,9 +55,9 @@ public sealed class Mixer(Runtime runtime)
         _limiter.Process(output, MasterGain);
     }
 
-    internal Voice Start(AudioClip clip, float volume)
+    internal Voice Start(AudioClip clip, float volume, double delay = 0)
     {
-        var voice = new Voice(clip, runtime.Time, volume);
+        var voice = new Voice(clip, runtime.Time, volume, delay);
         if (HasDevice)
             Send(voice);
         Played?.Invoke(clip, volume);

@@ -35,6 +35,20 @@ public sealed class SoundPool(Runtime runtime, int mostStreams)
         return _lastStreamId;
     }
 
+    public void Pause(int streamId)
+    {
+        foreach (var stream in _streams)
+            if (stream.Id == streamId)
+                stream.Voice.Pause();
+    }
+
+    /// <summary>Lets every paused stream play on.</summary>
+    public void ResumeAll()
+    {
+        foreach (var stream in _streams)
+            stream.Voice.Resume();
+    }
+
     public void Stop(int streamId)
     {
         for (var i = _streams.Count - 1; i >= 0; i--)

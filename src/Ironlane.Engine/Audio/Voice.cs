@@ -4,13 +4,13 @@ namespace Ironlane.Engine.Audio;
 /// One playing of a clip. The game steers it and reads its state by engine time, so that the rules are the same with
 /// or without a device; the device's thread mixes it.
 /// </summary>
-internal sealed class Voice(AudioClip clip, FrameClock time, float volume)
+internal sealed class Voice(AudioClip clip, FrameClock time, float volume, double delay)
 {
     /// <summary>Changes of volume, pauses and stops are spread over this long, in seconds, so that they don't click.</summary>
     private const float FadeTime = 0.012f;
     private const float FadeStep = 1 / (FadeTime * Mixer.SampleRate);
 
-    private double _startedAt = time.Now;
+    private double _startedAt = time.Now + delay;
     private double _pausedAt;
 
     // Written by the game, read by the device.
@@ -21,6 +21,7 @@ internal sealed class Voice(AudioClip clip, FrameClock time, float volume)
 
     // The device's own.
     private float _gain = volume;
+    private long _samplesToWait = (long)(delay * Mixer.SampleRate) * Mixer.Channels;
 
     public AudioClip Clip => clip;
 
@@ -68,6 +69,15 @@ internal sealed class Voice(AudioClip clip, FrameClock time, float volume)
         var isHalted = _isStopped || _isPaused;
         if (Feed is not { IsCompleted: true } || (isHalted && _gain == 0))
             return !_isStopped;
+
+        var waited = (int)Math.Min(_samplesToWait, mix.Length);
+        _samplesToWait -= waited;
+        mix = mix[waited..];
+        if (mix.IsEmpty)
+        {
+            _gain = isHalted ? 0 : _volume;
+            return true;
+        }
 
         var feed = Feed.GetAwaiter().GetResult();
         var count = feed.Read(scratch[..mix.Length]);

@@ -19,7 +19,6 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
     private readonly Dictionary<SoundType, int> _fileIds = [];
     private SoundPool _pool = null!;
     private double _quietUntil;
-    private int _gunfireStream = SoundPool.None;
 
     /// <summary>The music objects. A value's name is the name of its template.</summary>
     public enum ClipName
@@ -52,7 +51,10 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
         set => field = Math.Clamp(value, 0, MostPending);
     }
 
-    /// <summary>Whether the player's gun is firing. Clearing it cuts the burst, and the next one sounds at once.</summary>
+    /// <summary>The stream of the latest burst of gunfire.</summary>
+    public int ShotFileID { get; set; } = SoundPool.None;
+
+    /// <summary>Whether the player's gun is firing. Clearing it cuts the burst.</summary>
     public bool IsShoot
     {
         get;
@@ -61,8 +63,8 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
             field = value;
             if (value)
                 return;
-            _pool.Stop(_gunfireStream);
-            _quietUntil = 0;
+            _pool.Pause(ShotFileID);
+            _pool.Stop(ShotFileID);
         }
     }
 
@@ -118,8 +120,10 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
         if (!IsShoot)
             _quietUntil = 0;
         else if (TakeTurn(GunfireInterval))
-            _gunfireStream = ClipPlay(SoundType.Fight_bullet1, GunfireVolume);
+            ShotFileID = ClipPlay(SoundType.Fight_bullet1, GunfireVolume);
     }
+
+    protected override void OnQuit() => _pool.ResumeAll();
 
     private void SoundExplosions()
     {

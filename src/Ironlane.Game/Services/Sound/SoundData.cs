@@ -20,10 +20,13 @@ public sealed class SoundData : Component
 
     /// <summary>The volume that the source is given when it next starts.</summary>
     public float volume { get; set; } = 1;
+
+    /// <summary>How long the source waits before it starts, in milliseconds.</summary>
+    public ulong delay { get; set; }
     public bool IsPause { get; set; }
     public SounLenthdType Sound { get; set; }
 
-    public bool IsPlaying => Source.IsPlaying;
+    public bool IsPlaying => Owner.Get<AudioSource>() is { IsPlaying: true };
 
     public bool Mute
     {
@@ -37,6 +40,11 @@ public sealed class SoundData : Component
         set => Source.Volume = value;
     }
 
+    private double DelaySeconds => delay / 1000.0;
+
+    /// <summary>Starts the clip after its delay.</summary>
+    public void Play() => Source.Play(DelaySeconds);
+
     /// <summary>Starts from the beginning, on a new track if the object changes tracks. A failed swap keeps the old one.</summary>
     public void ResumeData(Action? callback)
     {
@@ -48,9 +56,9 @@ public sealed class SoundData : Component
     /// <summary>Starts the clip; <paramref name="callback"/> replaces any that was waiting, and runs when it ends.</summary>
     public void PlayClipData(Action? callback)
     {
-        Source.Play();
+        Play();
         _audioCallback = callback;
-        _clipEndsAt = Runtime.Time.Now + Source.Clip?.Length;
+        _clipEndsAt = Runtime.Time.Now + DelaySeconds + Source.Clip?.Length;
     }
 
     /// <summary>Cancels the wait for the end of the clip.</summary>

@@ -29,7 +29,7 @@ public sealed partial class SoundService
 
     /// <summary>Starts a music object from its beginning, and again each time its clip ends.</summary>
     public void PlayBGM(string clipName) =>
-        PlayBgmMusic(clipName, isloop: false, forceReplay: true, () => PlayBGM(clipName));
+        PlayBgmMusic(clipName, delay: 0, isloop: false, forceReplay: true, () => PlayBGM(clipName));
 
     public void StopBGM(string clipName)
     {
@@ -37,13 +37,14 @@ public sealed partial class SoundService
         Pause(clipName);
     }
 
-    /// <summary>Plays a template as music; <paramref name="action"/> runs when its clip ends.</summary>
-    public void PlayBgmMusic(string clipName, bool isloop, bool forceReplay, Action? action)
+    /// <summary>Plays a template as music after <paramref name="delay"/> ms; <paramref name="action"/> runs when its clip ends.</summary>
+    public void PlayBgmMusic(string clipName, ulong delay, bool isloop, bool forceReplay, Action? action)
     {
         if (Ready(clipName, SounLenthdType.Music, SoundMusicBGMVolume, MusicMute) is not { } music)
             return;
         music.isForceReplay = forceReplay;
         music.isLoop = isloop;
+        music.delay = delay;
         PlayMusic(clipName, music, action);
     }
 
@@ -63,7 +64,7 @@ public sealed partial class SoundService
         else if (asource.IsPlaying)
             return;
         else if (asource.Sound == SounLenthdType.Sound)
-            asource.Source.Play();
+            asource.Play();
         else if (asource.IsPause)
             Resume(clipName);
         else

@@ -73,6 +73,7 @@ public sealed partial class SoundService : Singleton<SoundService>
     public void AddClip(string clipName, SoundData data, SounLenthdType type)
     {
         data.IsPause = false;
+        data.Owner.SetParent(_root);
         data.Sound = type;
         _registered[clipName] = data;
     }

@@ -50,6 +50,18 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ADelayedClipIsSilentUntilItsTime()
+    {
+        _source.Clip = Clip("Explosion_2");
+        _source.Play();
+        ListenFromFirstSound(4);
+
+        _source.Play(delay: 0.5);
+        Assert.Equal(0, Peak(Listen(0.5f)));
+        Assert.True(Peak(Listen(0.1f)) > 0.1f);
+    }
+
+    [Fact]
     public void ALoopSoundsOnUntilItIsMuted()
     {
         _source.Clip = Clip("Fight_bullet1");

@@ -62,6 +62,19 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void DelayedMusicEndsThatMuchLater()
+    {
+        var hasEnded = false;
+        Service.PlayBgmMusic("BGM_8", delay: 2000, isloop: false, forceReplay: true, () => hasEnded = true);
+
+        Wait(Service.LoadClip("BGM_8")!.Length + 1.9);
+        Assert.True(SoundService.abSounds["BGM_8"].IsPlaying);
+        Assert.False(hasEnded);
+        Wait(0.2);
+        Assert.True(hasEnded);
+    }
+
+    [Fact]
     public void AMissingMusicTemplateIsLoggedAndNothingPlays()
     {
         Service.PlayBGM("Polka");
@@ -124,12 +137,13 @@ public sealed class SoundTests : IDisposable
         Pool.IsShoot = true;
         Wait(1);
         Pool.IsShoot = false;
+        Wait(0.02);
         Pool.IsShoot = true;
         Wait(0.1);
         Pool.IsShoot = false;
         Wait(1);
 
-        Assert.Equal([0, 0.4, 0.8, 1], _played.Select(played => Math.Round(played.Time - _played[0].Time, 2)));
+        Assert.Equal([0, 0.4, 0.8, 1.02], _played.Select(played => Math.Round(played.Time - _played[0].Time, 2)));
         Assert.Equal([1, 0.2f, 0.2f, 0.2f], _played.Select(played => played.Volume));
         Assert.True(Service.LoadClip(nameof(SoundType.Fight_bullet1))!.Length >= 0.4f);
     }
