@@ -10,7 +10,6 @@ internal readonly struct BoundTrack(Track track, SceneObject part)
     private readonly Vector3 _restPosition = part.LocalPosition;
     private readonly Quaternion _restRotation = part.LocalRotation;
     private readonly Vector3 _restScale = part.LocalScale;
-    private readonly float _restOpacity = part.Get<MeshRenderer>()?.Tint.A ?? 1;
     private readonly bool _restShown = part.IsActive;
 
     public void Apply(float time) => Set(track.At(time));
@@ -20,7 +19,6 @@ internal readonly struct BoundTrack(Track track, SceneObject part)
             track.Channel switch
             {
                 Channel.Scale => Vector3.One,
-                Channel.Opacity => new Vector3(_restOpacity),
                 Channel.Shown when _restShown => Vector3.One,
                 _ => Vector3.Zero,
             }
@@ -38,10 +36,6 @@ internal readonly struct BoundTrack(Track track, SceneObject part)
                 break;
             case Channel.Scale:
                 part.LocalScale = _restScale * value;
-                break;
-            case Channel.Opacity:
-                var renderer = part.Require<MeshRenderer>();
-                renderer.Tint = renderer.Tint.WithAlpha(value.X);
                 break;
             case Channel.Shown:
                 part.IsActive = value.X > 0.5f;

@@ -7,9 +7,6 @@ public enum Channel
     Turn,
     Scale,
 
-    /// <summary>The alpha of the part's renderer.</summary>
-    Opacity,
-
     /// <summary>The part is active while the value is above a half.</summary>
     Shown,
 }

@@ -12,8 +12,6 @@ public sealed record Track(string Path, Channel Channel, Key[] Keys)
 
     public static Track Scale(string path, params Key[] keys) => new(path, Channel.Scale, keys);
 
-    public static Track Fade(string path, params Key[] keys) => new(path, Channel.Opacity, keys);
-
     /// <summary>The part is active between two times only, which also starts its particles.</summary>
     public static Track Show(string path, float from, float until = float.MaxValue) =>
         new(path, Channel.Shown, [new(-1, 0), new(from, 1, Ease.Step), new(until, 0, Ease.Step)]);

@@ -92,10 +92,6 @@ public sealed class Scene
         return found;
     }
 
-    /// <summary>Queues a message for the object of that name; it arrives at the start of the next frame.</summary>
-    public void Send(string objectName, string message, string text) =>
-        Runtime.Post(() => Find(objectName)?.Send(message, text));
-
     internal void BeginFrame()
     {
         if (_sceneToLoad is not { } name)

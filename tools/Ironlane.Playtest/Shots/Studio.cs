@@ -37,14 +37,6 @@ public sealed class Studio : IDisposable
     /// <summary>What a player of the current runtime would see now: the world and the UI.</summary>
     public SKBitmap Frame() => Renderer.Capture(Runtime.Current, Size);
 
-    /// <summary>The whole screen of a stage that <paramref name="dress"/> fills and aims.</summary>
-    public SKBitmap Scene(Action<StudioStage> dress)
-    {
-        using var stage = new StudioStage(Screen);
-        dress(stage);
-        return Frame();
-    }
-
     /// <summary>Each subject from each view, captioned with its triangles.</summary>
     public SKBitmap Sheet(IEnumerable<Subject> subjects, params StudioView[] views)
     {

@@ -9,7 +9,6 @@ public sealed record StudioView(float Yaw, float Pitch)
     public static StudioView Front { get; } = new(215, 22);
     public static StudioView Rear { get; } = new(-35, 22);
     public static StudioView Side { get; } = new(270, 4);
-    public static StudioView Top { get; } = new(0, 89);
 
     /// <summary>From behind and above, as in a run.</summary>
     public static StudioView Run { get; } = new(0, 36);
