@@ -1,5 +1,4 @@
 using Ironlane.Content.Effects;
-using Ironlane.Content.Pickups;
 using Ironlane.Engine;
 using Ironlane.Engine.Animation;
 using Ironlane.Engine.Resources;

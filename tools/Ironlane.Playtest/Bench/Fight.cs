@@ -1,5 +1,4 @@
 using Ironlane.Game.Core;
-using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run.Enemies;
 using Ironlane.Game.Screens;

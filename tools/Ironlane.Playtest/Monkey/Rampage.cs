@@ -1,6 +1,5 @@
 using Ironlane.Engine;
 using Ironlane.Engine.Platform;
-using Ironlane.Game.Core;
 using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 

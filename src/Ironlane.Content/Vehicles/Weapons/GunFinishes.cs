@@ -1,5 +1,4 @@
 using Ironlane.Content.Modelling;
-using Ironlane.Content.Vehicles.Parts;
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Run.Weapons;
 using static Ironlane.Content.Vehicles.Parts.Swatches;

@@ -1,5 +1,4 @@
 using Ironlane.Desktop.Painting;
-using Ironlane.Desktop.Rendering.Gpu;
 using Ironlane.Desktop.Rendering.World;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine.Graphics;

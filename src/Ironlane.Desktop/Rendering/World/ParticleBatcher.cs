@@ -1,4 +1,3 @@
-using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Maths;
 using Ironlane.Engine.Particles;
 

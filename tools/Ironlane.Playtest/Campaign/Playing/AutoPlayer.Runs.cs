@@ -1,4 +1,3 @@
-using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Missions;
 using Ironlane.Game.Screens;

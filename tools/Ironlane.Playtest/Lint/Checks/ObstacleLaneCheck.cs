@@ -1,4 +1,3 @@
-using Ironlane.Content.Obstacles;
 using Ironlane.Engine;
 using Ironlane.Engine.Physics;
 using Ironlane.Engine.Resources;
