@@ -85,7 +85,7 @@ public sealed class SceneTests : IDisposable
             return mover.Owner.DrawMatrix.Translation.Z;
         }
 
-        var drawn = Enumerable.Range(0, 14).Select(_ => NextDrawnZ()).Skip(2).ToList();
+        var drawn = Enumerable.Range(0, 14).Select(_ => NextDrawnZ()).ToList()[2..];
         Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.Equal(1, pair.Second - pair.First, 0.001));
 
         mover.Owner.Position += Vector3.UnitZ * 90;
