@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.ExceptionServices;
 using Ironlane.Engine.Audio;
 using Ironlane.Engine.Logging;
 using Ironlane.Engine.Platform;
@@ -61,7 +63,7 @@ public sealed class Runtime : IDisposable
         where T : class, new()
     {
         var index = SlotIndex<T>.Value;
-        return index < _slots.Length && _slots[index] is T held ? held : FillSlot(index, new T());
+        return index < _slots.Length && _slots[index] is T held ? held : FillSlot(index, Construct<T>());
     }
 
     /// <summary>Makes a platform service available to the game.</summary>
@@ -122,6 +124,21 @@ public sealed class Runtime : IDisposable
         Scene.Quit();
         Store.Flush();
         _current = outer == this ? null : outer;
+    }
+
+    /// <summary>A generic <c>new</c> wraps what the constructor throws, which would hide a content fault.</summary>
+    private static T Construct<T>()
+        where T : new()
+    {
+        try
+        {
+            return new T();
+        }
+        catch (TargetInvocationException wrapper) when (wrapper.InnerException is { } error)
+        {
+            ExceptionDispatchInfo.Throw(error);
+            throw;
+        }
     }
 
     private T FillSlot<T>(int index, T value)

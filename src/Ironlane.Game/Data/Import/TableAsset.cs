@@ -33,12 +33,15 @@ public static class TableAsset
         var rows = new List<IDataTemplete>();
         var keys = new HashSet<string>();
         var lines = ReadLines(file);
+        if (lines.Count == 0)
+            throw new ContentException($"{name}: the table is empty");
 
         for (var index = 1; index < lines.Count; index++)
         {
             var row = (IDataTemplete)Activator.CreateInstance(holder.GetContenType())!;
             try
             {
+                ExpectClosedQuotes(lines[index]);
                 row.DeSerialize(lines[index]);
                 if (row.IsEmpty)
                     continue;
@@ -56,6 +59,14 @@ public static class TableAsset
 
         holder.ConvertToContentList(rows);
         return holder;
+    }
+
+    /// <summary>An open quote swallows the rows below it. Texts write their own line breaks as \n.</summary>
+    private static void ExpectClosedQuotes(object?[] cells)
+    {
+        var column = Array.FindIndex(cells, cell => cell is string text && text.Contains('\n'));
+        if (column >= 0)
+            throw new CellException(column, "a quote is not closed on its line");
     }
 
     private static List<object?[]> ReadLines(FileInfo file)

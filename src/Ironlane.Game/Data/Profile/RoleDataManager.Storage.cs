@@ -60,7 +60,8 @@ public sealed partial class RoleDataManager
         GasolineFullTime = LocalDataTool.GetSecretNumber(ProfileKeys.GasolineFullTime, 0L);
         PlayerLevel = LocalDataTool.GetSecretNumber(ProfileKeys.PlayerLevel, 1);
 
-        _carDataDictionary = LoadMap<CarData>(ProfileKeys.Cars) ?? new() { [DefaultCarRecordId] = new() };
+        _carDataDictionary = LoadMap<CarData>(ProfileKeys.Cars, (id, _) => IsCar(id))
+            ?? new() { [DefaultCarRecordId] = new() };
         FunnelConDataDictionary = LoadMap<FunnelInfoData>(ProfileKeys.Drones, (id, _) => IsDrone(id)) ?? [];
         _startPropDataDictionary = LoadMap<StartPropData>(ProfileKeys.StartProps) ?? [];
         WorkShopDataDictionary = LoadMap<WorkShopData>(ProfileKeys.WorkShop) ?? [];
@@ -119,6 +120,8 @@ public sealed partial class RoleDataManager
         LocalDataTool.GetSecretString<Dictionary<string, T>?>(key, null, map =>
             map!.All(entry => entry.Value is not null && (isSound is null || isSound(entry.Key, entry.Value)))
         );
+
+    private static bool IsCar(string id) => id == DefaultCarRecordId || Tables.PlayerCarTable.Table.ContainsKey(id);
 
     private static bool IsDrone(string id) => Tables.FunnelTable.Table.ContainsKey(id);
 

@@ -70,6 +70,7 @@ public sealed class ProfileTests
     [InlineData(ProfileKeys.MaxGasolineTime, "soon", true)]
     [InlineData(ProfileKeys.CurCarId, "309999", true)]
     [InlineData(ProfileKeys.Cars, """{"301000":null}""", true)]
+    [InlineData(ProfileKeys.Cars, """{"309999":{}}""", true)]
     [InlineData(ProfileKeys.Drones, """{"kite":{"Level":1,"Phase":1}}""", true)]
     [InlineData(ProfileKeys.WorkShop, """{"303006":""", true)]
     [InlineData(ProfileKeys.StartProps, "null", true)]

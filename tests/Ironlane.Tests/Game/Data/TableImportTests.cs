@@ -1,6 +1,7 @@
 using Ironlane.Engine;
 using Ironlane.Engine.Platform;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Services.Ads;
 
 namespace Ironlane.Tests.Game.Data;
 
@@ -15,6 +16,7 @@ public sealed class TableImportTests
     [InlineData("RpgInfo", "100001", "LineTwo=", "row 2, column LineTwo: \"\" is not a number")]
     [InlineData("JobInfo", "400001", "Complete=2", "row 2, column Complete: expected quest type;goal")]
     [InlineData("LanguageInfo", "10000", "English=Well, well", "row 2, column 5: \" well\" lies beyond the last")]
+    [InlineData("LanguageInfo", "10000", "English=\"Open", "row 2, column English: a quote is not closed")]
     public void ABadCellStopsStartUpWithItsFileRowAndColumn(string table, string key, string cell, string fault)
     {
         using var tables = new TableCopy().Set(table, key, cell);
@@ -29,6 +31,28 @@ public sealed class TableImportTests
         tables.Remove("ShopInfo");
 
         Assert.Equal("DataTables/ShopInfo.csv: the table is missing", StartUpFault(tables));
+    }
+
+    [Fact]
+    public void AnEmptyFileStopsStartUp()
+    {
+        using var tables = new TableCopy();
+        tables.Write("DataTables/MapLevelInfo.csv", "");
+
+        Assert.Equal("DataTables/MapLevelInfo.csv: the table is empty", StartUpFault(tables));
+    }
+
+    [Fact]
+    public void AMissingAdTableIsNotSwallowedByTheGuardRoundAStartHook()
+    {
+        using var assets = new TemporaryFolder();
+        using var runtime = new Runtime(new RuntimeSetup { AssetFolder = assets.Root });
+
+        var fault = Assert.Throws<ContentException>(() =>
+            runtime.Guard(() => AdsGroupController.Instance.LocalDataInit())
+        );
+
+        Assert.Equal("DataTables/Android/AdsUnitsInfo.csv: the table is missing", fault.Message);
     }
 
     [Fact]
