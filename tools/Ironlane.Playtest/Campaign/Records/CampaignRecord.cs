@@ -10,8 +10,6 @@ public sealed class CampaignRecord
     /// <summary>How often the player had to wait for gasoline.</summary>
     public int EmptyTanks { get; set; }
 
-    public int ChaptersWon => Chapters.Count(chapter => chapter.IsWon);
-
     public ChapterRecord BeginChapter(int number)
     {
         Chapters.Add(new ChapterRecord(number, Ledger));
