@@ -105,10 +105,17 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
             _spares.ExceptWith(stack);
     }
 
-    private static ReadOnlySpan<char> PoolName(ReadOnlySpan<char> name)
+    /// <summary>
+    /// The name without any "(Clone)". Copies carry it at the end, where cutting it needs no new text; one in the
+    /// middle of a name is taken out as well.
+    /// </summary>
+    private static ReadOnlySpan<char> PoolName(string name)
     {
-        while (name.EndsWith(Template.CopySuffix))
-            name = name[..^Template.CopySuffix.Length];
-        return name;
+        var pool = name.AsSpan();
+        while (pool.EndsWith(Template.CopySuffix))
+            pool = pool[..^Template.CopySuffix.Length];
+        return pool.Contains(Template.CopySuffix, StringComparison.Ordinal)
+            ? name.Replace(Template.CopySuffix, "", StringComparison.Ordinal)
+            : pool;
     }
 }

@@ -44,10 +44,12 @@ public sealed class ObjectPoolTests : IDisposable
         Assert.Equal(["already in its pool Cone(Clone)"], _logged);
     }
 
-    [Fact]
-    public void AStrayObjectGetsAPoolOfItsOwnWithAWarning()
+    [Theory]
+    [InlineData("Cone(Clone)(Clone)")]
+    [InlineData("Co(Clone)ne(Clone)")]
+    public void AStrayObjectGetsAPoolOfItsOwnWithAWarning(string name)
     {
-        var stray = new SceneObject("Cone(Clone)(Clone)");
+        var stray = new SceneObject(name);
         Pool.Push(stray);
         Pool.AddPool(Cone);
 
