@@ -53,11 +53,11 @@ public sealed partial class AssetController
     /// <summary>A face of the helicopter pickup's die.</summary>
     public Texture? GetShaiziTex(int index) => Runtime.Resources.Load<Texture>(DieFacePath + index);
 
-    public SceneObject? GetEnemyCarModel(string modelId) => GetFromFolder(EnemyCarResourcePath, modelId);
+    public SceneObject? GetEnemyCarModel(string modelId) => GetModel(EnemyCarResourcePath, modelId);
 
-    public SceneObject? GetBulletModel(string modelId) => GetFromFolder(PlayerBulletModelPath, modelId);
+    public SceneObject? GetBulletModel(string modelId) => GetModel(PlayerBulletModelPath, modelId);
 
-    public SceneObject? GetPropModel(string modelId) => GetFromFolder(PropResourcePath, modelId);
+    public SceneObject? GetPropModel(string modelId) => GetModel(PropResourcePath, modelId);
 
     /// <summary>The model of an item's row; with an empty id, of the row that has the type's number.</summary>
     public SceneObject? GetPropModel(PropType propType, string propId) =>
@@ -66,8 +66,21 @@ public sealed partial class AssetController
             : null;
 
     /// <summary>A pooled copy of the template that has a name in a resource folder.</summary>
-    public SceneObject? GetFromFolder(string folder, string name) =>
-        Pool.NotSafePop(name) ?? Pool.SafePopWithPath(name, folder + name);
+    public SceneObject? GetFromFolder(string folder, string name) => Pool.SafePopWithPath(name, folder + name);
+
+    /// <summary>
+    /// A pooled copy of a model, whose pool opens at the first request. A missing model gives nothing and no message:
+    /// the content check reports it before release.
+    /// </summary>
+    private SceneObject? GetModel(string folder, string modelId)
+    {
+        if (Pool.NotSafePop(modelId) is { } spare)
+            return spare;
+        if (Runtime.Resources.Load<Template>(folder + modelId) is not { } template)
+            return null;
+        Pool.AddPool(template, modelId);
+        return template.Instantiate();
+    }
 
     public SceneObject GetPooledInstance(Template template)
     {

@@ -14,7 +14,18 @@ public sealed partial class AssetController
         CurrencyType.Gasoline,
         CurrencyType.Chip,
     ];
-    private static readonly PropType[] StartItems = [PropType.StartRun, PropType.DoubleGold, PropType.Shield];
+
+    /// <summary>What the reward pop-up can show, in the order in which their displays are made.</summary>
+    private static readonly (int Id, string Icon)[] ShowItems =
+    [
+        ((int)CurrencyType.Diamond, "Diamond1"),
+        ((int)CurrencyType.Gold, "Money1"),
+        ((int)CurrencyType.Chip, "Chip1"),
+        ((int)CurrencyType.Gasoline, "Gasoline1"),
+        ((int)PropType.StartRun, "Shop_icon_303000"),
+        ((int)PropType.DoubleGold, "Shop_icon_303001"),
+        ((int)PropType.Shield, "Shop_icon_303002"),
+    ];
 
     /// <summary>A sparkling amount of each currency, to fly to the currency bar.</summary>
     public Dictionary<CurrencyType, Panel> CurrencyItemDic { get; } = [];
@@ -25,13 +36,9 @@ public sealed partial class AssetController
     private void PreloadRewards()
     {
         foreach (var currency in FlyingCurrencies)
-        {
-            var name = UIManager.RewardComponent(currency)!;
-            Global.AddMTEffect(CurrencyItemDic[currency] = CreatItem(name), currency);
-            AddShowItem((int)currency, name + "1");
-        }
-        foreach (var item in StartItems)
-            AddShowItem((int)item, $"Shop_icon_{(int)item}");
+            Global.AddMTEffect(CurrencyItemDic[currency] = CreatItem(UIManager.RewardComponent(currency)!), currency);
+        foreach (var (id, icon) in ShowItems)
+            AddShowItem(id, icon);
     }
 
     private void AddShowItem(int id, string icon)

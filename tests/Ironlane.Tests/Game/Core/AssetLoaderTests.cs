@@ -1,0 +1,23 @@
+using Ironlane.Playtest.Headless;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Tests.Game.Core;
+
+public sealed class AssetLoaderTests
+{
+    [Fact]
+    public void AModelComesBackFromItsPoolAndAMissingOneGivesNothingQuietly()
+    {
+        using var game = HeadlessGame.AtHub();
+        var modelId = Tables.PlayerCarTable.GetEnemyId(Profile.CurCarId);
+        var model = Assets.GetEnemyCarModel(modelId);
+        Assert.NotNull(model);
+        Pool.Push(model);
+
+        Assert.Same(model, Assets.GetEnemyCarModel(modelId));
+        Assert.Null(Assets.GetPropModel("NoSuchModel"));
+        Assert.Null(Assets.GetBulletModel("NoSuchModel"));
+        game.Frame();
+        Assert.Empty(game.Complaints);
+    }
+}
