@@ -19,11 +19,10 @@ public sealed partial class MissionManager
                 continue;
 
             mission.Pro += num;
-            if (
-                mission.Pro == mission.Quest
-                && UIManager.Instance.TryGetOpeningWindow<PlayingPanel>(UiEnum.PlayingPanel, out var hud)
-            )
-                hud.ShowTip(PlayingPanel.TipType.MissionCompleted, mission.NameId);
+
+            // The HUD takes the tip also while it is closed, since a run is counted before the HUD comes up.
+            if (mission.Pro == mission.Quest)
+                UIManager.Instance.Find<PlayingPanel>()?.ShowTip(PlayingPanel.TipType.MissionCompleted, mission.NameId);
         }
     }
 

@@ -96,8 +96,8 @@ public sealed partial class RoleDataManager
         var isFree = type == CurrencyType.Gasoline && Tank.IsHaveMaxGas;
         if (!isFree)
             AddCurrency(type, -amount);
-        if (UIManager.Instance.TryGetOpeningWindow<TopPanel>(UiEnum.TopPanel, out var bar))
-            bar.UpdateCurrency(type, amount);
+        // Also a closed bar is told, so that one on its way out shows the new amounts.
+        UIManager.Instance.Find<TopPanel>()?.UpdateCurrency(type, amount);
         return true;
     }
 }

@@ -1,5 +1,6 @@
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
+using Ironlane.Game.Data.Missions;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.InRun;
 using Ironlane.Playtest.Headless;
@@ -32,6 +33,19 @@ public sealed class InRunTests
         game.Wait(4);
         Assert.False(game.IsOpen(UiEnum.PausePanel));
         Assert.Empty(((ListView)game.Find("BuffList")).Children);
+    }
+
+    [Fact]
+    public void AMissionThatCountsRunsShowsItsTipAtTheRunThatReachesItsGoal()
+    {
+        using var game = HeadlessGame.AtHub();
+        var mission = Missions.NormalMissions[0];
+        (mission.QuestType, mission.Quest, mission.Pro) = (QuestKind.Runs, 3, 2);
+
+        game.StartRun();
+
+        Assert.True(game.CanSee("MissionTip"));
+        Assert.Equal(Tables.LanguageTable.GetString(mission.NameId), game.Read("MissionTip/TipText"));
     }
 
     [Fact]
