@@ -12,7 +12,7 @@ internal sealed class TimeCount(double startTime)
 
     public double StartTime { get; } = startTime;
 
-    /// <summary>A stretch that is still running has no length yet.</summary>
+    /// <summary>Where a paused or ended stretch stopped; a running one has not stopped yet.</summary>
     public double EndTime { get; set; } = startTime;
     public State Type { get; set; }
 }

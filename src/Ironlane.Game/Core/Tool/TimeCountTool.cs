@@ -29,7 +29,10 @@ public static class TimeCountTool
         latest.Type = TimeCount.State.Ended;
     }
 
-    /// <summary>Forgets a stopwatch and returns its seconds, from the latest stretch back to the first ended one.</summary>
+    /// <summary>
+    /// Forgets a stopwatch and returns its seconds, from the latest stretch back to the first ended one. A stretch that
+    /// is still running counts up to now.
+    /// </summary>
     public static float GetCountTime(string id)
     {
         if (!Watches.Remove(id, out var stretches))
@@ -37,7 +40,8 @@ public static class TimeCountTool
         var seconds = 0.0;
         foreach (var stretch in stretches)
         {
-            seconds += stretch.EndTime - stretch.StartTime;
+            var end = stretch.Type == TimeCount.State.Running ? Now : stretch.EndTime;
+            seconds += end - stretch.StartTime;
             if (stretch.Type == TimeCount.State.Ended)
                 break;
         }

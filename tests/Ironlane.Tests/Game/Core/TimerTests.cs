@@ -161,6 +161,19 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(0, TimeCountTool.GetCountTime("lap"));
     }
 
+    [Fact]
+    public void AStopwatchReadWhileRunningCountsUpToNowAndSkipsItsPauses()
+    {
+        TimeCountTool.StartCount("lap");
+        Step(50);
+        TimeCountTool.PauseCount("lap");
+        Step(50);
+        TimeCountTool.ResumeCount("lap");
+        Step(25);
+
+        Assert.Equal(1.5f, TimeCountTool.GetCountTime("lap"), 0.001f);
+    }
+
     private void Count() => _runs++;
 
     private void Step(int steps)
