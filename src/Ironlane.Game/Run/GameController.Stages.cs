@@ -103,6 +103,7 @@ public sealed partial class GameController
 
         void Land()
         {
+            Timers.Remove(helicopter);
             OpenMask(RoadStage);
             SwitchMusic(Music.BGM_8, Music.BGM);
             Timers.AddDelayTimer(
@@ -111,7 +112,13 @@ public sealed partial class GameController
                 static () => SetMusicCycling(true),
                 isTimeScale: false
             );
-            Timers.AddDelayTimer(helicopter, LandingSeconds, static () => Speed.SpeedScale = 1, isTimeScale: false);
+            Timers.AddDelayTimer(helicopter, LandingSeconds, Landed, isTimeScale: false, isDeleteSame: true);
+        }
+
+        void Landed()
+        {
+            Speed.SpeedScale = 1;
+            Timers.Remove(helicopter);
         }
     }
 

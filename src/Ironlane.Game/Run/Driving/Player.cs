@@ -60,7 +60,7 @@ public sealed partial class Player : MoveableObject, InputInterface
         ResetQuaternion();
         var row = Tables.PlayerCarTable.GetData(carId)!;
         _carData = Profile.GetCarData(carId)!;
-        _isReviveProtected = false;
+        _isReviveProtected = _isNitrogenProtected = false;
         _prestige = row.Prestige;
         _baseAtk = row.GunAtt * _carData.MainGunLevel;
         _maxHp = _curHp = row.Hp + HpPerArmorLevel * _carData.ArmorLevel;

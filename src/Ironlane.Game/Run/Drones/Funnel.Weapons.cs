@@ -57,7 +57,11 @@ public sealed partial class Funnel
         }
     }
 
-    public void Shoot()
+    /// <summary>Nothing: a drone fires by its own timer, from <see cref="StartShoot"/> on.</summary>
+    public void Shoot() { }
+
+    /// <summary>One shot of the kinds that fire at intervals.</summary>
+    private void ShootOnce()
     {
         switch (_funnelType)
         {
@@ -77,13 +81,13 @@ public sealed partial class Funnel
     /// <summary>Stops firing. A bomb run that is under way is finished.</summary>
     public void CancelShoot()
     {
-        Timers.Remove(Owner, Shoot);
+        Timers.Remove(Owner, ShootOnce);
         _laser?.Destroy();
         _sweep?.Kill();
     }
 
     private void ShootEvery(float seconds) =>
-        Timers.AddTimer(Owner, seconds, TimerController.Forever, Shoot, isTimeScale: true);
+        Timers.AddTimer(Owner, seconds, TimerController.Forever, ShootOnce, isTimeScale: true);
 
     private void FollowShoot()
     {

@@ -5,7 +5,6 @@ public interface ShootInterface
 {
     void StartShoot();
 
-    /// <summary>Fires once.</summary>
     void Shoot();
 
     void CancelShoot();

@@ -41,8 +41,7 @@ public sealed class SubGun : Component
         BulletName = GunLevels.BulletName(carData.SubGunLevel);
         _bulletNum = GunLevels.SubPairs(carData.SubGunLevel);
         _atk = playerCarData.ExtraGunAtt * carData.SubGunLevel;
-        if (_fireList.Count == 0)
-            _fireList.AddRange(AddFlash(-1), AddFlash(1));
+        SetFirePos();
     }
 
     public void SetTex(int level)
@@ -65,12 +64,31 @@ public sealed class SubGun : Component
         _fireList.ForEach(static flash => flash.Stop());
     }
 
-    private ParticleEmitter AddFlash(int direction)
+    /// <summary>Holds the flashes at the muzzles, whatever moves the car's parts.</summary>
+    protected override void OnFrame()
     {
-        var flash = Vfx.GetFire(Owner.Children[0], RightFirePos with { X = RightFirePos.X * direction });
-        flash.Owner.LocalScale = Vector3.One;
-        flash.Owner.LocalEulerAngles = new Vector3(0, FlashYaw * direction, 0);
-        return flash;
+        for (var i = 0; i < _fireList.Count; i++)
+            _fireList[i].Owner.LocalPosition = FlashPos(i);
+    }
+
+    /// <summary>The left muzzle comes first, then the right one.</summary>
+    private static int FlashSide(int index) => index == 0 ? -1 : 1;
+
+    private static Vector3 FlashPos(int index) => RightFirePos with { X = RightFirePos.X * FlashSide(index) };
+
+    /// <summary>The two flashes are made once and stay for good; each new car sets them straight.</summary>
+    private void SetFirePos()
+    {
+        if (_fireList.Count == 0)
+            _fireList.AddRange(
+                Vfx.GetFire(Owner.Children[0], FlashPos(0)),
+                Vfx.GetFire(Owner.Children[0], FlashPos(1))
+            );
+        for (var i = 0; i < _fireList.Count; i++)
+        {
+            _fireList[i].Owner.LocalScale = Vector3.One;
+            _fireList[i].Owner.LocalEulerAngles = new Vector3(0, FlashYaw * FlashSide(i), 0);
+        }
     }
 
     private void Shoot()
