@@ -130,5 +130,7 @@ public sealed partial class LogonPanel
         TrackEvent.Event("OpenBoxBuyType", "Time");
         preview.previewWindow.Visible = false;
         preview.GetChestReward();
+        if (Ui.IsWindowOpen(UiEnum.GoShopPanel))
+            Ui.CloseWindow(UiEnum.GoShopPanel);
     }
 }

@@ -82,7 +82,7 @@ public sealed class AcquirePanel : BaseUi
         Timers.Remove(item);
         (item.Visible, item.SortingOrder) = (true, 0);
         Content.Add(item);
-        item.Centre();
+        CentreOnScreen(item);
         var restX = item.X;
         item.Position += new Vector2(
             SlideDistance,
@@ -108,6 +108,13 @@ public sealed class AcquirePanel : BaseUi
                 isTimeScale: false
             );
         }
+    }
+
+    /// <summary>Centres a prize as in a window of the screen's full height: this one rests lower on a tall screen, and is shorter by as much.</summary>
+    private void CentreOnScreen(Panel item)
+    {
+        item.Centre();
+        item.Position += (Runtime.Current.Ui.Size - Content.Size) / 2;
     }
 
     private static void AddTween(Panel item, CurrencyType currency, Dictionary<int, long> reward)
