@@ -78,7 +78,7 @@ public sealed partial class AircraftPanel : UpgradeScreen
         {
             PlaySound(SoundType.RD_upgrade);
             row.Glint();
-            Timers.AddDelayTimer(Content, BarFillSeconds, row.FillBars, isTimeScale: true);
+            Timers.AddDelayTimer(Content, BarFillSeconds, row.RaiseBar, isTimeScale: true);
             Profile.LevelUpFunnel(row.Id.ToString());
             ShowPrice(row);
         }

@@ -71,6 +71,13 @@ public sealed class DroneRow
 
     public void HideGlint() => _glint.IsActive = false;
 
+    /// <summary>Fills the bought level in, and moves the glint on to the next one.</summary>
+    public void RaiseBar()
+    {
+        _glint.LocalPosition += new Vector3(GlintStep, 0, 0);
+        FillBars();
+    }
+
     public void FillBars()
     {
         for (var i = 0; i < _bars.Length; i++)

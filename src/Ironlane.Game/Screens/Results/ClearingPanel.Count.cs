@@ -35,7 +35,8 @@ public sealed partial class ClearingPanel
             EnemyType.Money => "Yunchaoche",
             EnemyType.Normal => "Tongyong",
             EnemyType.Oil => "Youguanche",
-            _ => "Boos",
+            EnemyType.Mission or EnemyType.Boos => "Boos",
+            _ => "",
         };
 
     private void ResetCount()
@@ -70,6 +71,9 @@ public sealed partial class ClearingPanel
     private void SetIcon()
     {
         var tally = CurrentRun.NormalGoldDic;
+        Card.Get("LCGroup").Visible = false;
+        Card.Get<Loader>("EnemyIcon")
+            .Load(ContentPackage, IconOf(tally.Count > 0 ? tally.GetAt(0).Key : EnemyType.Null));
         if (_isover)
         {
             Add(tally.Values.Sum(each => each.Kills), tally.Values.Sum(each => each.Gold));
@@ -90,7 +94,6 @@ public sealed partial class ClearingPanel
 
     private void CountKind(EnemyType kind, long kills, long gold)
     {
-        Card.Get<Loader>("EnemyIcon").Load(ContentPackage, IconOf(kind));
         Card.Get<Label>("AddGoldValue").Text = $"+{gold}";
         PlaySound(SoundType.Fight_level);
         GetGold.SetHook("ChangeScale", Bank);

@@ -136,7 +136,8 @@ public sealed partial class GuideManager
             () => OpenGuide(new(ShowType.Square, Garage.nextBtn, Event: GuideEvent.OnClickNext), line: 1, TextBelow),
             () =>
             {
-                Give(CurrencyType.Diamond, DiamondGift);
+                Profile.AddCurrency(CurrencyType.Diamond, DiamondGift);
+                Ui.TopPanel.UpdateCurrency(CurrencyType.Null, DiamondGift);
                 Say(2);
             },
             () => OpenGuide(new(ShowType.Square, Garage.BuyBtn, Event: GuideEvent.OnClickNext), line: 3),

@@ -78,6 +78,8 @@ public sealed class DroneLabTests
         Assert.Equal((90_000 - price, level + 1), (Profile.Gold, Profile.GetFunnelInfoData(Hornet).Level));
         Assert.Equal(bars, Bars(row).Take(bars.Length).Select(bar => bar.Get<ProgressBar>("Bar").Value));
         Assert.Equal(hasMore, row.Get("UpGradeBtn").Touchable);
+        var glint = Bars(row).ElementAt((level - 1) / 5).Get<Holder>("Bar/holder").Held!;
+        Assert.Equal(((level - 1) % 5 + 1) * 14f, glint.LocalPosition.X);
     }
 
     [Fact]
