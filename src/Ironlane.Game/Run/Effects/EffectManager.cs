@@ -41,12 +41,12 @@ public sealed partial class EffectManager : Singleton<EffectManager>
         effect.Destroy();
     }
 
-    /// <summary>Hides a shared effect until its next use.</summary>
+    /// <summary>Hides a shared effect until its next use. No shared effect is road-bound: that list means the mixed one.</summary>
     public void RecycleSingleEffect(SceneObject? effect, EffectList type)
     {
         if (effect is null)
             return;
-        RemoveEffect(effect, type);
+        RemoveEffect(effect, type is EffectList.Particles or EffectList.Animators ? type : EffectList.Mixed);
         effect.IsActive = false;
     }
 

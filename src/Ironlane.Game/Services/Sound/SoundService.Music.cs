@@ -13,7 +13,9 @@ public sealed partial class SoundService
     private const int HelicopterTrack = 8;
 
     private readonly Dictionary<string, SoundData> _loaded = [];
-    private int? _firstTrack;
+
+    /// <summary>The track of the next swap, chosen by the preload; null to draw one.</summary>
+    private int? _defaultId;
 
     /// <summary>The music objects made so far, by template name.</summary>
     public static IReadOnlyDictionary<string, SoundData> abSounds => Instance._loaded;
@@ -22,7 +24,7 @@ public sealed partial class SoundService
     public void PreloadSound()
     {
         LoadClip(nameof(SoundType.Game_start));
-        _firstTrack = DrawTrack();
+        _defaultId = DrawTrack();
         for (var track = 1; track <= HelicopterTrack; track++)
             LoadClip(TrackPrefix + track);
     }
@@ -75,8 +77,8 @@ public sealed partial class SoundService
     public AudioClip? ChangeBGM()
     {
         _loaded[nameof(AudioManager.ClipName.BGM)].Source.Stop();
-        var track = _firstTrack ?? DrawTrack();
-        _firstTrack = null;
+        var track = _defaultId ?? DrawTrack();
+        _defaultId = null;
         return LoadClip(TrackPrefix + track);
     }
 

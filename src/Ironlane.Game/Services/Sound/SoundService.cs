@@ -96,11 +96,11 @@ public sealed partial class SoundService : Singleton<SoundService>
         data.Source.Resume();
     }
 
-    /// <summary>Forgets a sound object. What it is playing plays on.</summary>
+    /// <summary>Forgets a sound object, registered or only made. What it is playing plays on.</summary>
     public void Stop(string clipName)
     {
-        if (_registered.Remove(clipName))
-            _loaded.Remove(clipName);
+        _registered.Remove(clipName);
+        _loaded.Remove(clipName);
     }
 
     /// <summary>Unregisters every sound object.</summary>
