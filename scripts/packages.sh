@@ -26,7 +26,7 @@ install_lacking() {
   if [ "$(id -u)" -ne 0 ]; then
     command -v sudo >/dev/null || {
       echo "These system packages are lacking, and there is no sudo to install them with: ${lacking[*]}" >&2
-      echo "As root, run: apt-get install --no-install-recommends ${lacking[*]}" >&2
+      echo "As root, run: apt-get update && apt-get install --no-install-recommends ${lacking[*]}" >&2
       return 1
     }
     as_root=(sudo)
