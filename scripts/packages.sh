@@ -23,8 +23,15 @@ install_lacking() {
   done
   [ ${#lacking[@]} -gt 0 ] || return 0
 
+  if [ "$(id -u)" -ne 0 ]; then
+    command -v sudo >/dev/null || {
+      echo "These system packages are lacking, and there is no sudo to install them with: ${lacking[*]}" >&2
+      echo "As root, run: apt-get update && apt-get install --no-install-recommends ${lacking[*]}" >&2
+      return 1
+    }
+    as_root=(sudo)
+  fi
   echo "Installing system packages: ${lacking[*]}"
-  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
   "${as_root[@]}" apt-get update -qq
   for package in "${!lacking[@]}"; do
     if apt-cache show "${lacking[package]}t64" >/dev/null 2>&1; then lacking[package]+=t64; fi
