@@ -112,8 +112,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException("There is no display to open a window on; on a server, run it under xvfb-run.");
+            throw new StartupException(NoDisplay());
     }
+
+    /// <summary>Without a display named, the fix is a virtual one; with one named, SDL knows what stood in the way.</summary>
+    private static string NoDisplay() =>
+        NamedDisplay() is { } display
+            ? $"The display {display} could not be opened ({SDL_GetError()})."
+            : "There is no display to open a window on; on a server, run it under xvfb-run.";
+
+    private static string? NamedDisplay() =>
+        new[] { "DISPLAY", "WAYLAND_DISPLAY" }
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(static name => !string.IsNullOrEmpty(name));
 
     private static string LinuxDrivers(bool unseen) =>
         "x11"
