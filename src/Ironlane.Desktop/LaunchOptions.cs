@@ -1,13 +1,13 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Ironlane.Desktop.Windowing;
+using Ironlane.Engine.Platform;
 
 namespace Ironlane.Desktop;
 
 /// <summary>What the command line asks of this run of the program.</summary>
 public sealed record LaunchOptions(PixelSize? Size, string? DataFolder, bool TestMode, bool ClearData, bool Overlays)
 {
-    private const float Widest = 9f / 16f;
     private const float Narrowest = 750f / 1624f;
     private const float ShapeTolerance = 0.003f;
     private const int LeastHeight = 320;
@@ -80,7 +80,7 @@ public sealed record LaunchOptions(PixelSize? Size, string? DataFolder, bool Tes
             argument.AddError($"--size takes a width and a height such as 540x960, not '{text}'.");
         else if (size.Height is < LeastHeight or > GreatestHeight)
             argument.AddError($"--size must be from {LeastHeight} to {GreatestHeight} pixels high, not {size}.");
-        else if (size.Aspect is > Widest + ShapeTolerance or < Narrowest - ShapeTolerance)
+        else if (size.Aspect is > ScreenSize.ComposedAspect + ShapeTolerance or < Narrowest - ShapeTolerance)
             argument.AddError($"--size must be shaped from 9:16 (540x960) to 750:1624 (450x974), not {size}.");
         return size;
     }

@@ -149,6 +149,7 @@ public sealed class Runtime : IDisposable
         return value;
     }
 
+    /// <summary>Gives each type of slot its own index, the same in every runtime of the process.</summary>
     private static class SlotIndex<T>
     {
         public static readonly int Value = Interlocked.Increment(ref _slotCount);

@@ -76,6 +76,7 @@ internal static class ShapePainter
         band.Draw(canvas, new Colour(1, 1, 1, opacity).ToBrush());
     }
 
+    /// <summary>A box or an ellipse in the painting's units, which each layer insets or shortens.</summary>
     private readonly record struct Outline(SKRect Area, float Radius, bool IsEllipse)
     {
         public Outline Inset(float by) => new(SKRect.Inflate(Area, -by, -by), Math.Max(Radius - by, 0), IsEllipse);

@@ -35,7 +35,7 @@ public sealed class TextLayout
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
             var block = Break(typeface, style.Wraps ? box.X / FontSize : float.PositiveInfinity) * FontSize;
-            var corner = (box - block) * new Vector2(Share(style.Align), Share(style.VerticalAlign));
+            var corner = (box - block) * new Vector2(style.Align.Share(), style.VerticalAlign.Share());
             Bounds = new Rect(corner, corner + block);
             if ((block.X <= box.X && block.Y <= box.Y) || FontSize <= SmallestSize)
                 return;
@@ -45,17 +45,10 @@ public sealed class TextLayout
     /// <summary>Where a line's baseline starts. Leaning letters turn about their middle, so they stay centred.</summary>
     public Vector2 Pen(int index) =>
         new(
-            (_box.X - _typeface!.Width(Line(index)) * FontSize) * Share(_style.Align) - _style.Lean * Middle * FontSize,
+            (_box.X - _typeface!.Width(Line(index)) * FontSize) * _style.Align.Share()
+                - _style.Lean * Middle * FontSize,
             Bounds.Min.Y + (index * LineSpacing + 0.5f + Middle) * FontSize
         );
-
-    private static float Share(Alignment alignment) =>
-        alignment switch
-        {
-            Alignment.Start => 0,
-            Alignment.Centre => 0.5f,
-            _ => 1,
-        };
 
     /// <summary>Fills the lines and returns the size of their block, at font size 1.</summary>
     private Vector2 Break(Typeface typeface, float room)

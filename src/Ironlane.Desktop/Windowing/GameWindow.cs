@@ -1,3 +1,4 @@
+using Ironlane.Engine.Platform;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -11,7 +12,6 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Ironlane";
     private const float MostOfMonitor = 0.9f;
     private const int PreferredHeight = 960;
-    private const float DefaultAspect = 9f / 16f;
     private const int SmallestSide = 160;
 
     private readonly SDL_Window* _window;
@@ -141,7 +141,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Whole multiples of 9 by 16 keep the shape exact.
         var exactHeight = (int)height / 16 * 16;
-        return new PixelSize((int)(exactHeight * DefaultAspect), exactHeight);
+        return new PixelSize((int)(exactHeight * ScreenSize.ComposedAspect), exactHeight);
     }
 
     private bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(_window) & flags) != 0;

@@ -33,6 +33,7 @@ internal abstract class SampleFeed
 
     public abstract void Rewind();
 
+    /// <summary>Decodes from the file's bytes, held in memory, as they are asked for.</summary>
     private sealed class Streamed(byte[] file) : SampleFeed
     {
         private VorbisReader _reader = new(new MemoryStream(file));
@@ -42,6 +43,7 @@ internal abstract class SampleFeed
         public override void Rewind() => _reader = new VorbisReader(new MemoryStream(file));
     }
 
+    /// <summary>Reads out samples that were decoded beforehand.</summary>
     private sealed class Decoded(short[] all) : SampleFeed
     {
         private int _position;

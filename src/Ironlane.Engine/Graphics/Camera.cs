@@ -1,3 +1,4 @@
+using Ironlane.Engine.Platform;
 using Ironlane.Engine.Scenes;
 
 namespace Ironlane.Engine.Graphics;
@@ -5,8 +6,6 @@ namespace Ironlane.Engine.Graphics;
 /// <summary>A perspective view along its object's forward, of the screen's shape or of its target's.</summary>
 public sealed class Camera : Component
 {
-    private const float NarrowestScreen = 9f / 16;
-
     /// <summary>Degrees from top to bottom. A screen taller than 9:16 sees more above and below, never less at the sides.</summary>
     public float FieldOfView { get; set; } = 60;
     public float Near { get; init; } = 0.3f;
@@ -36,7 +35,7 @@ public sealed class Camera : Component
             if (Target is not null)
                 return new Vector2(rise * Target.Width / Target.Height, rise);
             var aspect = Runtime.Screen.Aspect;
-            var spread = rise * MathF.Max(aspect, NarrowestScreen);
+            var spread = rise * MathF.Max(aspect, ScreenSize.ComposedAspect);
             return new Vector2(spread, spread / aspect);
         }
     }

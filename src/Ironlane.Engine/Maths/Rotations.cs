@@ -5,6 +5,9 @@ public static class Rotations
 {
     private const float Tiny = 1e-10f;
 
+    /// <summary>A forward whose level part is shorter than this looks straight up or down.</summary>
+    private const float Vertical = 1e-5f;
+
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(
             float.DegreesToRadians(y),
@@ -23,7 +26,7 @@ public static class Rotations
 
         // Looking straight up or down, yaw and roll turn about the same axis: all of it is given to yaw.
         var (yaw, roll) =
-            level < 1e-5f
+            level < Vertical
                 ? (MathF.Atan2(-axes.M13, axes.M11), 0)
                 : (MathF.Atan2(axes.M31, axes.M33), MathF.Atan2(axes.M12, axes.M22));
         return new Vector3(ToTurn(pitch), ToTurn(yaw), ToTurn(roll));

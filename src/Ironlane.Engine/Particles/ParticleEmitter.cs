@@ -1,5 +1,3 @@
-using Ironlane.Engine.Graphics;
-using Ironlane.Engine.Maths;
 using Ironlane.Engine.Scenes;
 
 namespace Ironlane.Engine.Particles;
@@ -8,8 +6,14 @@ namespace Ironlane.Engine.Particles;
 /// Plays the layers of an effect. It keeps only its age: each particle is worked out from its number when it is drawn,
 /// so an effect costs nothing without a window, and can be slowed or frozen exactly. In return, particles can't collide.
 /// </summary>
-public sealed class ParticleEmitter(params ParticleRecipe[] layers) : Component
+public sealed partial class ParticleEmitter(params ParticleRecipe[] layers) : Component
 {
+    // A draw's key holds, from the highest bits down, the play, the layer, the particle's number and the draw's own:
+    // room for sixteen draws a particle, 2^28 particles a layer and sixteen layers a play, so that no two share a draw.
+    private const int DrawShift = 4;
+    private const int LayerShift = 28;
+    private const int PlayShift = 32;
+
     private float _stoppedAt;
     private ulong _seed;
     private Wake? _wake;
@@ -53,7 +57,7 @@ public sealed class ParticleEmitter(params ParticleRecipe[] layers) : Component
         }
 
         var scale = new Vector3(placement.M11, placement.M12, placement.M13).Length();
-        var layerSeed = _seed + ((ulong)IndexOf(layer) << 28);
+        var layerSeed = _seed + ((ulong)IndexOf(layer) << LayerShift);
         var count = 0;
         for (var number = first; number <= last && count < particles.Length; number++)
         {
@@ -81,78 +85,6 @@ public sealed class ParticleEmitter(params ParticleRecipe[] layers) : Component
         _wake?.Record(Age, Owner.DrawMatrix.Translation);
     }
 
-    private Particle Fly(
-        ParticleRecipe layer,
-        ref Draws draws,
-        float age,
-        float share,
-        in Matrix4x4 placement,
-        float scale
-    )
-    {
-        var heading = Heading(layer, ref draws);
-        var scatter = new Vector3(draws.Next(), draws.Next(), draws.Next()) * 2 - Vector3.One;
-        var speed = layer.Speed.At(draws.Next());
-        var slowing = MathF.Exp(-layer.Drag * age);
-        var flown = layer.Radius.At(draws.Next()) + speed * (layer.Drag > 0 ? (1 - slowing) / layer.Drag : age);
-        var local =
-            layer.Origin + layer.Area * scatter + heading * flown + (layer.Wind + layer.Gravity * (age / 2)) * age;
-
-        var position = Vector3.Transform(local, placement) + layer.Drift * age;
-        if (layer.Trails)
-            position += _wake!.OffsetAt(Age - age);
-
-        var (growth, growthBlend) = Along(layer.Growth.Length, share);
-        var (colour, colourBlend) = Along(layer.Colours.Length, share);
-        var size =
-            layer.Size.At(draws.Next())
-            * scale
-            * float.Lerp(
-                layer.Growth[growth],
-                layer.Growth[Math.Min(growth + 1, layer.Growth.Length - 1)],
-                growthBlend
-            );
-
-        var streak = Vector3.Zero;
-        if (layer.Stretch > 0)
-        {
-            var own = heading * (speed * slowing) + layer.Wind + layer.Gravity * age;
-            var velocity = Vector3.TransformNormal(own, placement) + layer.Drift;
-            var direction = velocity == Vector3.Zero ? Vector3.TransformNormal(heading, placement) : velocity;
-            streak = direction.Normalised() * (size * layer.Stretch);
-        }
-
-        return new Particle(
-            position,
-            size,
-            streak,
-            float.DegreesToRadians(layer.Angle.At(draws.Next()) + layer.Spin.At(draws.Next()) * age),
-            (scatter + new Vector3(0.01f)).Normalised(),
-            Colour.Lerp(
-                layer.Colours[colour],
-                layer.Colours[Math.Min(colour + 1, layer.Colours.Length - 1)],
-                colourBlend
-            )
-        );
-    }
-
-    /// <summary>Even over the band of the sphere that the spread allows.</summary>
-    private static Vector3 Heading(ParticleRecipe layer, ref Draws draws)
-    {
-        var along = float.Lerp(float.CosPi(layer.Spread.Min / 180), float.CosPi(layer.Spread.Max / 180), draws.Next());
-        var across = MathF.Sqrt(MathF.Max(0, 1 - along * along));
-        var (sin, cos) = MathF.SinCos(draws.Next() * MathF.Tau);
-        var axis = layer.Direction.Normalised();
-        var side = Vector3.Cross(axis, MathF.Abs(axis.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY).Normalised();
-        return axis * along + (side * cos + Vector3.Cross(axis, side) * sin) * across;
-    }
-
-    private static (int Index, float Blend) Along(int stops, float share)
-    {
-        var place = share * (stops - 1);
-        return ((int)place, place % 1);
-    }
-
     private int IndexOf(ParticleRecipe layer)
     {
         var index = 0;
@@ -161,19 +93,11 @@ public sealed class ParticleEmitter(params ParticleRecipe[] layers) : Component
         return index;
     }
 
-    /// <summary>The draws of one particle: the same at every frame.</summary>
-    private struct Draws(ulong particle)
-    {
-        private ulong _key = particle << 4;
-
-        public float Next() => RandomSource.Hash(_key++);
-    }
-
     /// <summary>Numbers each play, apart from the game's generator, so that effects never change a run.</summary>
     private sealed class Seeds
     {
         private ulong _plays;
 
-        public ulong Next() => ++_plays << 32;
+        public ulong Next() => ++_plays << PlayShift;
     }
 }

@@ -5,6 +5,9 @@ namespace Ironlane.Engine.Physics;
 /// <summary>A box in the world, turned any way.</summary>
 public readonly record struct OrientedBox(Vector3 Centre, Vector3 HalfSize, Quaternion Rotation)
 {
+    /// <summary>A ray that moves less than this along an axis runs parallel to that axis's two faces.</summary>
+    private const float Parallel = 1e-7f;
+
     /// <summary>The smallest box along the axes that holds this one.</summary>
     public Bounds Bounds
     {
@@ -44,7 +47,7 @@ public readonly record struct OrientedBox(Vector3 Centre, Vector3 HalfSize, Quat
         var (enters, leaves) = (float.NegativeInfinity, float.PositiveInfinity);
         for (var axis = 0; axis < 3; axis++)
         {
-            if (MathF.Abs(heading[axis]) < 1e-7f)
+            if (MathF.Abs(heading[axis]) < Parallel)
             {
                 if (MathF.Abs(start[axis]) > HalfSize[axis])
                     return null;

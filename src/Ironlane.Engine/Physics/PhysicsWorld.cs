@@ -107,5 +107,6 @@ public sealed class PhysicsWorld(Runtime runtime)
                 );
     }
 
+    /// <summary>Two boxes that began to touch in this step, each with its visit at the time.</summary>
     private readonly record struct Entering(BoxTrigger Seeker, long SeekerVisit, BoxTrigger Found, long FoundVisit);
 }

@@ -1,6 +1,6 @@
 namespace Ironlane.Engine.Platform;
 
-/// <summary>Letter keys that went down. A phone has none, so the host passes them on only in test mode.</summary>
+/// <summary>Letter keys that went down, kept as capitals. A phone has none, so only test mode passes them on.</summary>
 public sealed class Keyboard
 {
     private readonly HashSet<char> _sinceFrame = [];
@@ -8,8 +8,9 @@ public sealed class Keyboard
 
     public void Press(char letter)
     {
-        _sinceFrame.Add(char.ToUpperInvariant(letter));
-        _sinceStep.Add(char.ToUpperInvariant(letter));
+        var capital = char.ToUpperInvariant(letter);
+        _sinceFrame.Add(capital);
+        _sinceStep.Add(capital);
     }
 
     /// <summary>For frame hooks: true during one frame for each press.</summary>

@@ -4,22 +4,11 @@ using Ironlane.Engine.Physics;
 namespace Ironlane.Engine.Scenes;
 
 /// <summary>The objects of a runtime, and the loop that gives their components their hooks.</summary>
-public sealed class Scene
+public sealed partial class Scene
 {
     private readonly List<SceneObject> _roots = [];
     private readonly Dictionary<string, List<SceneObject>> _tagged = [];
-    private readonly List<Component> _toCreate = [];
-    private readonly List<Component> _toStart = [];
-    private readonly List<SceneObject> _toRemove = [];
-    private readonly List<(SceneObject Object, double Time)> _timedEnds = [];
-    private readonly HookList _steps;
-    private readonly HookList _frames;
-    private readonly HookList _animations;
-    private readonly HookList _viewWatchers;
-    private readonly HookList[] _hookLists;
-    private int _assemblyDepth;
     private string? _sceneToLoad;
-    private ViewVolume? _view;
 
     internal Scene(Runtime runtime)
     {
@@ -47,6 +36,8 @@ public sealed class Scene
     /// <summary>The light and air of the world: that of the backdrop activated last.</summary>
     public Atmosphere? Atmosphere { get; internal set; }
 
+    internal List<SceneObject> RootList => _roots;
+
     /// <summary>Replaces the scene's objects now, but for those that survive loads.</summary>
     public void Load(string name)
     {
@@ -59,21 +50,6 @@ public sealed class Scene
 
     /// <summary>Loads at the start of the next frame, so that this one can be shown first.</summary>
     public void LoadAsync(string name) => _sceneToLoad = name;
-
-    /// <summary>Builds objects with their creation hooks held back until all of them stand.</summary>
-    public void Assemble(Action build)
-    {
-        _assemblyDepth++;
-        try
-        {
-            build();
-        }
-        finally
-        {
-            _assemblyDepth--;
-        }
-        RunCreationHooks();
-    }
 
     /// <summary>The first active object of that name, anywhere in the scene.</summary>
     public SceneObject? Find(string name) =>
@@ -92,75 +68,6 @@ public sealed class Scene
         return found;
     }
 
-    internal void BeginFrame()
-    {
-        if (_sceneToLoad is not { } name)
-            return;
-        _sceneToLoad = null;
-        Load(name);
-    }
-
-    internal void Step()
-    {
-        RunStartHooks();
-        _steps.Run();
-        Physics.ReportContacts();
-    }
-
-    internal void Frame()
-    {
-        RunStartHooks();
-        _frames.Run();
-    }
-
-    internal void Animate()
-    {
-        _animations.Run();
-        _view = MainCamera?.ViewVolume;
-        _viewWatchers.Run();
-    }
-
-    internal void EndFrame()
-    {
-        for (var i = _timedEnds.Count - 1; i >= 0; i--)
-        {
-            if (_timedEnds[i].Time > Runtime.Time.Now)
-                continue;
-            _timedEnds[i].Object.Destroy();
-            _timedEnds.RemoveAt(i);
-        }
-        if (_toRemove.Count == 0)
-            return;
-        for (var i = 0; i < _toRemove.Count; i++)
-            _toRemove[i].Remove();
-        _toRemove.Clear();
-        foreach (var list in _hookLists)
-            list.DropDestroyed();
-    }
-
-    internal void Quit()
-    {
-        foreach (var component in _roots.SelectMany(root => root.FindAll<Component>()).ToArray())
-            Runtime.Guard(component.OnQuit);
-    }
-
-    internal void Register(Component component)
-    {
-        foreach (var list in _hookLists)
-            list.Offer(component);
-        _toCreate.Add(component);
-        RunCreationHooks();
-    }
-
-    internal void QueueStart(Component component) => _toStart.Add(component);
-
-    internal void QueueRemoval(SceneObject doomed) => _toRemove.Add(doomed);
-
-    internal void DestroyLater(SceneObject doomed, float seconds) =>
-        _timedEnds.Add((doomed, Runtime.Time.Now + seconds));
-
-    internal List<SceneObject> RootList => _roots;
-
     internal void Retag(SceneObject target, string from, string to)
     {
         if (from != "")
@@ -170,32 +77,5 @@ public sealed class Scene
         if (!_tagged.TryGetValue(to, out var list))
             _tagged[to] = list = [];
         list.Add(target);
-    }
-
-    private void RunCreationHooks()
-    {
-        if (_assemblyDepth > 0 || _toCreate.Count == 0)
-            return;
-        var made = _toCreate.ToArray();
-        _toCreate.Clear();
-        foreach (var component in made)
-            component.Create();
-    }
-
-    private void RunStartHooks()
-    {
-        for (var i = 0; i < _toStart.Count; i++)
-            _toStart[i].StartOnce();
-        _toStart.Clear();
-    }
-
-    private void WatchView(Component component)
-    {
-        const float objectRadius = 0.5f;
-        var inView = _view?.Touches(component.Owner.Position, objectRadius) ?? false;
-        var left = component.WasInView && !inView;
-        component.WasInView = inView;
-        if (left)
-            component.OnLeaveView();
     }
 }

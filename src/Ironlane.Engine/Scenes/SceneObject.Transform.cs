@@ -2,6 +2,7 @@ using Ironlane.Engine.Maths;
 
 namespace Ironlane.Engine.Scenes;
 
+// Where an object is: its place, turn and scale, in its parent and in the world, and where it is drawn between steps.
 public sealed partial class SceneObject
 {
     private Vector3 _stepMotion;

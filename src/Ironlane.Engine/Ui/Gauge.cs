@@ -17,8 +17,8 @@ public sealed class Gauge : Shape
     public int Segments { get; set; }
     public float Gap { get; set; }
 
-    /// <summary>When above 0, the segments are this long and stand in a ring, clockwise from the top.</summary>
-    public float Ring { get; set; }
+    /// <summary>When above 0, the segments stand in a ring, clockwise from the top, this deep from the edge.</summary>
+    public float RingDepth { get; set; }
 
     private int LitSegments => (int)MathF.Ceiling(Fraction * Segments - Tolerance);
 
@@ -28,7 +28,7 @@ public sealed class Gauge : Shape
             return;
         if (Segments == 0)
             DrawSmooth(canvas, state);
-        else if (Ring > 0)
+        else if (RingDepth > 0)
             DrawRing(canvas, state);
         else
             DrawRow(canvas, state);
@@ -53,7 +53,7 @@ public sealed class Gauge : Shape
 
     private void DrawRing(IUiCanvas canvas, in DrawState state)
     {
-        var segment = new Vector2(MathF.PI * (Width - 2 * Ring) / Segments - Gap, Ring);
+        var segment = new Vector2(MathF.PI * (Width - 2 * RingDepth) / Segments - Gap, RingDepth);
         var atTop = Matrix3x2.CreateTranslation((Width - segment.X) / 2, 0);
         for (var i = 0; i < LitSegments; i++)
         {

@@ -29,15 +29,13 @@ public sealed partial class ListView
         ContentLength = LineUp(Padding) + Padding;
         var spare = Along(Size) - ContentLength;
         if (spare > 0 && Align != Alignment.Start)
-            LineUp(Padding + spare * Share(Align));
+            LineUp(Padding + spare * Align.Share());
         Scroller?.KeepInRange();
     }
 
     private protected override void OnChildRemoved(Widget child) => _crossPlaces.Remove(child);
 
     private protected override void OnResized(Vector2 before) => OnChildrenChanged();
-
-    private static float Share(Alignment alignment) => (int)alignment / 2f;
 
     /// <summary>Places every shown item from a start, and gives where the last one ends.</summary>
     private float LineUp(float start)
@@ -60,7 +58,7 @@ public sealed partial class ListView
     {
         var across = Vector2.One - Axis;
         var breadth = Flow == Flow.Row ? line[0].Height : WidthOf(line);
-        var place = (Vector2.Dot(Size, across) - breadth) * Share(CrossAlign);
+        var place = (Vector2.Dot(Size, across) - breadth) * CrossAlign.Share();
         var depth = 0f;
         foreach (var item in line)
         {

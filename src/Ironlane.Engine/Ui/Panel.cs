@@ -50,18 +50,13 @@ public partial class Panel : Widget
 
     public int IndexOf(Widget child) => _children.IndexOf(child);
 
-    public void DisposeChildren()
-    {
-        while (_children.Count > 0)
-            _children[^1].Dispose();
-    }
-
     public override void Dispose()
     {
         base.Dispose();
         foreach (var transition in _transitions)
             transition.Stop();
-        DisposeChildren();
+        while (_children.Count > 0)
+            _children[^1].Dispose();
     }
 
     /// <summary>A child has come, gone, moved in the order, changed its size, or been shown or hidden.</summary>

@@ -13,6 +13,7 @@ public sealed class Pointers
 
     internal Pointers(UiRoot root) => _root = root;
 
+    /// <summary>What the host reported, in the order in which they happen to a press.</summary>
     private enum Step
     {
         Press,
@@ -134,8 +135,10 @@ public sealed class Pointers
     private void Send(UiEventKind kind, Widget? target, int id, Vector2 delta = default) =>
         target?.Bubble(_event.Begin(kind, target, id, delta));
 
+    /// <summary>One report from the host, waiting for the UI's turn.</summary>
     private readonly record struct Input(Step Step, int Id = 0, Vector2 Position = default, float Notches = 0);
 
+    /// <summary>A press under way: where it began, what it belongs to, and whether it moved or scrolls.</summary>
     private sealed class Touch(int id, Widget? target, Scroller? scroller, Vector2 start)
     {
         public int Id { get; } = id;

@@ -9,6 +9,9 @@ internal sealed class AtlasPage(GL gl, PixelSize size)
 {
     private const int ShelfStep = 8;
 
+    /// <summary>A painting goes on a shelf at most this many times its own height, so that little room is lost above it.</summary>
+    private const float RoomiestShelf = 1.5f;
+
     private readonly List<PixelRect> _roomOnShelves = [];
     private int _nextShelf;
 
@@ -27,7 +30,7 @@ internal sealed class AtlasPage(GL gl, PixelSize size)
             return null;
 
         var shelf = _roomOnShelves.FindIndex(room =>
-            room.Width >= wanted.Width && room.Height >= height && room.Height <= height * 3 / 2
+            room.Width >= wanted.Width && room.Height >= height && room.Height <= height * RoomiestShelf
         );
         if (shelf < 0)
         {

@@ -3,6 +3,7 @@ using Ironlane.Engine.Ui.Drawing;
 
 namespace Ironlane.Desktop.Rendering.Ui;
 
+// Styled boxes, painted once at their shortest and drawn out to any length.
 internal sealed partial class UiCanvas
 {
     /// <summary>Pixels of a shape's middle that are painted, to be drawn out to any length.</summary>

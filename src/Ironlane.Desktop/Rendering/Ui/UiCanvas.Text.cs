@@ -3,6 +3,7 @@ using Ironlane.Engine.Ui.Drawing;
 
 namespace Ironlane.Desktop.Rendering.Ui;
 
+// Labels, painted whole, and figures, set glyph by glyph.
 internal sealed partial class UiCanvas
 {
     private const int MostLettersInFigure = 4;

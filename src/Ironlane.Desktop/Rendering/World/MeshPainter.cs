@@ -79,6 +79,7 @@ internal sealed class MeshPainter(GL gl)
             MemoryMarshal.AsBytes(texture.Pixels)
         );
 
+    /// <summary>Adds to the frame's count, and flushes each time another flush's worth has been drawn.</summary>
     private void Count(int triangles)
     {
         if ((Triangles + triangles) / TrianglesPerFlush > Triangles / TrianglesPerFlush)

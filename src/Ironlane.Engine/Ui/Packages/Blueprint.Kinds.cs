@@ -48,7 +48,7 @@ internal sealed partial class Blueprint
                 Style = style,
                 Segments = (int)segments,
                 Gap = gap,
-                Ring = ring,
+                RingDepth = ring,
             };
     }
 

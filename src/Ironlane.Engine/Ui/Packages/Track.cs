@@ -78,5 +78,6 @@ internal sealed class Track(Value? target, Action<Widget, float> set, Track.Key[
         );
     }
 
+    /// <summary>A time, the value at it, and the ease by which the value is reached from the key before.</summary>
     internal readonly record struct Key(float Time, float Amount, Ease Ease);
 }
