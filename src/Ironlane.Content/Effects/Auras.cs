@@ -128,7 +128,7 @@ internal static class Auras
     private static Vector3 Dome(Vector2 point)
     {
         var height = MathF.Sqrt(MathF.Max(0, 1 - point.LengthSquared()));
-        var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(Card.CameraPitch));
+        var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(Card.PitchNearPlayer));
         return Vector3.Transform(new Vector3(point, -height), tilt) * BubbleRadii;
     }
 

@@ -1,4 +1,5 @@
 using Ironlane.Content.Effects.Kit;
+using Ironlane.Content.Vehicles.Aircraft;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Particles;
 using Ironlane.Engine.Resources;
@@ -12,9 +13,10 @@ internal static class Driving
     private static readonly Vector3 Tailpipe = new(0.13f, 0.16f, -0.7f);
     private static readonly Vector3 RearTyre = new(0.28f, 0.04f, -0.45f);
 
-    /// <summary>The nozzles on the right of the nitrogen vehicle.</summary>
-    private static readonly Vector3 Turbine = new(0.72f, 0.42f, -1.4f);
-    private static readonly Vector3 Booster = new(0.2f, 0.27f, -1.45f);
+    /// <summary>The nitrogen vehicle's flames start a little behind its nozzles.</summary>
+    private static readonly Vector3 FlameSetback = new(0, 0, 0.05f);
+    private static readonly Vector3 Turbine = RamJet.SponsonNozzle - FlameSetback;
+    private static readonly Vector3 Booster = RamJet.BoosterNozzle - FlameSetback;
 
     private static readonly Card LampLight = Card.Lying(2.4f, 4.4f, TwinPools);
     private static readonly Card BowWave = new(Bow, BowStreaks, cells: 8);

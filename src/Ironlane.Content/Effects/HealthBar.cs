@@ -12,6 +12,9 @@ internal static class HealthBar
     private const float Height = 0.085f;
     private const float Border = 0.024f;
 
+    /// <summary>How far the bar slants to the right for each unit of its height.</summary>
+    private const float Slant = 0.18f;
+
     /// <summary>The picture's offsets at full health and at none.</summary>
     private const float Full = 0.09f;
     private const float Empty = 0.52f;
@@ -39,7 +42,7 @@ internal static class HealthBar
         Vertex Corner(int x, int y) =>
             new(
                 Vector3.Transform(
-                    new Vector3(x * halfWidth + y * halfHeight * 0.18f, y * halfHeight, depth),
+                    new Vector3(x * halfWidth + y * halfHeight * Slant, y * halfHeight, depth),
                     FacingCamera
                 ),
                 Vector3.UnitY,

@@ -10,7 +10,7 @@ internal static class Tracers
 {
     private const float HaloStrength = 0.85f;
 
-    // Well short of the gap between volleys, so that a stream of them never closes into a wall.
+    // The main guns' darts are well short of the gap between volleys, so that a stream never closes into a wall.
     private static readonly Vector2[] Slug = Dart(nose: 0.28f, tail: 0.32f, new Vector2(0.042f, 0.15f));
     private static readonly Vector2[] Arrow = Dart(nose: 0.3f, tail: 0.34f, new(0.075f, 0.02f), new(0.022f, 0.07f));
     private static readonly Vector2[] Needle = Dart(nose: 0.36f, tail: 0.4f, new Vector2(0.026f, 0.22f));

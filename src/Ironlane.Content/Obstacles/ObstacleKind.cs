@@ -11,8 +11,6 @@ namespace Ironlane.Content.Obstacles;
 /// <summary>One sort of road block, which becomes a template for each lane that it can stand in.</summary>
 internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> shape)
 {
-    private const int LaneCount = 5;
-
     /// <summary>So narrow that a car in a one-lane gap can't brush the zones on both sides at once.</summary>
     private const float NearMissWidth = 0.3f;
 
@@ -33,9 +31,9 @@ internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> s
     /// <summary>"Kind_1" stands in the leftmost lane; a wide kind is named by its left lane.</summary>
     public IEnumerable<Template> Templates =>
         Enumerable
-            .Range(1, LaneCount - lanes + 1)
+            .Range(1, Segment.Lanes - lanes + 1)
             .Select(lane => new Template($"{name}_{lane}", root =>
-                Dress(root, x: lane + (lanes - LaneCount) / 2f - 1)
+                Dress(root, x: lane + (lanes - Segment.Lanes) / 2f - 1)
             ));
 
     private static void AddTrigger(SceneObject part, Vector3 centre, Vector3 size)

@@ -10,6 +10,8 @@ internal static class Die
 
     private static readonly Paint Body = Paint.Glossy("#ffffff");
     private static readonly Paint CentrePip = Paint.Glowing("#f5962a");
+
+    /// <summary>The two diagonals differ by a shade that can't be seen, so that each keeps a slot of its own.</summary>
     private static readonly Paint RisingPips = Paint.Glowing("#7a45d8");
     private static readonly Paint FallingPips = Paint.Glowing("#7a45d9");
 

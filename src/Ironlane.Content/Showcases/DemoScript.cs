@@ -31,6 +31,7 @@ internal sealed class DemoScript(SceneObject demo, string state, float seconds)
     private readonly List<Track> _tracks = [];
     private readonly List<(float Time, string Name)> _events = [];
 
+    /// <summary>A template that the game files by path, such as a car or a pickup.</summary>
     public static Template Resource(string path) => Runtime.Current.Resources.Require<Template>(path);
 
     /// <summary>The finished demo, which loops behind the shutter.</summary>

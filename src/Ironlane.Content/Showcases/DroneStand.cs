@@ -22,13 +22,12 @@ internal static class DroneStand
     private static readonly Vector3 CoilPlace = new(0.7f, FloorHeight, 0.6f);
 
     private static readonly Paint Wall = Paint.Matte("#33307f");
-    private static readonly Paint CyanNeon = Paint.Glowing("#4fe9ff");
     private static readonly Paint VioletNeon = Paint.Glowing("#b678ff");
 
     private static readonly Model Room = new(
         mesh =>
             mesh.Tiles(Paint.Matte("#2b2c6e"), side: 0.4f, count: 10)
-                .Podium(Paint.Matte("#3b4682"), CyanNeon, PadRadius)
+                .Podium(Deck, CyanNeon, PadRadius)
                 .Mirrored(side => side.At(CoilPlace, Coil))
                 .At(new Vector3(0, FloorHeight, WallZ), Honeycomb),
         castsShadow: false

@@ -18,6 +18,8 @@ internal static class Interior
 
     public static readonly Paint Steel = Paint.Glossy("#59659f");
     public static readonly Paint Dark = Paint.Matte("#171c3d");
+    public static readonly Paint Deck = Paint.Matte("#3b4682");
+    public static readonly Paint CyanNeon = Paint.Glowing("#4fe9ff");
 
     /// <summary>A warm key light from over the viewer's left shoulder; what stands further back sinks into the dusk.</summary>
     public static Atmosphere Light(Colour dusk, float duskFrom, float duskUntil) =>

@@ -20,12 +20,10 @@ internal static class Showroom
     /// <summary>The next car's place; the previous car's is its mirror image.</summary>
     private static readonly Vector3 SidePlace = new(1.46f, 0, 3.7f);
 
-    private static readonly Paint Deck = Paint.Matte("#3b4682");
     private static readonly Paint Wall = Paint.Matte("#2f3a7c");
     private static readonly Paint Rubber = Paint.Matte("#23253a");
     private static readonly Paint ToolRed = Paint.Glossy("#d8323f");
     private static readonly Paint Hazard = Paint.Matte("#ffc92e");
-    private static readonly Paint CyanNeon = Paint.Glowing("#4fe9ff");
     private static readonly Paint AmberNeon = Paint.Glowing("#ffb13d");
 
     private static readonly Model MainPodium = new(

@@ -3,10 +3,8 @@ using Ironlane.Content.Modelling;
 using Ironlane.Content.Stages.Canyon;
 using Ironlane.Content.Stages.Kit;
 using Ironlane.Content.Vehicles;
-using Ironlane.Engine;
 using Ironlane.Engine.Animation;
 using Ironlane.Engine.Graphics;
-using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Tweening;
 using Ironlane.Game.Core;
@@ -53,8 +51,7 @@ internal static class TestTrack
         AddRoad(demo.AddChild(Road));
 
         var car = demo.AddChild(Car);
-        Runtime.Current.Resources.Require<Template>(DemoCar).Instantiate(car).LocalRotation =
-            GameConfigManager.BaseRotation;
+        DemoScript.Resource(DemoCar).Instantiate(car).LocalRotation = GameConfigManager.BaseRotation;
         VehicleModels.MainGuns[0].Instantiate(car).LocalPosition = MainGun.ModelPos;
         EffectModels.Exhaust.Instantiate(car);
 

@@ -9,8 +9,11 @@ namespace Ironlane.Content.Effects.Kit;
 /// </summary>
 internal sealed class Card
 {
-    /// <summary>About how steeply the run's camera looks down on what is near the player.</summary>
-    public const float CameraPitch = 42;
+    /// <summary>
+    /// About how steeply the run's camera looks down on what is near the player. That lies below the middle of the
+    /// picture, so it is seen from higher than the camera's own pitch.
+    /// </summary>
+    public const float PitchNearPlayer = 42;
 
     private const int Pixels = 64;
 

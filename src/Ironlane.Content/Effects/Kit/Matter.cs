@@ -140,7 +140,7 @@ internal static class Matter
         new()
         {
             Mesh = Shape(mesh =>
-                mesh.At(Vector3.Zero, new Vector3(Card.CameraPitch, 0, 0), tilted =>
+                mesh.At(Vector3.Zero, new Vector3(Card.PitchNearPlayer, 0, 0), tilted =>
                     tilted.Flat(Paint.Matte("#ffffff"), View.Back, 0, outline)
                 )
             ),

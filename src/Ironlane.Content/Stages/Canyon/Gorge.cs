@@ -25,7 +25,9 @@ internal static class Gorge
         scenery
             .Mesh.OpenDeck(Deck, kerb: Paint.Matte("#8d88a3"), ties: Deck.Shaded(0.8f))
             .Mirrored(side =>
-                side.Strip(Gold, 2.5f, Girder + 0.08f, 0.1f).Wall(Gold.Shaded(0.8f), 2.5f, -0.1f, 0.1f).Add(Mast)
+                side.Strip(Gold, Segment.LanesEdge, Girder + 0.08f, 0.1f)
+                    .Wall(Gold.Shaded(0.8f), Segment.LanesEdge, -0.1f, 0.1f)
+                    .Add(Mast)
             )
             .Mirrored(bank =>
                 bank.Mottled(

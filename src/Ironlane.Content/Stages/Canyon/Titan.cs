@@ -30,7 +30,8 @@ internal static class Titan
     /// <summary>A rib bows outwards and closes in only as far as leaves every lane in sight.</summary>
     private static void Rib(MeshBuilder mesh, float height)
     {
-        var tip = 2.75f * (1 - 4.3f * height / Sightlines.EyeHeight) + 0.3f;
+        var top = 4.3f * height;
+        var tip = 2.75f * (1 - top / Sightlines.EyeHeight) + 0.3f;
         Tusk(
             mesh,
             Bone,
@@ -40,7 +41,7 @@ internal static class Titan
             new(4.4f, 2.4f * height, 0.1f),
             new(3.7f, 3.45f * height, 0.2f),
             new(2.7f, 4.05f * height, 0.3f),
-            new(tip, 4.3f * height, 0.45f)
+            new(tip, top, 0.45f)
         );
     }
 

@@ -32,9 +32,9 @@ internal static class Ground
             .AtIntervals(4, m => m.Flat(ties, View.Top, -0.08f, tie));
     }
 
-    /// <summary>Draws a part once on each of the five lanes.</summary>
+    /// <summary>Draws a part once at the middle of each lane.</summary>
     public static MeshBuilder OnEveryLane(this MeshBuilder mesh, Action<MeshBuilder> part) =>
-        mesh.At(new(-2, 0, 0), left => left.Repeated(5, Vector3.UnitX, part));
+        mesh.At(new(0.5f - Segment.LanesEdge, 0, 0), left => left.Repeated(Segment.Lanes, Vector3.UnitX, part));
 
     /// <summary>Draws a part at even intervals along the segment.</summary>
     public static MeshBuilder AtIntervals(this MeshBuilder mesh, int count, Action<MeshBuilder> part)
@@ -44,12 +44,12 @@ internal static class Ground
         return mesh;
     }
 
-    /// <summary>The four broken lines between the lanes.</summary>
+    /// <summary>The broken lines between the lanes.</summary>
     public static MeshBuilder LaneLines(this MeshBuilder mesh, Paint paint)
     {
         var dash = Outline.Rectangle(-0.028f, -0.6f, 0.028f, 0.6f);
-        return mesh.At(new(-1.5f, 0, 0), left =>
-            left.Repeated(4, Vector3.UnitX, line =>
+        return mesh.At(new(1 - Segment.LanesEdge, 0, 0), left =>
+            left.Repeated(Segment.Lanes - 1, Vector3.UnitX, line =>
                 line.AtIntervals(5, m => m.Flat(paint, View.Top, PaintHeight, dash))
             )
         );

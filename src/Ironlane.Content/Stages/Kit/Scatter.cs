@@ -6,6 +6,8 @@ namespace Ironlane.Content.Stages.Kit;
 internal sealed class Scatter(int seed)
 {
     private readonly RandomSource _random = new(seed);
+
+    /// <summary>Each seed starts the deal further on, so that the looks of a piece begin with different choices.</summary>
     private int _dealt = seed * 4;
 
     public float Range(float least, float most) => _random.Range(least, most);

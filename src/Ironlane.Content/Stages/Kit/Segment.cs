@@ -1,13 +1,18 @@
+using Ironlane.Game.Run;
+
 namespace Ironlane.Content.Stages.Kit;
 
 /// <summary>The measures of one piece of the road belt, which spans half its length either side of its origin.</summary>
 internal static class Segment
 {
-    public const float Length = 15;
+    public const float Length = GameController.RoadDisZ;
     public const float End = Length / 2;
 
-    /// <summary>Half the width of the five lanes.</summary>
-    public const float LanesEdge = 2.5f;
+    /// <summary>The lanes, each one unit wide, centred on x = 0.</summary>
+    public const int Lanes = 5;
+
+    /// <summary>Half the width of the lanes.</summary>
+    public const float LanesEdge = Lanes / 2f;
 
     /// <summary>How far out the ground must reach to fill the view as far as the fog.</summary>
     public const float Reach = 22;

@@ -1,3 +1,4 @@
+using Ironlane.Content.Scenes;
 using Ironlane.Game.Core;
 
 namespace Ironlane.Content.Stages.Kit;
@@ -14,7 +15,7 @@ internal static class Sightlines
     /// <summary>Half the picture's width at a distance of one, with a margin.</summary>
     private const float Spread = 0.33f;
 
-    private static readonly Vector3 Forward = Vector3.Normalize(new Vector3(0, -0.515f, 0.857f));
+    private static readonly Vector3 Forward = Looking(GameScene.CameraPitch);
 
     /// <summary>The camera's height in a run; nitrogen lifts it by <see cref="NitrogenLift"/>.</summary>
     public static float EyeHeight => GameConfigManager.CameraStartPos.Y;
@@ -33,5 +34,12 @@ internal static class Sightlines
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The direction of a view along +z that is pitched down by so many degrees.</summary>
+    private static Vector3 Looking(float pitch)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(pitch));
+        return new Vector3(0, -sin, cos);
     }
 }

@@ -18,6 +18,10 @@ internal static class RamJet
     /// <summary>As good as gone, yet still a scale that can be inverted.</summary>
     private const float Folded = 0.01f;
 
+    /// <summary>The nozzles on its right: a sponson's engine, and one of the booster's pair.</summary>
+    public static readonly Vector3 SponsonNozzle = new(0.72f, 0.42f, -1.35f);
+    public static readonly Vector3 BoosterNozzle = new(0.2f, 0.27f, -1.4f);
+
     private static readonly Paint Blue = Paint.Glossy("#1f7dff");
 
     /// <summary>In the order in which they unfold, each with the turn that it swings out of.</summary>
@@ -97,7 +101,7 @@ internal static class RamJet
                     )
                     .Patch(CyanLamp, View.Top, 0.06f, (0.1f, 0.8f))
             )
-            .Turbine(Blue, CyanLamp, new(0.72f, 0.42f, -1.35f), length: 1.3f, radius: 0.26f, sides: 12)
+            .Turbine(Blue, CyanLamp, SponsonNozzle, length: 1.3f, radius: 0.26f, sides: 12)
             .Prism(
                 White,
                 View.Top,
@@ -122,7 +126,7 @@ internal static class RamJet
 
     private static void Booster(MeshBuilder b) =>
         b.Box(Gunmetal, new(0, 0.2f, -0.92f), new(1.1f, 0.18f, 0.24f), 0.04f)
-            .Mirrored(side => side.Turbine(White, CyanLamp, new(0.2f, 0.27f, -1.4f), length: 0.6f, radius: 0.17f))
+            .Mirrored(side => side.Turbine(White, CyanLamp, BoosterNozzle, length: 0.6f, radius: 0.17f))
             .Prism(
                 Blue,
                 View.Top,

@@ -1,7 +1,7 @@
 using Ironlane.Content.Modelling;
 using Ironlane.Content.Vehicles.Parts;
-using Ironlane.Engine.Maths;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core;
 using Ironlane.Game.Core.Startup;
 
 namespace Ironlane.Content.Vehicles.Cars;
@@ -9,9 +9,6 @@ namespace Ironlane.Content.Vehicles.Cars;
 /// <summary>The cars that the player drives and the chapter boss wears.</summary>
 internal static class PlayerCars
 {
-    /// <summary>The rotation that the run gives every car body; the showcase leaves the template's own.</summary>
-    private static readonly Quaternion BaseRotation = Rotations.Euler(-90, 0, 0);
-
     private static readonly Dictionary<string, Model> Models = new()
     {
         ["Car_301000"] = Car(Pepper.Draw),
@@ -35,9 +32,10 @@ internal static class PlayerCars
     {
         foreach (var (id, model) in Models)
         {
+            // Each body stands under the rotation that the run mounts it with, so a showcase can take it as it comes.
             resources.Add(
                 AssetController.PlayerCarResourcePath,
-                new Template(id, root => model.AddTo(root).Owner.LocalRotation = BaseRotation)
+                new Template(id, root => model.AddTo(root).Owner.LocalRotation = GameConfigManager.BaseRotation)
             );
             resources.Add($"{AssetController.PlayerCarTextureResourcePath}{id}_0", () => model.Palette.Texture);
         }
