@@ -14,6 +14,16 @@ public sealed partial class Rampage
     private const int MostFramesBetweenTaps = 12;
     private const float LongestPause = 3;
     private const float LongestDrive = 12;
+    private const float LongestWaitAfterTap = 0.6f;
+    private const float ShortestDrag = 0.05f;
+    private const float LongestDrag = 0.5f;
+    private const float MostWheelSteps = 5;
+    private const int FewestSteeringFrames = 5;
+    private const int MostSteeringFrames = 90;
+
+    /// <summary>How far towards a random point a steering move takes the finger from the steering point.</summary>
+    private const float SteeringReach = 0.7f;
+    private const float ClockJumpAfterRestart = 0.3f;
 
     /// <summary>The chance of aiming again after picking the currency bar, whose many controls all lead to the shop.</summary>
     private const float BarShyness = 0.85f;
@@ -87,7 +97,7 @@ public sealed partial class Rampage
     private void TapControl()
     {
         _game.Tap(AimAtControl());
-        _game.Wait(_random.Range(0, 0.6f));
+        _game.Wait(_random.Range(0, LongestWaitAfterTap));
     }
 
     private void DoubleTap()
@@ -130,11 +140,11 @@ public sealed partial class Rampage
         _game.Frame();
     }
 
-    private void Drag() => _game.Drag(Anywhere, Anywhere, _random.Range(0.05f, 0.5f));
+    private void Drag() => _game.Drag(Anywhere, Anywhere, _random.Range(ShortestDrag, LongestDrag));
 
     private void TurnWheel()
     {
-        Root.Pointers.Wheel(Anywhere, _random.Range(-5f, 5f));
+        Root.Pointers.Wheel(Anywhere, _random.Range(-MostWheelSteps, MostWheelSteps));
         _game.Frame();
     }
 
@@ -142,8 +152,8 @@ public sealed partial class Rampage
     {
         if (!_game.IsPressed)
             _game.Press(_game.SteeringPoint);
-        var (from, to) = (_game.Finger, Vector2.Lerp(_game.SteeringPoint, Anywhere, 0.7f));
-        var frames = _random.Range(5, 90);
+        var (from, to) = (_game.Finger, Vector2.Lerp(_game.SteeringPoint, Anywhere, SteeringReach));
+        var frames = _random.Range(FewestSteeringFrames, MostSteeringFrames);
         for (var frame = 1; frame <= frames; frame++)
         {
             _game.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
@@ -195,7 +205,7 @@ public sealed partial class Rampage
     private void Restart()
     {
         _game.Restart();
-        if (Chance(0.3f))
+        if (Chance(ClockJumpAfterRestart))
             JumpClock();
         _game.Frame();
     }
