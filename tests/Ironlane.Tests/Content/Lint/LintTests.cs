@@ -5,6 +5,7 @@ using Ironlane.Tests.Game.Data;
 
 namespace Ironlane.Tests.Content.Lint;
 
+/// <summary>The content lint, run on copies of the tables and layouts with a fault put in.</summary>
 public sealed class LintTests
 {
     private static readonly string[] Packages =

@@ -5,6 +5,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Campaign;
 
+/// <summary>The campaign's driver, which must win a chapter that a player in a well-upgraded car would win.</summary>
 public sealed class DriverTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Ironlane.Game.Data.Missions;
 
 namespace Ironlane.Tests.Game.Data;
 
+/// <summary>The missions without a screen: choosing them, resetting them, the weekday chains and their rewards.</summary>
 public sealed class MissionTests
 {
     private const int DaysInWeek = 7;

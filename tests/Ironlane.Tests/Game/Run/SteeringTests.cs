@@ -8,6 +8,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>Steering by the finger: the car under the pointer, the kerbs, the lean, and what lifting or a second finger does.</summary>
 public sealed class SteeringTests
 {
     [Theory]
