@@ -2,7 +2,7 @@ using Ironlane.Game.Data.Profile;
 
 namespace Ironlane.Tests.Game.Data;
 
-/// <summary>The rules that the tables' getters add to their rows: prices, repeating chapters, boss health, rockets and boxes.</summary>
+/// <summary>What the tables' getters add to their rows: prices, repeated chapters, boss health, rockets.</summary>
 public sealed class TableRuleTests
 {
     private const string FirstCar = RoleDataManager.FirstCarId;
