@@ -1,6 +1,5 @@
 using Ironlane.Content.Vehicles;
 using Ironlane.Engine;
-using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Tables;
