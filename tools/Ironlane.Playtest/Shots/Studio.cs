@@ -4,6 +4,7 @@ using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Platform;
+using Ironlane.Playtest.Headless;
 using SkiaSharp;
 
 namespace Ironlane.Playtest.Shots;
@@ -33,6 +34,9 @@ public sealed class Studio : IDisposable
     public SystemLanguage Language { get; }
 
     public GameRenderer Renderer { get; }
+
+    /// <summary>The device that a game must run on to be photographed here.</summary>
+    public HeadlessOptions Device => new() { Screen = Screen, Language = Language };
 
     /// <summary>What a player of the current runtime would see now: the world and the UI.</summary>
     public SKBitmap Frame() => Renderer.Capture(Runtime.Current, Size);
