@@ -14,7 +14,8 @@ public sealed class Studio : IDisposable
 {
     private const int SheetWidth = 1600;
 
-    private static readonly ScreenSize Square = new(750, 750);
+    /// <summary>The screen of a stage that photographs one subject, as wide as a game's and as high.</summary>
+    public static readonly ScreenSize Square = new(750, 750);
 
     private readonly GameWindow _window = GameWindow.OpenHidden();
 

@@ -1,7 +1,6 @@
 using Ironlane.Content.Effects;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine.Graphics;
-using Ironlane.Engine.Platform;
 using Ironlane.Engine.Resources;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core.Startup;
@@ -132,7 +131,7 @@ public sealed partial class EffectShots : IShotSet
 
         IEnumerable<(string, SKBitmap)> Strip(Subject effect)
         {
-            using var stage = new StudioStage(new ScreenSize(750, 750));
+            using var stage = new StudioStage(Studio.Square);
             var root = stage.Runtime.Ui;
             var holder = new Holder { Size = root.Size };
             root.Add(
