@@ -2,7 +2,6 @@ using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
 using Ironlane.Game.Screens.Hub;
 using Ironlane.Playtest.Campaign.Driving;
-using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Monkey;
@@ -12,7 +11,6 @@ public sealed partial class Rampage
 {
     private const int SecondFingerId = 1;
     private const int MostFramesBetweenTaps = 12;
-    private const float LongestPause = 3;
     private const float LongestDrive = 12;
     private const float LongestWaitAfterTap = 0.6f;
     private const float ShortestDrag = 0.05f;
@@ -23,24 +21,9 @@ public sealed partial class Rampage
 
     /// <summary>How far towards a random point a steering move takes the finger from the steering point.</summary>
     private const float SteeringReach = 0.7f;
-    private const float ClockJumpAfterRestart = 0.3f;
 
     /// <summary>The chance of aiming again after picking the currency bar, whose many controls all lead to the shop.</summary>
     private const float BarShyness = 0.85f;
-
-    private static readonly TimeSpan[] ClockJumps =
-    [
-        TimeSpan.FromDays(-8),
-        TimeSpan.FromDays(-1),
-        TimeSpan.FromMinutes(-40),
-        TimeSpan.FromSeconds(-5),
-        TimeSpan.FromMinutes(31),
-        TimeSpan.FromHours(5),
-        TimeSpan.FromDays(8),
-    ];
-
-    /// <summary>The latest that the clock has ever read before a jump.</summary>
-    private DateTimeOffset _latestTime;
 
     /// <summary>Each move with its weight on the screens and its weight on the road.</summary>
     private (Action Make, float OnScreens, float OnRoad)[] Moves =>
@@ -184,29 +167,5 @@ public sealed partial class Rampage
         Root.Pointers.ReleaseAll();
         Lift();
         _game.Shell.IsInFront = true;
-    }
-
-    private void Pause() => _game.Wait(_random.Range((float)HeadlessGame.FrameSeconds, LongestPause));
-
-    private void Stall() => _game.Frame(_random.Range(0, LongestPause));
-
-    private void JumpClock() => SetClock(_game.Clock.Now + OneOf(ClockJumps));
-
-    private void JumpToMidnight() =>
-        SetClock(new DateTimeOffset(_game.Clock.Now.Date.AddDays(1), TimeSpan.Zero) - TimeSpan.FromSeconds(1));
-
-    private void SetClock(DateTimeOffset time)
-    {
-        _latestTime = new[] { _latestTime, _game.Clock.Now, time }.Max();
-        _game.Clock.Now = time;
-        _trace.WriteLine($"    to {time:u}");
-    }
-
-    private void Restart()
-    {
-        _game.Restart();
-        if (Chance(ClockJumpAfterRestart))
-            JumpClock();
-        _game.Frame();
     }
 }
