@@ -1,5 +1,6 @@
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
 
@@ -24,9 +25,9 @@ public sealed class CarCheck : ILintCheck
         {
             var row = report.At<PlayerCarInfo>(car.Id);
             row.RequireText(car.Name);
-            row.RequireResource<Template>("Templates/PlayerCarModelTemplate/" + car.ModelId);
-            row.RequireResource<Texture>($"Texture/Player/{car.ModelId}_0");
-            row.RequireResource<Template>("Templates/EnemyCarModelTemplate1/" + car.EnemyModelId);
+            row.RequireResource<Template>(AssetController.PlayerCarResourcePath + car.ModelId);
+            row.RequireResource<Texture>($"{AssetController.PlayerCarTextureResourcePath}{car.ModelId}_0");
+            row.RequireResource<Template>(AssetController.EnemyCarResourcePath + car.EnemyModelId);
             row.RequireIcon("PlayingPackage", "Player_car_" + car.Id);
             Rewards.Require(row, nameof(car.BossDrop), car.BossDrop, Rewards.GoldAndDiamonds);
         }

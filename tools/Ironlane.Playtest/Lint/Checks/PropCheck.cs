@@ -1,5 +1,6 @@
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Core;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Tables;
 
 namespace Ironlane.Playtest.Lint.Checks;
@@ -40,7 +41,7 @@ public sealed class PropCheck : ILintCheck
             row.RequireText(prop.Des);
             row.RequireIcon("PublicPackage", prop.SourceId);
             if (prop.ModelId != "" || Pickups.Select(Global.GetEnumValueString).Contains(prop.Id))
-                row.RequireResource<Template>("Templates/Prop/" + prop.ModelId);
+                row.RequireResource<Template>(AssetController.PropResourcePath + prop.ModelId);
             if (prop.CanLevelUp)
                 row.Require(prop is { MaxLevel: > 0, Money: > 0 }, "a levelable row needs a MaxLevel and Money");
             if (prop.Id == HelicopterId)
