@@ -3,6 +3,7 @@ using Ironlane.Engine.Resources;
 using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
@@ -28,7 +29,7 @@ public sealed class CarCheck : ILintCheck
             row.RequireResource<Template>(AssetController.PlayerCarResourcePath + car.ModelId);
             row.RequireResource<Texture>($"{AssetController.PlayerCarTextureResourcePath}{car.ModelId}_0");
             row.RequireResource<Template>(AssetController.EnemyCarResourcePath + car.EnemyModelId);
-            row.RequireIcon("PlayingPackage", "Player_car_" + car.Id);
+            row.RequireIcon(UiPackageEnum.PlayingPackage, "Player_car_" + car.Id);
             Rewards.Require(row, nameof(car.BossDrop), car.BossDrop, Rewards.GoldAndDiamonds);
         }
 

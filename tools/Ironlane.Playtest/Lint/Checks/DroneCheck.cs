@@ -1,6 +1,7 @@
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Showcases;
 
 namespace Ironlane.Playtest.Lint.Checks;
@@ -19,7 +20,7 @@ public sealed class DroneCheck : ILintCheck
             var row = report.At<FunnelInfo>(drone.Id);
             row.RequireText(drone.name);
             row.RequireText(drone.des);
-            row.RequireIcon("AircraftPackage", drone.Icon);
+            row.RequireIcon(UiPackageEnum.AircraftPackage, drone.Icon);
             row.RequireResource<Template>(AssetController.FunnelModelPath + drone.SourceId);
             row.RequireResource<Template>(FunnelShow.ShowModelPath + drone.SourceId);
             row.RequireResource<Template>(AssetController.BulletSourcePath + drone.BulletId);
