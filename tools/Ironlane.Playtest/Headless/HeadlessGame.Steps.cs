@@ -39,7 +39,7 @@ public sealed partial class HeadlessGame
 
     public bool IsOpen(UiEnum screen) => Ui.IsWindowOpen(screen);
 
-    /// <summary>Lets start-up bring up the profile, so that it can be written to, and gives the loading screen's consent.</summary>
+    /// <summary>Lets start-up load the profile, so that it can be arranged, and gives the player's consent.</summary>
     public void LoadProfileWithConsent()
     {
         Wait(2 * FrameSeconds);
