@@ -6,6 +6,7 @@ using Ironlane.Game.Core;
 
 namespace Ironlane.Tests.Content;
 
+/// <summary>The obstacles' boxes: which passing cars they stop, and which they only brush.</summary>
 public sealed class ObstacleTests
 {
     private const string Miss = TagConfig.NearMissName;

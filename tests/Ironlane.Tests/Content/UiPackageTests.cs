@@ -3,6 +3,7 @@ using Ironlane.Engine.Ui;
 
 namespace Ironlane.Tests.Content;
 
+/// <summary>The shipped UI packages.</summary>
 public sealed class UiPackageTests
 {
     [Fact]

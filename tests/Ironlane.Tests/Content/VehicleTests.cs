@@ -9,6 +9,7 @@ using Ironlane.Game.Core.Startup;
 
 namespace Ironlane.Tests.Content;
 
+/// <summary>The vehicles' templates as the road meets them: standing, leaving and coming back from the pool.</summary>
 public sealed class VehicleTests : IDisposable
 {
     private readonly Runtime _runtime = new();

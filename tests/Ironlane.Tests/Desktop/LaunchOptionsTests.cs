@@ -3,6 +3,7 @@ using Ironlane.Engine.Platform;
 
 namespace Ironlane.Tests.Desktop;
 
+/// <summary>The program's command line.</summary>
 public sealed class LaunchOptionsTests
 {
     [Theory]

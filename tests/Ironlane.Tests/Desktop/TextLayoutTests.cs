@@ -3,6 +3,7 @@ using Ironlane.Engine.Ui.Drawing;
 
 namespace Ironlane.Tests.Desktop;
 
+/// <summary>Laying text out in a box: line breaks and shrinking.</summary>
 public sealed class TextLayoutTests
 {
     private static readonly TextStyle Sentence = new() { Size = 20, Wraps = true };

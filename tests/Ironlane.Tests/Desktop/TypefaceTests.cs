@@ -5,6 +5,7 @@ using Ironlane.Game.Screens.Overlays;
 
 namespace Ironlane.Tests.Desktop;
 
+/// <summary>The game's font and the families that its name resolves to.</summary>
 public sealed class TypefaceTests
 {
     [Fact]

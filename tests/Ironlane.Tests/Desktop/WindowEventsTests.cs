@@ -6,6 +6,7 @@ using static SDL.SDL3;
 
 namespace Ironlane.Tests.Desktop;
 
+/// <summary>The window's events as the game receives them: taps, focus, keys and closing.</summary>
 [Collection(nameof(GameWindow))]
 public sealed class WindowEventsTests : IDisposable
 {

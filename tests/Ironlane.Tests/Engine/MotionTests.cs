@@ -6,6 +6,7 @@ using Ironlane.Engine.Tweening;
 
 namespace Ironlane.Tests.Engine;
 
+/// <summary>Tweens, sequences, animations and particles.</summary>
 public sealed class MotionTests : IDisposable
 {
     private readonly Runtime _runtime = new();

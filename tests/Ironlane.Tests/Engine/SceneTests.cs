@@ -7,6 +7,7 @@ using Ironlane.Engine.Scenes;
 
 namespace Ironlane.Tests.Engine;
 
+/// <summary>The scene: hooks, steps, drawing between steps, contacts, rays, leaving the view and angles.</summary>
 public sealed class SceneTests : IDisposable
 {
     private const double Step = 0.02;

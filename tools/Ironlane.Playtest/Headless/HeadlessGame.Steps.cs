@@ -20,8 +20,7 @@ public sealed partial class HeadlessGame
     public static HeadlessGame AtHub(Action? arrange = null, HeadlessOptions? options = null)
     {
         var game = new HeadlessGame(options);
-        game.Wait(2 * FrameSeconds);
-        game.Store.SetInt(LoadPanel.ConsentKey, 1);
+        game.LoadProfileWithConsent();
         foreach (var guide in Enum.GetValues<GuideId>())
             Guides.SetGuideState(guide, true);
         arrange?.Invoke();
@@ -39,6 +38,13 @@ public sealed partial class HeadlessGame
     }
 
     public bool IsOpen(UiEnum screen) => Ui.IsWindowOpen(screen);
+
+    /// <summary>Lets start-up load the profile, so that it can be arranged, and gives the player's consent.</summary>
+    public void LoadProfileWithConsent()
+    {
+        Wait(2 * FrameSeconds);
+        Store.SetInt(LoadPanel.ConsentKey, 1);
+    }
 
     /// <summary>Sits through the loading screen, and gives consent if it asks.</summary>
     public void ReachHub()

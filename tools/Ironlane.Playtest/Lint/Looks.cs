@@ -1,3 +1,4 @@
+using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
 
@@ -25,6 +26,9 @@ public static class Looks
 
     public static int Picture(MeshRenderer renderer) =>
         HashCode.Combine(Hash(renderer.Mesh.Vertices), Hash(renderer.MainTexture!.Pixels));
+
+    /// <summary>The pixels of the texture at a resource path, as one number.</summary>
+    public static int TexturePicture(string path) => Hash(Runtime.Current.Resources.Require<Texture>(path).Pixels);
 
     public static int Hash<T>(ReadOnlySpan<T> items) => items.ToArray().Aggregate(0, HashCode.Combine);
 }

@@ -1,5 +1,6 @@
 using Ironlane.Engine;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens;
 
 namespace Ironlane.Playtest.Lint;
 
@@ -31,6 +32,6 @@ public sealed class Place(LintReport report, string name)
         where T : class =>
         Require(Runtime.Current.Resources.Load<T>(path) is not null, $"there is no {typeof(T).Name} \"{path}\"");
 
-    public bool RequireIcon(string package, string item) =>
-        Require(Linter.Packages.Package(package).Has(item), $"{package} has no picture \"{item}\"");
+    public bool RequireIcon(UiPackageEnum package, string item) =>
+        Require(Linter.Packages.Package($"{package}").Has(item), $"{package} has no picture \"{item}\"");
 }

@@ -1,4 +1,5 @@
 using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Screens.Garage;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Monkey;
@@ -31,7 +32,7 @@ internal readonly record struct Holdings(
             Profile.Gold,
             Profile.Diamond,
             Profile.Chip,
-            Levels: cars.Sum(car => car.ArmorLevel + car.MainGunLevel + car.SubGunLevel - 3)
+            Levels: cars.Sum(car => CarPart.All.Sum(part => part.LevelOf(car) - 1))
                 + drones.Sum(drone => drone.Level - 1)
                 + Profile.WorkShopDataDictionary.Values.Sum(item => item.Level - 1),
             Unlocks: cars.Count + cars.Count(car => car.IsBuySubGun) + Profile.MaxGasoline,

@@ -2,7 +2,6 @@ using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
 using Ironlane.Game.Screens.Hub;
 using Ironlane.Playtest.Campaign.Driving;
-using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Monkey;
@@ -12,25 +11,19 @@ public sealed partial class Rampage
 {
     private const int SecondFingerId = 1;
     private const int MostFramesBetweenTaps = 12;
-    private const float LongestPause = 3;
     private const float LongestDrive = 12;
+    private const float LongestWaitAfterTap = 0.6f;
+    private const float ShortestDrag = 0.05f;
+    private const float LongestDrag = 0.5f;
+    private const float MostWheelSteps = 5;
+    private const int FewestSteeringFrames = 5;
+    private const int MostSteeringFrames = 90;
+
+    /// <summary>How far towards a random point a steering move takes the finger from the steering point.</summary>
+    private const float SteeringReach = 0.7f;
 
     /// <summary>The chance of aiming again after picking the currency bar, whose many controls all lead to the shop.</summary>
     private const float BarShyness = 0.85f;
-
-    private static readonly TimeSpan[] ClockJumps =
-    [
-        TimeSpan.FromDays(-8),
-        TimeSpan.FromDays(-1),
-        TimeSpan.FromMinutes(-40),
-        TimeSpan.FromSeconds(-5),
-        TimeSpan.FromMinutes(31),
-        TimeSpan.FromHours(5),
-        TimeSpan.FromDays(8),
-    ];
-
-    /// <summary>The latest that the clock has ever read before a jump.</summary>
-    private DateTimeOffset _latestTime;
 
     /// <summary>Each move with its weight on the screens and its weight on the road.</summary>
     private (Action Make, float OnScreens, float OnRoad)[] Moves =>
@@ -87,7 +80,7 @@ public sealed partial class Rampage
     private void TapControl()
     {
         _game.Tap(AimAtControl());
-        _game.Wait(_random.Range(0, 0.6f));
+        _game.Wait(_random.Range(0, LongestWaitAfterTap));
     }
 
     private void DoubleTap()
@@ -130,11 +123,11 @@ public sealed partial class Rampage
         _game.Frame();
     }
 
-    private void Drag() => _game.Drag(Anywhere, Anywhere, _random.Range(0.05f, 0.5f));
+    private void Drag() => _game.Drag(Anywhere, Anywhere, _random.Range(ShortestDrag, LongestDrag));
 
     private void TurnWheel()
     {
-        Root.Pointers.Wheel(Anywhere, _random.Range(-5f, 5f));
+        Root.Pointers.Wheel(Anywhere, _random.Range(-MostWheelSteps, MostWheelSteps));
         _game.Frame();
     }
 
@@ -142,8 +135,8 @@ public sealed partial class Rampage
     {
         if (!_game.IsPressed)
             _game.Press(_game.SteeringPoint);
-        var (from, to) = (_game.Finger, Vector2.Lerp(_game.SteeringPoint, Anywhere, 0.7f));
-        var frames = _random.Range(5, 90);
+        var (from, to) = (_game.Finger, Vector2.Lerp(_game.SteeringPoint, Anywhere, SteeringReach));
+        var frames = _random.Range(FewestSteeringFrames, MostSteeringFrames);
         for (var frame = 1; frame <= frames; frame++)
         {
             _game.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
@@ -174,29 +167,5 @@ public sealed partial class Rampage
         Root.Pointers.ReleaseAll();
         Lift();
         _game.Shell.IsInFront = true;
-    }
-
-    private void Pause() => _game.Wait(_random.Range((float)HeadlessGame.FrameSeconds, LongestPause));
-
-    private void Stall() => _game.Frame(_random.Range(0, LongestPause));
-
-    private void JumpClock() => SetClock(_game.Clock.Now + OneOf(ClockJumps));
-
-    private void JumpToMidnight() =>
-        SetClock(new DateTimeOffset(_game.Clock.Now.Date.AddDays(1), TimeSpan.Zero) - TimeSpan.FromSeconds(1));
-
-    private void SetClock(DateTimeOffset time)
-    {
-        _latestTime = new[] { _latestTime, _game.Clock.Now, time }.Max();
-        _game.Clock.Now = time;
-        _trace.WriteLine($"    to {time:u}");
-    }
-
-    private void Restart()
-    {
-        _game.Restart();
-        if (Chance(0.3f))
-            JumpClock();
-        _game.Frame();
     }
 }

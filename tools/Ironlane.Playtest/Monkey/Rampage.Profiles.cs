@@ -1,8 +1,6 @@
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
-using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Screens.Tutorial;
-using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Monkey;
@@ -11,6 +9,10 @@ namespace Ironlane.Playtest.Monkey;
 public sealed partial class Rampage
 {
     private const float NewPlayerShare = 0.25f;
+    private const float TutorialChaptersShare = 0.5f;
+    private const int TutorialChapters = 2;
+    private const float GuideDoneShare = 0.4f;
+    private const int MostStartItems = 2;
     private const int MostRuns = 9;
     private const int MostBoxes = 8;
     private const int MostDraws = 30;
@@ -20,8 +22,7 @@ public sealed partial class Rampage
     {
         if (Chance(NewPlayerShare))
             return;
-        _game.Wait(2 * HeadlessGame.FrameSeconds);
-        _game.Store.SetInt(LoadPanel.ConsentKey, 1);
+        _game.LoadProfileWithConsent();
         GiveProgress();
         GiveCars();
         GiveBelongings();
@@ -33,12 +34,13 @@ public sealed partial class Rampage
     private void GiveProgress()
     {
         var chapters = Tables.MapLevelTable;
-        var chapter = Profile.CurChapter = _random.Range(0, Chance(0.5f) ? 2 : chapters.Table.Count + 1) + 1;
+        var chapter = Profile.CurChapter =
+            _random.Range(0, Chance(TutorialChaptersShare) ? TutorialChapters : chapters.Table.Count + 1) + 1;
         var share = _random.Next();
         Profile.CurLevel = chapters.CountLevelByChapter(chapter) + (int)(share * MapLevelTable.LevelNum);
         Profile.MaxMile = share * chapters.GetCompleteMile(chapter);
         Repeat(MostRuns, Profile.AddGameTimes);
-        foreach (var guide in Enum.GetValues<GuideId>().Where(_ => Chance(0.4f)))
+        foreach (var guide in Enum.GetValues<GuideId>().Where(_ => Chance(GuideDoneShare)))
             Guides.SetGuideState(guide, true);
     }
 
@@ -65,7 +67,7 @@ public sealed partial class Rampage
                 Profile.AddFunnel(id);
         });
         foreach (var item in (PropType[])[PropType.DoubleGold, PropType.Shield])
-            Profile.AddStartProp($"{(int)item}", _random.Range(0, 3));
+            Profile.AddStartProp($"{(int)item}", _random.Range(0, MostStartItems + 1));
     }
 
     /// <summary>An amount that is as likely to have few digits as many.</summary>

@@ -21,6 +21,9 @@ public sealed partial class Rampage
     /// <summary>How long the hub must stay bare, so that all that was under way has ended.</summary>
     private const double SettleSeconds = 3;
 
+    /// <summary>The chance of agreeing on the consent screen rather than leaving it by its other controls.</summary>
+    private const float AgreeShare = 0.3f;
+
     /// <summary>The controls that lead out of a screen, or on through it; of two, the first is taken.</summary>
     private static readonly string[] Exits =
     [
@@ -85,7 +88,7 @@ public sealed partial class Rampage
             .Where(control => Exits.Contains(control.Name))
             .MinBy(control => Exits.IndexOf(control.Name));
         Trace($"leave by {exit}");
-        if (_game.IsOpen(UiEnum.LoadPanel) && _game.CanTap("agreeBtn") && Chance(0.3f))
+        if (_game.IsOpen(UiEnum.LoadPanel) && _game.CanTap("agreeBtn") && Chance(AgreeShare))
             _game.Tap("agreeBtn");
         else if (exit is not null)
             _game.Tap(exit);

@@ -19,7 +19,7 @@ public sealed partial class Rampage : IDisposable
     private readonly Coverage _coverage;
     private readonly TextWriter _trace;
     private readonly HeadlessGame _game;
-    private readonly Ledger _ledger = new();
+    private readonly CurrencyAudit _audit = new();
     private double _seconds;
 
     public Rampage(int seed, Coverage coverage, TextWriter trace)
@@ -64,7 +64,7 @@ public sealed partial class Rampage : IDisposable
         if (_game.Complaints.Find(static complaint => !complaint.Contains(ClockWarning)) is { } warning)
             throw new PlaytestException($"The game warned: {warning}");
         _coverage.NoteFrame();
-        _ledger.Check();
+        _audit.Check();
     }
 
     private void Trace(string move) => _trace.WriteLine($"{Situation()}: {move}");

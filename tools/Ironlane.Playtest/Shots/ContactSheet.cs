@@ -10,6 +10,9 @@ public static class ContactSheet
 
     private static readonly SKColor Ink = SKColor.Parse("#10142b");
 
+    /// <summary>The opacity of the band behind a caption, which leaves the picture faintly seen through it.</summary>
+    private const byte CaptionBand = 170;
+
     /// <summary>Makes the sheet and disposes of the pictures.</summary>
     public static SKBitmap Of(IEnumerable<(string Caption, SKBitmap Picture)> pictures, int columns)
     {
@@ -22,7 +25,7 @@ public static class ContactSheet
         var sheet = new SKBitmap(columns * across - Gap, (cells.Count + columns - 1) / columns * down - Gap);
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont { Size = CaptionSize };
-        using var ink = new SKPaint { Color = Ink.WithAlpha(170) };
+        using var ink = new SKPaint { Color = Ink.WithAlpha(CaptionBand) };
         using var white = new SKPaint { Color = SKColors.White };
         canvas.Clear(Ink);
         foreach (var (index, (caption, picture)) in cells.Index())

@@ -10,8 +10,8 @@ public sealed class Storyboard(Studio studio)
 
     private readonly List<(string, SKBitmap)> _frames = [];
 
-    /// <summary>The device that the studio stands for.</summary>
-    public HeadlessOptions Device => new() { Screen = studio.Screen, Language = studio.Language };
+    /// <inheritdoc cref="Studio.Device"/>
+    public HeadlessOptions Device => studio.Device;
 
     public static Shot Of(string name, Action<Storyboard> play) => new(name, studio =>
         {

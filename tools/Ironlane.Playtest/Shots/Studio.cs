@@ -4,6 +4,7 @@ using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Platform;
+using Ironlane.Playtest.Headless;
 using SkiaSharp;
 
 namespace Ironlane.Playtest.Shots;
@@ -13,7 +14,8 @@ public sealed class Studio : IDisposable
 {
     private const int SheetWidth = 1600;
 
-    private static readonly ScreenSize Square = new(750, 750);
+    /// <summary>The screen of a stage that photographs one subject, as wide as a game's and as high.</summary>
+    public static readonly ScreenSize Square = new(750, 750);
 
     private readonly GameWindow _window = GameWindow.OpenHidden();
 
@@ -33,6 +35,9 @@ public sealed class Studio : IDisposable
     public SystemLanguage Language { get; }
 
     public GameRenderer Renderer { get; }
+
+    /// <summary>The device that a game must run on to be photographed here.</summary>
+    public HeadlessOptions Device => new() { Screen = Screen, Language = Language };
 
     /// <summary>What a player of the current runtime would see now: the world and the UI.</summary>
     public SKBitmap Frame() => Renderer.Capture(Runtime.Current, Size);

@@ -10,6 +10,9 @@ internal sealed record Additive : Instrument
 {
     private const double HighestPartial = 16000;
 
+    /// <summary>The level of each partial's detuned twin, against its own.</summary>
+    private const double SwirlLevel = 0.3;
+
     public required Partial[] Partials { get; init; }
 
     /// <summary>How far the two speakers are tuned apart, in hertz, which makes the sound swirl.</summary>
@@ -21,7 +24,7 @@ internal sealed record Additive : Instrument
         {
             var centre = Sources.Tone(Wave.Sine, sound.Duration, t => HertzAt(note, t) * partial.Ratio);
             var swirl = Sources.Tone(Wave.Sine, sound.Duration, t => HertzAt(note, t) * partial.Ratio + Swirl);
-            centre.Add(swirl.Panned(random.Next(2) * 2 - 1), gain: 0.3);
+            centre.Add(swirl.Panned(random.Next(2) * 2 - 1), gain: SwirlLevel);
             sound.Add(centre.Shaped(t => Math.Exp(-t / partial.Ring)), gain: partial.Level);
         }
     }

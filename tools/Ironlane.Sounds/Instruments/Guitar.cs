@@ -13,6 +13,11 @@ internal sealed record Guitar : Instrument
     private const double OpenRing = 2.5;
     private const double MutedRing = 0.045;
 
+    // The cabinet: what it lets through of an open and of a muted note.
+    private const double CabinetLowCut = 110;
+    private const double OpenTone = 3200;
+    private const double MutedTone = 1100;
+
     private static readonly int[] PowerChord = [0, 7, 12];
 
     protected override void Sound(Note note, Signal sound, Random random)
@@ -27,7 +32,7 @@ internal sealed record Guitar : Instrument
                 start += StrumGap;
             }
         }
-        sound.HighPass(110).LowPass(note.Muted ? 1100 : 3200);
+        sound.HighPass(CabinetLowCut).LowPass(note.Muted ? MutedTone : OpenTone);
     }
 
     /// <summary>The pick's scrape circles in a delay one period long, losing a little of its top on each turn.</summary>

@@ -3,6 +3,7 @@ using Ironlane.Engine.Graphics;
 
 namespace Ironlane.Tests.Content.Modelling;
 
+/// <summary>The mesh builder: closed solids, decals and shared palettes.</summary>
 public sealed class MeshBuilderTests
 {
     private static readonly Paint Red = Paint.Glossy("#ff0000");

@@ -3,6 +3,7 @@ using Ironlane.Engine.Logging;
 
 namespace Ironlane.Tests.Desktop.Settings;
 
+/// <summary>The bounded log file and the console beside it.</summary>
 public sealed class LogFileTests
 {
     [Fact]

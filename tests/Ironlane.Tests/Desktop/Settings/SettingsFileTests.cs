@@ -5,6 +5,7 @@ using Ironlane.Game.Core;
 
 namespace Ironlane.Tests.Desktop.Settings;
 
+/// <summary>The settings files: the shipped one, the player's own, and a faulty one.</summary>
 public sealed class SettingsFileTests : IDisposable
 {
     private readonly TemporaryFolder _saves = new();

@@ -4,6 +4,7 @@ using Ironlane.Engine.Scenes;
 
 namespace Ironlane.Tests.Engine.Audio;
 
+/// <summary>The mixer: its limiter, streamed music, delays, loops, a missing device and damaged files.</summary>
 public sealed class MixerTests : IDisposable
 {
     private const int Second = Mixer.SampleRate * Mixer.Channels;

@@ -3,6 +3,7 @@ using Ironlane.Engine.Storage;
 
 namespace Ironlane.Tests.Engine.Storage;
 
+/// <summary>Keeping the store on disk: flushes, damaged files, kills, failed writes and a second copy.</summary>
 public sealed class PreferenceKeeperTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

@@ -4,6 +4,7 @@ using Ironlane.Engine.Ui.Drawing;
 
 namespace Ironlane.Tests.Engine.Ui;
 
+/// <summary>What the UI draws: masks, bars and holders, and a busy frame that allocates nothing.</summary>
 public sealed class DrawingTests
 {
     [Fact]

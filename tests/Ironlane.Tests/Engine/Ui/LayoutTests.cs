@@ -5,6 +5,7 @@ using Ironlane.Engine.Ui.Drawing;
 
 namespace Ironlane.Tests.Engine.Ui;
 
+/// <summary>Building the UI from its XML: anchors, styles, names and faults.</summary>
 public sealed class LayoutTests
 {
     [Theory]

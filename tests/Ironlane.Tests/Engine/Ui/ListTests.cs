@@ -2,6 +2,7 @@ using Ironlane.Engine.Ui;
 
 namespace Ironlane.Tests.Engine.Ui;
 
+/// <summary>UI lists: layout, pooling, hit-testing and scrolling.</summary>
 public sealed class ListTests : IDisposable
 {
     private readonly UiBench _ui = new(

@@ -2,6 +2,7 @@ using Ironlane.Engine.Ui;
 
 namespace Ironlane.Tests.Engine.Ui;
 
+/// <summary>Pointer events in the UI: clicks, listeners, presses, hover and fingers.</summary>
 public sealed class PointerTests : IDisposable
 {
     private readonly List<string> _heard = [];

@@ -2,6 +2,7 @@ using Ironlane.Engine.Ui;
 
 namespace Ironlane.Tests.Engine.Ui;
 
+/// <summary>UI transitions: speed, repeats, hooks, stopping and playing backward.</summary>
 public sealed class TransitionTests : IDisposable
 {
     private readonly List<string> _heard = [];

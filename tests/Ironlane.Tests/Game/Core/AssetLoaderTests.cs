@@ -3,6 +3,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Core;
 
+/// <summary>The asset loader's models, pooled or missing.</summary>
 public sealed class AssetLoaderTests
 {
     [Fact]

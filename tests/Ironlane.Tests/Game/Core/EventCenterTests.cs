@@ -3,6 +3,7 @@ using Ironlane.Game.Core.Events;
 
 namespace Ironlane.Tests.Game.Core;
 
+/// <summary>The event table: the order of listeners, changes mid-broadcast, and listeners of the wrong shape.</summary>
 public sealed class EventCenterTests : IDisposable
 {
     private readonly Runtime _runtime = new();

@@ -5,6 +5,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Core;
 
+/// <summary>The object pool: the order of spares, objects returned twice or astray, and missing templates.</summary>
 public sealed class ObjectPoolTests : IDisposable
 {
     private static readonly Template Cone = new("Cone", _ => { });

@@ -6,6 +6,7 @@ using Ironlane.Game.Core.Saving;
 
 namespace Ironlane.Tests.Game.Core;
 
+/// <summary>The cipher that guards saved values.</summary>
 public sealed class SaveCipherTests
 {
     [Theory]

@@ -6,6 +6,7 @@ using Ironlane.Tests.Game.Data;
 
 namespace Ironlane.Tests.Game.Core;
 
+/// <summary>Shared helpers: amounts and durations as shown, the game clock's days, and aiming along a curve.</summary>
 public sealed class UtilityTests
 {
     [Theory]

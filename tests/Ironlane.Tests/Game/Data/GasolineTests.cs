@@ -8,6 +8,7 @@ using Ironlane.Game.Services.Sdk;
 
 namespace Ironlane.Tests.Game.Data;
 
+/// <summary>The gasoline tank: the free first day, refilling over time and while closed, and clocks set back.</summary>
 public sealed class GasolineTests
 {
     private static GasolineCountManager Tank => GasolineCountManager.Instance;

@@ -3,6 +3,7 @@ using Ironlane.Game.Data.Missions;
 
 namespace Ironlane.Tests.Game.Data;
 
+/// <summary>The missions without a screen: choosing, resetting, the weekday chains and the rewards.</summary>
 public sealed class MissionTests
 {
     private const int DaysInWeek = 7;

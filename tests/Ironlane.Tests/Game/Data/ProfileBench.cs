@@ -1,6 +1,5 @@
 using Ironlane.Desktop.StandIns;
 using Ironlane.Engine;
-using Ironlane.Engine.Logging;
 using Ironlane.Engine.Platform;
 using Ironlane.Engine.Storage;
 using Ironlane.Game.Data.Missions;
@@ -17,7 +16,7 @@ namespace Ironlane.Tests.Game.Data;
 /// </summary>
 public sealed class ProfileBench : IDisposable
 {
-    private readonly List<string> _complaints = [];
+    private readonly ComplaintLog _complaints = new();
     private readonly PreferenceStore _store = new();
     private readonly TableCopy? _tables;
     private Runtime? _runtime;
@@ -52,29 +51,20 @@ public sealed class ProfileBench : IDisposable
         _runtime = new Runtime(setup with { AssetFolder = _tables?.AssetFolder ?? setup.AssetFolder });
         _runtime.Provide<INativeSdk>(new DesktopSdk(new HeadlessShell(), IsTestMode));
         _runtime.Provide(new DeviceLocale(DeviceLanguage));
-        _runtime.Log.Written += (level, line) =>
-        {
-            if (level != LogLevel.Info)
-                _complaints.Add(line);
-        };
+        _runtime.Log.Written += (level, line) => _complaints.Note(level, line);
 
         Tables.Init();
         Profile.Init();
         Missions.Init();
     }
 
-    /// <summary>The warnings and errors so far.</summary>
-    public string[] TakeComplaints()
-    {
-        string[] taken = [.. _complaints];
-        _complaints.Clear();
-        return taken;
-    }
+    /// <inheritdoc cref="ComplaintLog.Take"/>
+    public string[] TakeComplaints() => _complaints.Take();
 
     public void Dispose()
     {
         _runtime?.Dispose();
         _tables?.Dispose();
-        Assert.Empty(_complaints);
+        _complaints.AssertNoneLeft();
     }
 }

@@ -7,6 +7,7 @@ using Ironlane.Game.Data.Tables;
 
 namespace Ironlane.Tests.Game.Data;
 
+/// <summary>The player's profile in the store: what it keeps over a restart, and how it survives damage.</summary>
 public sealed class ProfileTests
 {
     private const string FirstCar = RoleDataManager.FirstCarId;

@@ -5,6 +5,7 @@ using Ironlane.Game.Services.Ads;
 
 namespace Ironlane.Tests.Game.Data;
 
+/// <summary>Reading the tables: the faults that stop start-up, and the rows and cells kept as written.</summary>
 public sealed class TableImportTests
 {
     [Theory]

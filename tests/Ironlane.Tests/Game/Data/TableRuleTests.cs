@@ -2,6 +2,7 @@ using Ironlane.Game.Data.Profile;
 
 namespace Ironlane.Tests.Game.Data;
 
+/// <summary>The tables' getters and their rules: prices, repeated chapters, boss health, rockets, boxes.</summary>
 public sealed class TableRuleTests
 {
     private const string FirstCar = RoleDataManager.FirstCarId;

@@ -10,6 +10,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>The chapter boss: its arrival, its shots and rockets, and what beating it pays.</summary>
 public sealed class ChapterBossTests
 {
     [Fact]

@@ -8,6 +8,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>The drones in a run: how each fights, how long it stays, and what its beams and bombs reach.</summary>
 public sealed class DroneTests
 {
     public static TheoryData<FunnelType> Kinds => [.. Enum.GetValues<FunnelType>()];

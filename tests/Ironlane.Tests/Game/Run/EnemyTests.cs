@@ -10,6 +10,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>The traffic: what each kind of car pays, drops and does, and when it can be hurt.</summary>
 public sealed class EnemyTests
 {
     [Theory]

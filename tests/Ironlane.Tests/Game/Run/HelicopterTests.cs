@@ -13,6 +13,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>The helicopter stage: its flight, and how it meets the pause, the boss and a won run.</summary>
 public sealed class HelicopterTests
 {
     private static bool IsMusicCycling => SoundService.abSounds["BGM"].isChange;

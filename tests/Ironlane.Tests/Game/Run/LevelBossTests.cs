@@ -10,6 +10,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>The level boss: its attack codes, how each of its weapons aims, and what its death takes along.</summary>
 public sealed class LevelBossTests
 {
     [Theory]

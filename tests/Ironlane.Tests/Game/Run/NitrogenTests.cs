@@ -11,6 +11,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>Nitrogen runs, and the dash that starts a retried chapter.</summary>
 public sealed class NitrogenTests
 {
     [Fact]

@@ -7,6 +7,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>The pickups on the road: attack boost, repair kit, magnet, coins and diamonds.</summary>
 public sealed class PickupTests
 {
     [Fact]

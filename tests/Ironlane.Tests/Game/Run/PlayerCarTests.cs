@@ -9,6 +9,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>The player's car: its volleys, rams, start items, shield, near misses and revive.</summary>
 public sealed class PlayerCarTests
 {
     [Theory]

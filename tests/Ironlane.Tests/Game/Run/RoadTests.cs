@@ -14,6 +14,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>The road: its belt of segments, the pace, obstacle groups and their rockets, and finish lines.</summary>
 public sealed class RoadTests
 {
     [Fact]

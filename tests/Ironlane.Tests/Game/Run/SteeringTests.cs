@@ -8,6 +8,7 @@ using static Ironlane.Tests.Game.Run.Scenario;
 
 namespace Ironlane.Tests.Game.Run;
 
+/// <summary>Steering: the car under the pointer, the kerbs, the lean, and what a lift or another finger does.</summary>
 public sealed class SteeringTests
 {
     [Theory]

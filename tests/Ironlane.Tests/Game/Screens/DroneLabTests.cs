@@ -7,6 +7,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The drone lab: draws, levels, the phases cap and the stand of drones.</summary>
 public sealed class DroneLabTests
 {
     private const string Hornet = "302000";

@@ -9,6 +9,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The garage: upgrading parts, buying cars and sub guns, and the carousel of cars.</summary>
 public sealed class GarageTests
 {
     private const string Hatchback = "301000";

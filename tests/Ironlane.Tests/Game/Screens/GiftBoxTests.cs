@@ -11,6 +11,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>Gift boxes: opening them by video, by diamonds or by time, and throwing them away.</summary>
 public sealed class GiftBoxTests
 {
     private const int GoldBox = 1;

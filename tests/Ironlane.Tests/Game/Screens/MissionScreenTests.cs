@@ -8,6 +8,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The missions screen: claiming cards, the special chain, and leaving while a card slides.</summary>
 public sealed class MissionScreenTests
 {
     private static JopPanel Screen => Ui.Find<JopPanel>()!;

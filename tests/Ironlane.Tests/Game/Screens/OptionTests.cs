@@ -6,6 +6,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The options: the language carousel, the switches and the rating.</summary>
 public sealed class OptionTests
 {
     [Theory]

@@ -5,6 +5,7 @@ using Ironlane.Playtest.Headless;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The frame-rate overlay.</summary>
 public sealed class OverlayTests
 {
     [Fact]

@@ -8,6 +8,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The results screen: counting up and banking a run, and a won chapter paid exactly once.</summary>
 public sealed class ResultsTests
 {
     public enum Quit

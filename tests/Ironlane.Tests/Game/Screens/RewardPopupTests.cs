@@ -7,6 +7,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The reward pop-up's prizes and where they come to rest.</summary>
 public sealed class RewardPopupTests
 {
     private const int Gold = (int)CurrencyType.Gold;

@@ -6,6 +6,7 @@ using Ironlane.Tests.Engine.Ui;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The screen manager: building, layering, transitions, tall screens and a change of language.</summary>
 public sealed class ScreenManagerTests : IDisposable
 {
     private const string LanguageNameId = "10000";

@@ -6,6 +6,7 @@ using Ironlane.Game.Screens;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The pieces that many screens share: reward cells, toasts, counting figures and help tips.</summary>
 public sealed class SharedRoutineTests : IDisposable
 {
     private readonly Runtime _runtime = new();

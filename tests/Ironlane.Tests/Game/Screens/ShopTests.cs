@@ -7,6 +7,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The shop: buying under fast taps, what its offers pay, and the revive countdown while it is open.</summary>
 public sealed class ShopTests
 {
     private const int FirstGoldCell = 2;

@@ -13,6 +13,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The tutorial's guides: where their holes and hands stand, what they take, and when they end.</summary>
 public sealed class TutorialTests
 {
     private const string SecondCar = "301001";

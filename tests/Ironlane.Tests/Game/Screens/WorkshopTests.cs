@@ -8,6 +8,7 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Tests.Game.Screens;
 
+/// <summary>The workshop: levelling pickups, locked ones, their tips and their demos.</summary>
 public sealed class WorkshopTests
 {
     private const string TankerBlast = "303022";

@@ -5,6 +5,7 @@ using Ironlane.Game.Services.Analytics;
 
 namespace Ironlane.Tests.Game.Services;
 
+/// <summary>The analytics client against a loopback server: what it posts, on which thread, when it gives up.</summary>
 public sealed class AnalyticsClientTests
 {
     private const string Server = "https://stats.example:11000/user_data_server";

@@ -5,6 +5,7 @@ using Ironlane.Game.Services.LegacyAds.Simple;
 
 namespace Ironlane.Tests.Game.Services;
 
+/// <summary>The older video ad library and its simple controller, on the SDK bench.</summary>
 public sealed class LegacyAdsTests
 {
     [Theory]

@@ -1,5 +1,4 @@
 using Ironlane.Engine;
-using Ironlane.Engine.Logging;
 using Ironlane.Engine.Scenes;
 using Ironlane.Game.Services.Sdk;
 using Ironlane.Playtest.Headless;
@@ -12,13 +11,17 @@ public sealed class SdkBench : IDisposable
     // Exact in binary, so that ticks fall on the same frames however long a test runs.
     private const double FrameSeconds = 1.0 / 16;
 
-    private readonly List<string> _complaints = [];
+    private readonly ComplaintLog _complaints = new();
 
     public SdkBench(RuntimeSetup? setup = null, ManualClock? clock = null)
     {
         Clock = clock ?? new ManualClock();
         Runtime = new Runtime((setup ?? new RuntimeSetup()) with { Clock = Clock });
-        Runtime.Log.Written += (level, line) => (level == LogLevel.Info ? Lines : _complaints).Add(line);
+        Runtime.Log.Written += (level, line) =>
+        {
+            if (!_complaints.Note(level, line))
+                Lines.Add(line);
+        };
         Host = new SceneObject("Sdk");
         Host.Add(new AdTickObject());
         Wait(FrameSeconds);
@@ -42,17 +45,12 @@ public sealed class SdkBench : IDisposable
         }
     }
 
-    /// <summary>The warnings and errors so far.</summary>
-    public string[] TakeComplaints()
-    {
-        string[] taken = [.. _complaints];
-        _complaints.Clear();
-        return taken;
-    }
+    /// <inheritdoc cref="ComplaintLog.Take"/>
+    public string[] TakeComplaints() => _complaints.Take();
 
     public void Dispose()
     {
         Runtime.Dispose();
-        Assert.Empty(_complaints);
+        _complaints.AssertNoneLeft();
     }
 }

@@ -7,6 +7,7 @@ using Ironlane.Playtest.Headless;
 
 namespace Ironlane.Tests.Game.Services;
 
+/// <summary>The SDK's tick, its day, its counters and its bridge to a native side that may be missing.</summary>
 public sealed class SdkTests
 {
     [Theory]

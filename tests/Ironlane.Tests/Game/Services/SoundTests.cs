@@ -7,6 +7,7 @@ using static Ironlane.Game.Services.Sound.AudioManager;
 
 namespace Ironlane.Tests.Game.Services;
 
+/// <summary>The music and sound effects as the mixer hears them: tracks, switches, throttling and pile-ups.</summary>
 public sealed class SoundTests : IDisposable
 {
     private readonly PreferenceStore _store = new();

@@ -16,7 +16,13 @@ public static class Eyes
 {
     /// <summary>Beyond this, things are too small and too foggy to steer by.</summary>
     private const float FurthestZ = 40;
+
+    // What each is worth steering for: the boss most, then the gun car and the ambulance, plain traffic least.
     private const float PickupAppeal = 1;
+    private const float BossAppeal = 4;
+    private const float GunCarOrAmbulanceAppeal = 2.5f;
+    private const float PlainCarAppeal = 1;
+    private const float OtherCarAppeal = 1.5f;
 
     // A warning says which lane but hardly when, so it counts as a very long rocket.
     private static readonly Vector2 WarnedSize = new(0.4f, 24);
@@ -67,10 +73,10 @@ public static class Eyes
             : seen.Get<EnemyCarBase>() switch
             {
                 null => 0,
-                ChapterBossEnemy => 4,
-                FireEnemy or HpEnemy => 2.5f,
-                NormalEnemy => 1,
-                _ => 1.5f,
+                ChapterBossEnemy => BossAppeal,
+                FireEnemy or HpEnemy => GunCarOrAmbulanceAppeal,
+                NormalEnemy => PlainCarAppeal,
+                _ => OtherCarAppeal,
             };
 
     /// <summary>A thing moves by itself, and with whatever carries it.</summary>

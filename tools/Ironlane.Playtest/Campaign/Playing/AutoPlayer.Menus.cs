@@ -13,6 +13,7 @@ public sealed partial class AutoPlayer
     private const double PauseSeconds = 0.9;
     private const int MostScrolls = 10;
     private const float ScrollShare = 0.3f;
+    private const double ScrollSeconds = 0.6;
 
     /// <summary>The screens that may stand over the hub, topmost first, each with the button that closes it.</summary>
     private static readonly (UiEnum Screen, string Button)[] WaysBack =
@@ -87,7 +88,11 @@ public sealed partial class AutoPlayer
                 return;
             if (scrolls == MostScrolls)
                 throw new PlaytestException($"{widget} can't be scrolled into view.");
-            _game.Drag(view.Centre, view.Centre - Vector2.UnitY * (MathF.Sign(away) * view.Size.Y * ScrollShare), 0.6);
+            _game.Drag(
+                view.Centre,
+                view.Centre - Vector2.UnitY * (MathF.Sign(away) * view.Size.Y * ScrollShare),
+                ScrollSeconds
+            );
             _game.Wait(PauseSeconds);
         }
     }

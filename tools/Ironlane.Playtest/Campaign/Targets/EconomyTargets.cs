@@ -15,13 +15,17 @@ public static class EconomyTargets
     /// <summary>A currency overflows when the player ever holds more than this share of all that they earn of it.</summary>
     private const double LargestHoard = 0.25;
 
+    // At least two in three lost runs leave gold enough for some level.
+    private const int RewardedRuns = 2;
+    private const int InLostRuns = 3;
+
     public static void CheckOffers(Verdict verdict, IEnumerable<ChapterRecord> chapters)
     {
         var lost = chapters.SelectMany(chapter => chapter.Runs).Where(run => !run.IsWon).ToList();
         var rewarded = lost.Count(run => run.LeftSomethingToBuy);
         var finding = $"something to buy after {rewarded} of {lost.Count} lost runs";
         verdict.Lines.Add(finding);
-        verdict.Require(3 * rewarded >= 2 * lost.Count, finding);
+        verdict.Require(InLostRuns * rewarded >= RewardedRuns * lost.Count, finding);
     }
 
     /// <summary>The chapter's car is soon bought, and soon both faster and deadlier there than the last one as it was left.</summary>

@@ -1,7 +1,9 @@
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
@@ -24,10 +26,10 @@ public sealed class CarCheck : ILintCheck
         {
             var row = report.At<PlayerCarInfo>(car.Id);
             row.RequireText(car.Name);
-            row.RequireResource<Template>("Templates/PlayerCarModelTemplate/" + car.ModelId);
-            row.RequireResource<Texture>($"Texture/Player/{car.ModelId}_0");
-            row.RequireResource<Template>("Templates/EnemyCarModelTemplate1/" + car.EnemyModelId);
-            row.RequireIcon("PlayingPackage", "Player_car_" + car.Id);
+            row.RequireResource<Template>(AssetController.PlayerCarResourcePath + car.ModelId);
+            row.RequireResource<Texture>($"{AssetController.PlayerCarTextureResourcePath}{car.ModelId}_0");
+            row.RequireResource<Template>(AssetController.EnemyCarResourcePath + car.EnemyModelId);
+            row.RequireIcon(UiPackageEnum.PlayingPackage, "Player_car_" + car.Id);
             Rewards.Require(row, nameof(car.BossDrop), car.BossDrop, Rewards.GoldAndDiamonds);
         }
 

@@ -1,5 +1,8 @@
 using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens;
+using Ironlane.Game.Screens.Showcases;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
@@ -17,10 +20,10 @@ public sealed class DroneCheck : ILintCheck
             var row = report.At<FunnelInfo>(drone.Id);
             row.RequireText(drone.name);
             row.RequireText(drone.des);
-            row.RequireIcon("AircraftPackage", drone.Icon);
-            row.RequireResource<Template>("Templates/Funnel/" + drone.SourceId);
-            row.RequireResource<Template>("Templates/Funnel/Show/" + drone.SourceId);
-            row.RequireResource<Template>("Templates/Funnel/Bullet/" + drone.BulletId);
+            row.RequireIcon(UiPackageEnum.AircraftPackage, drone.Icon);
+            row.RequireResource<Template>(AssetController.FunnelModelPath + drone.SourceId);
+            row.RequireResource<Template>(FunnelShow.ShowModelPath + drone.SourceId);
+            row.RequireResource<Template>(AssetController.BulletSourcePath + drone.BulletId);
         }
     }
 }

@@ -1,11 +1,12 @@
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
 /// <summary>The gift boxes: types that have pictures, and ranges that pair up.</summary>
 public sealed class GiftBoxCheck : ILintCheck
 {
-    private const string Package = "LogonPackge";
+    private const UiPackageEnum Package = UiPackageEnum.LogonPackge;
     private const int ItemBoxType = 4;
 
     private static readonly long[] StartItems = [(long)PropType.DoubleGold, (long)PropType.Shield];

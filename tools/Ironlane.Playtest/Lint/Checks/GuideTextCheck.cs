@@ -1,4 +1,5 @@
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
@@ -35,7 +36,7 @@ public sealed class GuideTextCheck : ILintCheck
             foreach (var (textId, speaker) in guide.Text.Zip(guide.Character))
             {
                 row.RequireText(textId);
-                row.RequireIcon("PublicPackage", speaker);
+                row.RequireIcon(UiPackageEnum.PublicPackage, speaker);
             }
         }
     }

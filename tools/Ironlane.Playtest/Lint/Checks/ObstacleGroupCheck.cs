@@ -1,6 +1,7 @@
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Core.Utilities;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Run.Roads;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
@@ -18,7 +19,7 @@ public sealed class ObstacleGroupCheck : ILintCheck
 
             var models = group.SourceId.SelectMany(segment => segment.Split(ConvertUtils.FieldSeparator));
             foreach (var model in models.Where(IsSomething))
-                row.RequireResource<Template>("Templates/Road/Obstacle/" + model);
+                row.RequireResource<Template>(RoadManager.ObstacleSourcePath + model);
             foreach (var pattern in group.RpgId.Where(IsSomething))
                 row.RequireKey(nameof(group.RpgId), pattern, tables.RpgTable.Table);
         }

@@ -1,6 +1,8 @@
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Core;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
@@ -38,9 +40,9 @@ public sealed class PropCheck : ILintCheck
             var row = report.At<PropInfo>(prop.Id);
             row.RequireText(prop.Name);
             row.RequireText(prop.Des);
-            row.RequireIcon("PublicPackage", prop.SourceId);
+            row.RequireIcon(UiPackageEnum.PublicPackage, prop.SourceId);
             if (prop.ModelId != "" || Pickups.Select(Global.GetEnumValueString).Contains(prop.Id))
-                row.RequireResource<Template>("Templates/Prop/" + prop.ModelId);
+                row.RequireResource<Template>(AssetController.PropResourcePath + prop.ModelId);
             if (prop.CanLevelUp)
                 row.Require(prop is { MaxLevel: > 0, Money: > 0 }, "a levelable row needs a MaxLevel and Money");
             if (prop.Id == HelicopterId)

@@ -1,4 +1,5 @@
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Screens;
 
 namespace Ironlane.Playtest.Lint.Checks;
 
@@ -20,7 +21,7 @@ public sealed class ShopCheck : ILintCheck
             var row = report.At<ShopInfo>(offer.Id);
             row.RequireText(offer.Name);
             row.RequireText(offer.Des);
-            row.RequireIcon("ShopPackage", offer.Icon);
+            row.RequireIcon(UiPackageEnum.ShopPackage, offer.Icon);
             row.Require(offer is { Gems: 0, Chips: 0 }, "the shop would show Gems and Chips but not give them");
             if (TankPlaces.Contains(place))
                 row.Require(offer.LiveMax == 1, "this card reads \"+1\", so LiveMax must be 1");

@@ -1,6 +1,5 @@
 using Ironlane.Content.Vehicles;
 using Ironlane.Engine;
-using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Tables;
@@ -75,18 +74,17 @@ public sealed class VehicleCheck : ILintCheck
 
     private static void CheckFinishes(LintReport report)
     {
-        static int Pixels(string path) => Hash(Runtime.Current.Resources.Require<Texture>(path).Pixels);
-
         var finishes = Enumerable
             .Range(0, VehicleModels.GunFinishCount)
             .SelectMany(number => new[] { GunLevels.MainTexturePath + number, GunLevels.SubTexturePath + number });
-        RequireDistinct(report, nameof(VehicleModels), finishes.Select(path => (path, Pixels(path))));
+        RequireDistinct(report, nameof(VehicleModels), finishes.Select(path => (path, TexturePicture(path))));
 
+        var palette = TexturePicture(GunLevels.MainTexturePath + 0);
         foreach (var gun in Guns())
         {
             At(report, gun.Name)
                 .Require(
-                    Renderers(gun).All(part => Hash(part.MainTexture!.Pixels) == Pixels(GunLevels.MainTexturePath + 0)),
+                    Renderers(gun).All(part => Hash(part.MainTexture!.Pixels) == palette),
                     "it uses a paint that the guns' palette lacks, which every finish would draw black"
                 );
         }

@@ -74,6 +74,7 @@ public sealed class WorldCheck : ILintCheck
         var path = RoadManager.DecorationSourcePath + name;
         if (!place.RequireResource<Template>(path))
             return;
+        // Each copy of a scenery template is the next of its variants.
         for (var variant = 0; variant < WorldModels.Variants; variant++)
         {
             var renderers = Renderers(Runtime.Current.Resources.Require<Template>(path));
@@ -88,11 +89,7 @@ public sealed class WorldCheck : ILintCheck
             .Range(0, DieFaces)
             .Select(face => AssetController.DieFacePath + face)
             .Where(path => At(report, path).RequireResource<Texture>(path));
-        RequireDistinct(
-            report,
-            nameof(WorldModels),
-            faces.Select(path => (path, Hash(Runtime.Current.Resources.Require<Texture>(path).Pixels)))
-        );
+        RequireDistinct(report, nameof(WorldModels), faces.Select(path => (path, TexturePicture(path))));
     }
 
     /// <summary>Seen from the camera, a raised point covers ground further out the higher it is.</summary>

@@ -30,10 +30,7 @@ public sealed class ReadmeShots : IShotSet
 
     private static SKBitmap Take(Studio studio, int theme, Action<HeadlessGame> play)
     {
-        using var game = HeadlessGame.AtHub(
-            Veteran,
-            new HeadlessOptions { Screen = studio.Screen, Language = studio.Language }
-        );
+        using var game = HeadlessGame.AtHub(Veteran, studio.Device);
         CurrentRun.ChangeScene(theme, GameController.RoadStage);
         play(game);
         return studio.Frame();

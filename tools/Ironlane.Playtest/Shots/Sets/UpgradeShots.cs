@@ -140,10 +140,7 @@ public sealed class UpgradeShots : IShotSet
 
     private static HeadlessGame Open(Studio studio, string hubButton, Action arrange)
     {
-        var game = HeadlessGame.AtHub(
-            arrange,
-            new HeadlessOptions { Screen = studio.Screen, Language = studio.Language }
-        );
+        var game = HeadlessGame.AtHub(arrange, studio.Device);
         game.Tap(hubButton);
         game.Wait(1);
         return game;

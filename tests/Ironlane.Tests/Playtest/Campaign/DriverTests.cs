@@ -3,8 +3,9 @@ using Ironlane.Playtest.Campaign.Driving;
 using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 
-namespace Ironlane.Tests.Game.Campaign;
+namespace Ironlane.Tests.Playtest.Campaign;
 
+/// <summary>The campaign's driver, which must win a chapter that a player in a well-upgraded car would win.</summary>
 public sealed class DriverTests
 {
     [Fact]

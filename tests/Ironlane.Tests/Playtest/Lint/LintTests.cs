@@ -3,8 +3,9 @@ using Ironlane.Playtest.Lint;
 using Ironlane.Playtest.Lint.Checks;
 using Ironlane.Tests.Game.Data;
 
-namespace Ironlane.Tests.Content.Lint;
+namespace Ironlane.Tests.Playtest.Lint;
 
+/// <summary>The content lint, run on copies of the tables and layouts with a fault put in.</summary>
 public sealed class LintTests
 {
     private static readonly string[] Packages =

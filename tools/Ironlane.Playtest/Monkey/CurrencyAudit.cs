@@ -8,7 +8,7 @@ using static Ironlane.Game.Core.Managers;
 namespace Ironlane.Playtest.Monkey;
 
 /// <summary>Audits the currencies frame by frame: none is negative, each change has a cause, and nothing comes free.</summary>
-internal sealed class Ledger
+internal sealed class CurrencyAudit
 {
     private Runtime? _runtime;
     private long _revision;
