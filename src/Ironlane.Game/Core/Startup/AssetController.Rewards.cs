@@ -49,7 +49,7 @@ public sealed partial class AssetController
         item.Get<Label>("NumValue").Text = "0";
     }
 
-    /// <summary>Makes the sparkling component of the currency in place <paramref name="type"/> of the flying ones.</summary>
+    /// <summary>Makes the sparkling component of the flying currency at <paramref name="type"/>, counted from 0.</summary>
     private void CreatItem(int type)
     {
         var currency = FlyingCurrencies[type];
