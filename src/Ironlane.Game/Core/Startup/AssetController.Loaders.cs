@@ -90,6 +90,9 @@ public sealed partial class AssetController
         return template.Instantiate();
     }
 
+    /// <summary>A template from the resources. Loading never waits, so the task is complete when it is returned.</summary>
+    public Task<Template?> AsyncLoad(string path) => Task.FromResult(Runtime.Resources.Load<Template>(path));
+
     /// <summary>The component on a pooled copy of a template.</summary>
     public T Spawn<T>(Template template)
         where T : Component => GetPooledInstance(template).Require<T>();

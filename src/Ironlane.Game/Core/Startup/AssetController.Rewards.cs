@@ -7,6 +7,7 @@ namespace Ironlane.Game.Core.Startup;
 
 public sealed partial class AssetController
 {
+    /// <summary>The currencies that fly to the currency bar, in the order in which their components are made.</summary>
     private static readonly CurrencyType[] FlyingCurrencies =
     [
         CurrencyType.Gold,
@@ -35,20 +36,27 @@ public sealed partial class AssetController
 
     private void PreloadRewards()
     {
-        foreach (var currency in FlyingCurrencies)
-            Global.AddMTEffect(CurrencyItemDic[currency] = CreatItem(UIManager.RewardComponent(currency)!), currency);
+        for (var type = 0; type < FlyingCurrencies.Length; type++)
+            CreatItem(type);
         foreach (var (id, icon) in ShowItems)
             AddShowItem(id, icon);
     }
 
     private void AddShowItem(int id, string icon)
     {
-        var item = ShowComponentDic[id] = CreatItem("ShowItem");
+        var item = ShowComponentDic[id] = CreateHidden("ShowItem");
         item.Get<Loader>("Icon").Load(UiPackageEnum.PublicPackage, icon);
         item.Get<Label>("NumValue").Text = "0";
     }
 
-    private Panel CreatItem(string name)
+    /// <summary>Makes the sparkling component of the flying currency at <paramref name="type"/>, counted from 0.</summary>
+    private void CreatItem(int type)
+    {
+        var currency = FlyingCurrencies[type];
+        Global.AddMTEffect(CurrencyItemDic[currency] = CreateHidden(UIManager.RewardComponent(currency)!), currency);
+    }
+
+    private Panel CreateHidden(string name)
     {
         var item = UiPackageEnum.PublicPackage.Create(name);
         item.Visible = false;

@@ -126,7 +126,7 @@ public sealed partial class AssetController : SceneSingleton<AssetController>
             Tables.ObstacleTable.GetObstacleSourceIds(groupId, out var cells, out _);
             foreach (var modelId in cells.SelectMany(RoadManager.ModelsIn))
             {
-                if (Runtime.Resources.Load<Template>(RoadManager.ObstacleSourcePath + modelId) is not { } template)
+                if (AsyncLoad(RoadManager.ObstacleSourcePath + modelId).Result is not { } template)
                     continue;
                 if (!Pool.HasPool(modelId))
                     Pool.AddPool(template);

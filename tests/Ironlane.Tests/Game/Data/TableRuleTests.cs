@@ -129,6 +129,21 @@ public sealed class TableRuleTests
     }
 
     [Fact]
+    public void OnlyTheDroneIdsHavePricedLevels()
+    {
+        using var game = new ProfileBench(
+            new TableCopy().Replace(
+                "FunnelInfo",
+                "302000,1,1,Aircraft_302000,AircraftBullet_302000,Icon0,51,200,1.15,200,30,10",
+                "302006,1,1,Aircraft_302000,AircraftBullet_302000,Icon0,51,200,1.15,200,30,10"
+            )
+        );
+        var drones = game.Tables.FunnelTable;
+
+        Assert.Equal((200, 0), (drones.GetUpgradeDemand(302000, isShow: true), drones.GetUpgradeDemand(302006, true)));
+    }
+
+    [Fact]
     public void AMissingRowGivesItsGettersDefault()
     {
         using var game = new ProfileBench();
