@@ -83,13 +83,23 @@ public sealed partial class GameController
     {
         foreach (var id in StartPropArr)
         {
-            var item = (PropType)int.Parse(id);
-            if (item == PropType.Shield)
-                Player.AddShield();
-            if (item == PropType.DoubleGold)
-                Player.AddDoubleGold();
-            if (item is PropType.Shield or PropType.DoubleGold or PropType.StartRun)
-                TrackEvent.Event("UseStartProp", item.ToString());
+            if (!Enum.TryParse<PropType>(id, out var item))
+                continue;
+            switch (item)
+            {
+                case PropType.Shield:
+                    Player.AddShield();
+                    break;
+                case PropType.DoubleGold:
+                    Player.AddDoubleGold();
+                    break;
+                case PropType.StartRun:
+                    Player.AddStartRunEffect();
+                    break;
+                default:
+                    continue;
+            }
+            TrackEvent.Event("UseStartProp", item.ToString());
         }
         StartPropArr.Clear();
     }

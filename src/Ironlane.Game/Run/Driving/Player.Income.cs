@@ -19,6 +19,9 @@ public sealed partial class Player
 
     public void AddDoubleGold() => _goldPro *= 2;
 
+    /// <summary>The head-start item changes nothing on the car: the head start comes from the chapter's best distance.</summary>
+    public void AddStartRunEffect() { }
+
     /// <summary>Earns gold; never less than 1.</summary>
     public void AddGold(long value, GameController.EnemyType enemyType) =>
         CurrentRun.AddGold(Math.Max(1, (long)(value * _goldPro)), enemyType);

@@ -1,5 +1,6 @@
 using Ironlane.Engine.Tweening;
 using Ironlane.Game.Core;
+using Ironlane.Game.Run.Drones;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Game.Run.Driving;
@@ -10,6 +11,8 @@ public sealed partial class Player
     public const float MaxX = 2.5f;
 
     private const float TiltReturnDelay = 0.04f;
+    private const int FunnelTilt = 0;
+    private const int FunnelLevel = 1;
 
     /// <summary>Seconds back to level from a full tilt.</summary>
     private const float ChangeRotationTime = 0.22f;
@@ -73,8 +76,7 @@ public sealed partial class Player
         var (tilt, max) = (Tilt, MaxTilt);
         var yaw = TiltStep(tilt.Yaw, max.Yaw, moveX);
         RotateNode.Turn(new Vector3(0, yaw, TiltStep(tilt.Roll, max.Roll, -moveX)));
-        _leftFunnel?.ChangeRotation(yaw / max.Yaw);
-        _rightFunnel?.ChangeRotation(yaw / max.Yaw);
+        ChangeFunnelRotation(yaw / max.Yaw, FunnelTilt);
         Timers.AddDelayTimer(Owner, TiltReturnDelay, ChangeRotationBack, isTimeScale: true, isDeleteSame: true);
     }
 
@@ -84,8 +86,21 @@ public sealed partial class Player
         var share = _curShowId == 0 ? Tilt.Yaw / MaxTilt.Yaw : Tilt.Roll / MaxTilt.Roll;
         var seconds = MathF.Abs(share) * ChangeRotationTime;
         RotateNode.TweenLocalRotation(Quaternion.Identity, seconds).Named(TweenId.CarChangeRotate);
-        _leftFunnel?.ResetRotation(seconds);
-        _rightFunnel?.ResetRotation(seconds);
+        ChangeFunnelRotation(seconds, FunnelLevel);
+    }
+
+    /// <summary>
+    /// Type 0 tilts the drones by a share of their own tilt; any other type levels them, the value then being seconds.
+    /// </summary>
+    public void ChangeFunnelRotation(float angleTemp, int type)
+    {
+        foreach (var drone in (ReadOnlySpan<Funnel?>)[_leftFunnel, _rightFunnel])
+        {
+            if (type == FunnelTilt)
+                drone?.ChangeRotation(angleTemp);
+            else
+                drone?.ResetRotation(angleTemp);
+        }
     }
 
     private void StopLevelling()

@@ -24,6 +24,7 @@ public sealed class RPG : MoveableObject
     private static readonly EventType[] EndingEvents = [EventType.Clear, EventType.FullAttackKill, EventType.BossDie];
 
     private int _type;
+    private bool _isStarted;
     private SceneObject? _effect;
 
     /// <summary>The part that flies.</summary>
@@ -36,6 +37,7 @@ public sealed class RPG : MoveableObject
     {
         Rpg.IsActive = Particle.IsActive = false;
         _type = type;
+        _isStarted = true;
         foreach (var ending in EndingEvents)
             EventCenter.AddListener(ending, DestroyRpg);
         MoveSpeed = Speed.Steady(Vector3.Zero);
@@ -57,12 +59,13 @@ public sealed class RPG : MoveableObject
 
     protected override void OnDestroy()
     {
-        if (_effect is null)
+        if (!_isStarted)
             return;
         Timers.Remove(Owner);
         foreach (var ending in EndingEvents)
             EventCenter.RemoveListener(ending, DestroyRpg);
-        Vfx.DestroyEffect(_effect, EffectList.Particles);
+        if (_effect is not null)
+            Vfx.DestroyEffect(_effect, EffectList.Particles);
     }
 
     private void Launch()

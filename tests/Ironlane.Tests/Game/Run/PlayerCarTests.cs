@@ -62,7 +62,7 @@ public sealed class PlayerCarTests
         game.Tap("StartBtn");
         game.WaitUntil(() => game.IsOpen(UiEnum.PreparePanel));
         game.Wait(0.6);
-        CurrentRun.StartPropArr.AddRange("303001", "303002");
+        CurrentRun.StartPropArr.AddRange("303000", "303001", "303003", "303002");
         game.Press(game.SteeringPoint);
         game.Frame();
         var full = Car.CurHp;
