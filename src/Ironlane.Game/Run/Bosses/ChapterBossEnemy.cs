@@ -56,6 +56,7 @@ public sealed class ChapterBossEnemy : ArmedEnemy
         PropDrop();
         EventCenter.Broadcast(EventType.BossDie);
         Sounds.PlayCilp(SoundType.Boss_die);
+        HpBar.Owner.IsActive = false;
         Vfx.PlayCarExplosion(Owner.Position, ExplosionScale, isParent: false);
         CurrentRun.BossDie();
     }

@@ -111,8 +111,14 @@ public sealed partial class LogonPanel
     {
         if (!ChestItemDic.TryGetValue(_unlock.Type, out var item))
             return;
-        item.Get("TimeBack").Visible = true;
-        item.Get<Label>("LastTimeText").Text = CanOpenChest ? Localised(ReadyTextId) : _unlock.TimeLeft;
+        var text = item.Get<Label>("LastTimeText");
+        if (_unlock.TargetTime != 0)
+        {
+            item.Get("TimeBack").Visible = true;
+            text.Text = _unlock.TimeLeft;
+        }
+        if (CanOpenChest)
+            text.Text = Localised(ReadyTextId);
     }
 
     private void ShowStoredChests()

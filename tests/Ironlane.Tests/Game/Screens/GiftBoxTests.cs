@@ -100,6 +100,31 @@ public sealed class GiftBoxTests
         Assert.True(game.CanTap("StartBtn"));
     }
 
+    [Theory]
+    [InlineData(90_000L, "1m", true)]
+    [InlineData(-1L, "10246", true)]
+    [InlineData(null, "10246", false)]
+    public void ATimedUnlockCountsDownOnItsBoxAndAStoredOneWithoutATimeIsReady(
+        long? msLeft,
+        string shownStart,
+        bool hasBackdrop
+    )
+    {
+        using var game = HeadlessGame.AtHub(() =>
+        {
+            Arrange.GiftBox(GoldBox);
+            LocalDataTool.SetInt("currentUnlockType", GoldBox);
+            if (msLeft is { } left)
+                LocalDataTool.SetString("targetTime", $"{Global.GetTime() + left}");
+        });
+        game.Frame();
+
+        var item = HubItems[GoldBox];
+        var ready = Tables.LanguageTable.GetString("10246");
+        Assert.StartsWith(shownStart == "10246" ? ready : shownStart, item.Get<Label>("LastTimeText").Text);
+        Assert.Equal(hasBackdrop, item.Get("TimeBack").Visible);
+    }
+
     [Fact]
     public void ABoxWhoseTimedUnlockIsOverOpensWithoutAVideo()
     {
