@@ -32,6 +32,15 @@ public sealed class FireEnemy : ArmedEnemy
 
     public void OilCarAttack() => LoseHp(BlastShare * MaxHp);
 
+    /// <summary>A new gun car takes its values once more as it comes into play, still listening to each event once.</summary>
+    protected override void OnStart()
+    {
+        if (IsDestroy)
+            return;
+        LeavePlay();
+        Init();
+    }
+
     protected override void Drive()
     {
         Aim();
