@@ -46,25 +46,15 @@ internal static class MissionItems
     {
         var housing = Paint.Glossy("#93a6ea");
         var lip = Paint.Glossy("#ff7a1a");
-        var core = Outline.Circle(Vector2.Zero, 0.105f, 8);
-        var wheel = Outline.Star(Vector2.Zero, 0.1f, 0.045f, 6);
+        var core = Outline.Circle(Vector2.Zero, 0.105f, 6);
+        var wheel = Outline.Star(Vector2.Zero, 0.1f, 0.04f, 5);
         mesh.Skin(Scroll.Rings(), (_, _) => housing, housing, Slate)
-            .Rod(lip, new(0.25f, Scroll.Lift, 0), new(0.31f, Scroll.Lift, 0), 0.125f, 6)
-            .Rod(Slate, new(0, 0, -0.1f), new(0, 0, 0.1f), 0.2f, 8)
+            .Rod(lip, new(0.25f, Scroll.Lift, 0), new(0.31f, Scroll.Lift, 0), 0.125f, 5)
+            .Rod(Slate, new(0, 0, -0.1f), new(0, 0, 0.1f), 0.2f, 6)
             .Around(2, Vector3.UnitY, face =>
-                face.Lathe(
-                        new(0, 0, -0.1f),
-                        -Vector3.UnitZ,
-                        8,
-                        new(0, 0.15f, Slate),
-                        new(0.06f, 0.14f, Slate),
-                        new(0.06f, 0.14f, lip),
-                        new(0.1f, 0.14f, lip),
-                        new(0.1f, 0.105f, Slate)
-                    )
-                    .Flat(Ember, View.Back, -0.205f, core)
-                    .Flat(Slate, View.Back, -0.21f, wheel)
-                    .Flat(Chrome, View.Back, -0.215f, Outline.Circle(Vector2.Zero, 0.025f, 6))
+                face.Rod(lip, new(0, 0, -0.1f), new(0, 0, -0.17f), 0.14f, 6)
+                    .Flat(Paint.Glowing("#ffe066"), View.Back, -0.175f, core)
+                    .Flat(Slate, View.Back, -0.18f, wheel)
             );
     }
 
@@ -72,8 +62,8 @@ internal static class MissionItems
     private static class Scroll
     {
         public const float Lift = 0.26f;
-        private const int Steps = 12;
-        private const int Sides = 6;
+        private const int Steps = 7;
+        private const int Sides = 5;
 
         public static Vector3[][] Rings()
         {
