@@ -46,6 +46,7 @@ internal static class MissionItems
     {
         var housing = Paint.Glossy("#93a6ea");
         var lip = Paint.Glossy("#ff7a1a");
+        var glow = Paint.Glowing("#ffe066");
         var core = Outline.Circle(Vector2.Zero, 0.105f, 6);
         var wheel = Outline.Star(Vector2.Zero, 0.1f, 0.04f, 5);
         mesh.Skin(Scroll.Rings(), (_, _) => housing, housing, Slate)
@@ -53,7 +54,7 @@ internal static class MissionItems
             .Rod(Slate, new(0, 0, -0.1f), new(0, 0, 0.1f), 0.2f, 6)
             .Around(2, Vector3.UnitY, face =>
                 face.Rod(lip, new(0, 0, -0.1f), new(0, 0, -0.17f), 0.14f, 6)
-                    .Flat(Paint.Glowing("#ffe066"), View.Back, -0.175f, core)
+                    .Flat(glow, View.Back, -0.175f, core)
                     .Flat(Slate, View.Back, -0.18f, wheel)
             );
     }
@@ -61,7 +62,11 @@ internal static class MissionItems
     /// <summary>The rings of the housing's scroll: once round the wheel, swelling, then straight out along its tangent.</summary>
     private static class Scroll
     {
+        /// <summary>The outlet's height over the wheel's axis, at the top of the scroll's widest turn.</summary>
         public const float Lift = 0.26f;
+
+        /// <summary>Not quite once round, so that the outlet leaves over the scroll's narrow start.</summary>
+        private const float Turns = 0.92f;
         private const int Steps = 7;
         private const int Sides = 5;
 
@@ -71,7 +76,7 @@ internal static class MissionItems
             for (var i = 0; i <= Steps; i++)
             {
                 var share = (float)i / Steps;
-                var (sin, cos) = MathF.SinCos(MathF.PI / 2 - MathF.Tau * share * 0.92f);
+                var (sin, cos) = MathF.SinCos(MathF.PI / 2 - MathF.Tau * share * Turns);
                 var centreline = float.Lerp(0.19f, 0.245f, share);
                 rings.Add(
                     Ring(new Vector3(cos, sin, 0) * centreline, new(cos, sin, 0), float.Lerp(0.05f, 0.1f, share))
