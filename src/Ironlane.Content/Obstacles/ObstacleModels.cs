@@ -22,6 +22,8 @@ public static class ObstacleModels
     private static readonly Paint Steel = Paint.Glossy("#dfe3ee");
     private static readonly Paint Flame = Paint.Glowing("#ff8a1e");
     private static readonly Paint Amber = Paint.Glowing("#ffc933");
+    private static readonly Paint Soot = Paint.Matte("#2e2a33");
+    private static readonly Paint Embers = Paint.Glowing("#ff5a1e");
 
     private static readonly ObstacleKind[] Kinds =
     [
@@ -91,30 +93,35 @@ public static class ObstacleModels
             .Repeated(4, new(0.21f, 0, 0), row => row.Spike(new(-0.315f, 0.26f, -0.08f)))
             .Repeated(3, new(0.21f, 0, 0), row => row.Spike(new(-0.21f, 0.26f, 0.19f)));
 
-    /// <summary>A burning car, nose down and slewed across its lane, behind a warning board.</summary>
+    /// <summary>A burnt-out car, nose down and slewed across its lane, still burning behind a striped fence.</summary>
     private static void Wreck(MeshBuilder mesh) =>
-        mesh.At(new(0, 0.2f, 0.16f), new(-14, 48, 8), Hulk)
-            .Cone(Flame, new(0.12f, 0.4f, 0.26f), new(0.18f, 1.1f, 0.3f), 0.19f, 5)
-            .Cone(Flame, new(-0.08f, 0.45f, 0.3f), new(-0.14f, 0.92f, 0.32f), 0.13f, 4)
-            .Cone(Amber, new(0.14f, 0.42f, 0.1f), new(0.13f, 0.86f, 0.14f), 0.12f, 4)
-            .StripedBoard(new(0, 0.16f, -0.4f), Half, 0.32f);
+        mesh.At(new(0, 0.2f, 0.18f), new(-14, 48, 8), Hulk)
+            .Cone(Flame, new(0.1f, 0.42f, 0.26f), new(0.16f, 1.05f, 0.3f), 0.17f, 5)
+            .Cone(Flame, new(-0.1f, 0.45f, 0.3f), new(-0.15f, 0.86f, 0.32f), 0.12f, 4)
+            .Cone(Amber, new(0.12f, 0.42f, 0.12f), new(0.11f, 0.8f, 0.14f), 0.11f, 4)
+            .StripedBoard(new(0, 0.2f, -0.4f), Half - 0.06f, 0.4f)
+            .Mirrored(side =>
+                side.StripedRod(new(Half - 0.05f, 0, -0.4f), new(Half - 0.05f, 0.62f, -0.4f), 0.07f, 5, 6)
+                    .Beacon(new(Half - 0.05f, 0.62f, -0.4f))
+            );
 
+    /// <summary>The shell is sooted black with its paint burnt to rust, its windows gone and the fire showing through.</summary>
     private static void Hulk(MeshBuilder mesh) =>
         mesh.Loft(
-                new Coat(Rust, Sill: Iron, Underside: Iron),
+                new Coat(Soot, Top: Rust, Sill: Rust, Underside: Iron),
                 new Section(-0.42f, 0.36f, 0, 0.16f, 0.04f),
                 new Section(-0.3f, 0.44f, -0.04f, 0.22f, 0.05f, 0.04f),
                 new Section(0.3f, 0.44f, -0.04f, 0.2f, 0.05f, 0.04f),
                 new Section(0.4f, 0.34f, 0, 0.12f, 0.04f)
             )
             .Loft(
-                Concrete.Shaded(0.7f),
+                Soot,
                 new Section(-0.3f, 0.38f, 0.2f, 0.21f),
                 new Section(-0.18f, 0.38f, 0.2f, 0.4f, Lean: 0.04f),
                 new Section(0.05f, 0.38f, 0.2f, 0.38f, Lean: 0.04f),
                 new Section(0.2f, 0.38f, 0.2f, 0.21f)
             )
-            .Inset(Iron, 0.025f, normal => normal.Y is > 0 and < 0.9f)
+            .Inset(Embers, 0.025f, normal => normal.Y is > 0 and < 0.9f)
             .Repeated(2, new(0, 0, 0.48f), axle =>
                 axle.Rod(Iron, new(-0.25f, -0.03f, -0.24f), new(0.25f, -0.03f, -0.24f), 0.11f)
             );

@@ -38,23 +38,65 @@ internal static class MissionItems
             );
     }
 
+    /// <summary>
+    /// A snail-shaped compressor housing whose scroll swells round the wheel and leaves as a flanged outlet, with the
+    /// glowing wheel showing through an inlet on each face.
+    /// </summary>
     public static void Turbocharger(MeshBuilder mesh)
     {
-        const int Bends = 8;
-        var scroll = Enumerable
-            .Range(0, Bends)
-            .Select(i =>
-                Vector3.Transform(
-                    new Vector3(0, 0.13f + i * 0.009f, 0),
-                    Matrix4x4.CreateRotationZ(-MathF.Tau * (i + 1) / Bends)
-                )
+        var housing = Paint.Glossy("#93a6ea");
+        var lip = Paint.Glossy("#ff7a1a");
+        var glow = Paint.Glowing("#ffe066");
+        var core = Outline.Circle(Vector2.Zero, 0.105f, 6);
+        var wheel = Outline.Star(Vector2.Zero, 0.1f, 0.04f, 5);
+        mesh.Skin(Scroll.Rings(), (_, _) => housing, housing, Slate)
+            .Rod(lip, new(0.25f, Scroll.Lift, 0), new(0.31f, Scroll.Lift, 0), 0.125f, 5)
+            .Rod(Slate, new(0, 0, -0.1f), new(0, 0, 0.1f), 0.2f, 6)
+            .Around(2, Vector3.UnitY, face =>
+                face.Rod(lip, new(0, 0, -0.1f), new(0, 0, -0.17f), 0.14f, 6)
+                    .Flat(glow, View.Back, -0.175f, core)
+                    .Flat(Slate, View.Back, -0.18f, wheel)
             );
-        mesh.Pipe(Chrome, 0.095f, 6, [.. scroll, new(0.26f, 0.2f, 0)])
-            .Rod(Ember, new(0.24f, 0.2f, 0), new(0.31f, 0.2f, 0), 0.125f)
-            .Rod(Slate, new(0, 0, -0.11f), new(0, 0, 0.11f), 0.135f, 8)
-            .Around(2, Vector3.UnitY, side =>
-                side.Flat(Ember, View.Back, -0.115f, Outline.Star(Vector2.Zero, 0.125f, 0.05f, 6))
-            );
+    }
+
+    /// <summary>The rings of the housing's scroll: once round the wheel, swelling, then straight out along its tangent.</summary>
+    private static class Scroll
+    {
+        /// <summary>The outlet's height over the wheel's axis, at the top of the scroll's widest turn.</summary>
+        public const float Lift = 0.26f;
+
+        /// <summary>Not quite once round, so that the outlet leaves over the scroll's narrow start.</summary>
+        private const float Turns = 0.92f;
+        private const int Steps = 7;
+        private const int Sides = 5;
+
+        public static Vector3[][] Rings()
+        {
+            var rings = new List<Vector3[]>();
+            for (var i = 0; i <= Steps; i++)
+            {
+                var share = (float)i / Steps;
+                var (sin, cos) = MathF.SinCos(MathF.PI / 2 - MathF.Tau * share * Turns);
+                var centreline = float.Lerp(0.19f, 0.245f, share);
+                rings.Add(
+                    Ring(new Vector3(cos, sin, 0) * centreline, new(cos, sin, 0), float.Lerp(0.05f, 0.1f, share))
+                );
+            }
+            foreach (var x in (ReadOnlySpan<float>)[0.1f, 0.27f])
+                rings.Add(Ring(new(x, Lift, 0), Vector3.UnitY, 0.1f));
+            return [.. rings];
+        }
+
+        private static Vector3[] Ring(Vector3 centre, Vector3 outward, float radius) =>
+            [
+                .. Enumerable
+                    .Range(0, Sides)
+                    .Select(side =>
+                    {
+                        var (sin, cos) = MathF.SinCos(MathF.Tau * side / Sides);
+                        return centre + (outward * cos + Vector3.UnitZ * sin) * radius;
+                    }),
+            ];
     }
 
     public static void Trophy(MeshBuilder mesh) =>

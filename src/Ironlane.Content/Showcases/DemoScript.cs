@@ -59,9 +59,15 @@ internal sealed class DemoScript(SceneObject demo, string state, float seconds)
         Cue(from, nameof(PlayerCarShowModel.Attack)).Cue(until, nameof(PlayerCarShowModel.CancelShoot));
 
     /// <summary>Shows a prop for a while. <paramref name="motion"/> is given its path and returns its tracks.</summary>
-    public DemoScript Show(Template look, float from, float until, Func<string, Track[]>? motion = null)
+    public DemoScript Show(
+        Template look,
+        float from,
+        float until,
+        Func<string, Track[]>? motion = null,
+        string name = "Prop"
+    )
     {
-        var prop = _props.AddChild($"Prop{_props.Children.Count}");
+        var prop = _props.AddChild($"{name}{_props.Children.Count}");
         prop.IsActive = false;
         look.Instantiate(prop);
         var path = $"{state}/{prop.Name}";
@@ -72,11 +78,17 @@ internal sealed class DemoScript(SceneObject demo, string state, float seconds)
     public DemoScript Effect(Template effect, Vector3 place, float at) =>
         Show(effect, at, at + EffectSeconds, path => [Track.Move(path, new Key(at, place))]);
 
-    /// <summary>A car falls back towards ours, and blows up as it reaches a place.</summary>
+    /// <summary>A car falls back towards ours, stopping its bullets, and blows up as it reaches a place.</summary>
     public DemoScript Wreck(Template car, Vector3 place, float at, Template? blast = null)
     {
         var entry = Entry(place, at, TrafficSpeed);
-        return Show(car, entry.Time, at, path => [Track.Move(path, entry, new(at, place, Ease.Linear))])
+        return Show(
+                car,
+                entry.Time,
+                at,
+                path => [Track.Move(path, entry, new(at, place, Ease.Linear))],
+                PlayerCarShowModel.TargetName
+            )
             .Effect(blast ?? EffectModels.CarExplosion, place, at);
     }
 

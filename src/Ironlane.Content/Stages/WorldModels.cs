@@ -20,6 +20,12 @@ public static class WorldModels
     /// <summary>Later than on the road, because the ground below is seen only a long way ahead.</summary>
     private const float AirFogStart = 33;
 
+    /// <summary>
+    /// Short of the sky, because from the air the land below its foot is seen edge on: closing here, everything that
+    /// meets the sky's foot already has the fog's colour.
+    /// </summary>
+    private const float AirFogEnd = Sky.Distance - 7;
+
     /// <summary>The road models, at stage + theme × 2.</summary>
     public static IReadOnlyList<Template> Roads { get; } =
     [
@@ -32,10 +38,10 @@ public static class WorldModels
     /// <summary>Each stage's light, fog and sky, in the order of <see cref="Roads"/>. They stand still at the origin.</summary>
     public static IReadOnlyList<Template> Backdrops { get; } =
     [
-        Backdrop("Scene0Back_0", () => Sunset.Atmosphere(RoadFogStart), Sunset.Sky),
-        Backdrop("Scene0Back_1", () => Sunset.Atmosphere(AirFogStart), Sunset.Sky),
-        Backdrop("Scene1Back_0", () => Night.Atmosphere(RoadFogStart), Night.Sky),
-        Backdrop("Scene1Back_1", () => Night.Atmosphere(AirFogStart), Night.Sky),
+        Backdrop("Scene0Back_0", () => Sunset.Atmosphere(RoadFogStart, Sky.Distance), Sunset.Sky),
+        Backdrop("Scene0Back_1", () => Sunset.Atmosphere(AirFogStart, AirFogEnd), Sunset.Sky),
+        Backdrop("Scene1Back_0", () => Night.Atmosphere(RoadFogStart, Sky.Distance), Night.Sky),
+        Backdrop("Scene1Back_1", () => Night.Atmosphere(AirFogStart, AirFogEnd), Night.Sky),
     ];
 
     /// <summary>Each stage's everyday scenery, in the order of <see cref="Roads"/>.</summary>

@@ -40,7 +40,7 @@ internal static class Sunset
         (new(11, 9.5f), new(4, 0.22f)),
     ];
 
-    public static Atmosphere Atmosphere(float fogStart) =>
+    public static Atmosphere Atmosphere(float fogStart, float fogEnd) =>
         new()
         {
             SunDirection = SunDirection,
@@ -50,7 +50,7 @@ internal static class Sunset
             ShadowColour = new(0.2f, 0.07f, 0.26f, 0.36f),
             FogColour = Haze,
             FogStart = fogStart,
-            FogEnd = Sky.Distance,
+            FogEnd = fogEnd,
         };
 
     private static Colour Paint(Vector2 point)

@@ -21,7 +21,7 @@ internal static class Night
     private static readonly Colour FarTower = Colour.Hex("#3a2378");
     private static readonly Colour FarWindow = Colour.Hex("#ffc7d8");
 
-    public static Atmosphere Atmosphere(float fogStart) =>
+    public static Atmosphere Atmosphere(float fogStart, float fogEnd) =>
         new()
         {
             SunDirection = new Vector3(0.4f, -0.72f, 0.56f),
@@ -31,7 +31,7 @@ internal static class Night
             ShadowColour = new(0.02f, 0.01f, 0.08f, 0.4f),
             FogColour = Haze,
             FogStart = fogStart,
-            FogEnd = Sky.Distance,
+            FogEnd = fogEnd,
         };
 
     private static Colour Paint(Vector2 point)

@@ -82,6 +82,8 @@ void main()
         discard;
     result.rgb = mix(result.rgb, Ember, step(left, EmberWidth));
 #endif
-    result.rgb = mix(result.rgb, fogColour * result.a, clamp(uvAndFog.z, 0.0, 1.0));
+    // Eased at both ends, so the land thickens into the fog and meets it where it closes without a crease.
+    float fog = smoothstep(0.0, 1.0, uvAndFog.z);
+    result.rgb = mix(result.rgb, fogColour * result.a, fog);
 }
 #endif

@@ -25,8 +25,9 @@ public sealed class OilEnemy : EnemyCarBase
         if (!IsFullShow || IsDestroy)
             return;
         var wreck = Owner.Position;
+        var (blast, isRoadBound) = Blast;
         base.CarDestroy();
-        Vfx.PlayOilBoom(wreck);
+        Vfx.PlayOilBoom(blast, isParent: isRoadBound);
 
         // The blast outlives the tanker, whose own timers ended when it went back to its pool.
         Timers.AddDelayTimer(Timers.Owner, FuseSeconds, () => FindOtherCar(wreck), isTimeScale: true);

@@ -16,7 +16,12 @@ namespace Ironlane.Game.Screens.Showcases;
 // What the workshop's demos ask of the car, through their animations' events.
 public sealed partial class PlayerCarShowModel
 {
+    /// <summary>Begins the name of every prop in a demo that the car's bullets stop at.</summary>
+    public const string TargetName = "Target";
+
     private const string BulletTemplate = AssetController.EffectPath + "bullet_1";
+    private const string HitTemplate = AssetController.EffectPath + "bullet_hit";
+    private const float HitSeconds = 0.5f;
     private const float SingleLead = 0.5f;
     private const float PairLead = 1;
     private const float PairOffset = 0.07f;
@@ -24,6 +29,9 @@ public sealed partial class PlayerCarShowModel
     private const float BulletSeconds = 2;
 
     private static readonly Vector3 Parked = new(-100);
+
+    /// <summary>Half the width and the length of a target: a bullet that comes this near its middle has reached it.</summary>
+    private static readonly Vector2 TargetReach = new(0.4f, 0.5f);
 
     private readonly Queue<SceneObject> _bullets = [];
     private readonly List<(Vector3 Position, Quaternion Rotation)> _enemyPoses = [];
@@ -101,6 +109,7 @@ public sealed partial class PlayerCarShowModel
         action?.Invoke();
     }
 
+    /// <summary>Fires a bullet straight ahead, which ends with a small hit at the first target in its way.</summary>
     private void CreateBullet1(float x, float z)
     {
         if (!_bullets.TryDequeue(out var bullet))
@@ -109,12 +118,58 @@ public sealed partial class PlayerCarShowModel
             bullet.SetLayerDeep(Layers.Showcase);
         }
         bullet.Mount(null, Owner.Position + new Vector3(x, MainGun.BulletHeight, z));
-        bullet
-            .TweenZ(bullet.Position.Z + BulletRange, BulletSeconds)
-            .Then(() =>
+        var start = bullet.Position;
+        Tween? flight = null;
+        flight = Tween
+            .Value(start.Z, start.Z + BulletRange, BulletSeconds, along =>
             {
-                bullet.Position = Parked;
-                _bullets.Enqueue(bullet);
-            });
+                bullet.Position = start with { Z = along };
+                if (flight is { IsRunning: true } && Reaches(bullet.Position))
+                {
+                    Hit(bullet.Position);
+                    flight.Kill();
+                    Park(bullet);
+                }
+            })
+            .On(bullet)
+            .Then(() => Park(bullet));
+    }
+
+    private void Park(SceneObject bullet)
+    {
+        bullet.Position = Parked;
+        _bullets.Enqueue(bullet);
+    }
+
+    private bool Reaches(Vector3 place)
+    {
+        return Reached(Owner);
+
+        bool Reached(SceneObject parent)
+        {
+            foreach (var child in parent.Children)
+            {
+                if (!child.IsActiveInScene)
+                    continue;
+                var apart = child.Position - place;
+                if (
+                    child.Name.StartsWith(TargetName, StringComparison.Ordinal)
+                    && MathF.Abs(apart.X) < TargetReach.X
+                    && MathF.Abs(apart.Z) < TargetReach.Y
+                )
+                    return true;
+                if (Reached(child))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    private void Hit(Vector3 place)
+    {
+        var spark = Runtime.Resources.Require<Template>(HitTemplate).Instantiate();
+        spark.SetLayerDeep(Layers.Showcase);
+        spark.Mount(null, place);
+        spark.Destroy(HitSeconds);
     }
 }

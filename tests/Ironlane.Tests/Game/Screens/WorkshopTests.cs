@@ -1,4 +1,5 @@
 using Ironlane.Engine.Animation;
+using Ironlane.Engine.Resources;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Showcases;
@@ -15,6 +16,7 @@ public sealed class WorkshopTests
     private const string RepairKit = "303007";
     private const string Magnet = "303006";
     private const string Helicopter = "303003";
+    private const string Firepower = "303008";
 
     private static WorkShopPanel Workshop => Ui.GetOpenedWindow<WorkShopPanel>(UiEnum.WorkShopPanel)!;
     private static Animator DemoCar => Showcase.Workshop.Find<Animator>();
@@ -113,6 +115,32 @@ public sealed class WorkshopTests
 
         Assert.Equal(places, car.Enemys.Select(enemy => enemy.LocalPosition));
         Assert.DoesNotContain(game.Runtime.Scene.Roots, root => root.Name == "bullet_1(Clone)" && root.Position.Y > 0);
+    }
+
+    [Fact]
+    public void ADemosBulletsEndWithAHitAtTheCarInTheirWay()
+    {
+        using var game = Open(() => { });
+        Workshop.AnId = Firepower;
+        var hits = 0;
+
+        for (var frame = 0; frame * HeadlessGame.FrameSeconds < 6; frame++, game.Frame())
+        {
+            var roots = game.Runtime.Scene.Roots;
+            hits += roots.Count(root => root.Name == "bullet_hit" + Template.CopySuffix);
+            var targets = Showcase
+                .Workshop.Find<PlayerCarShowModel>()
+                .Owner.SelfAndDescendants()
+                .Where(each => each.IsActiveInScene && each.Name.StartsWith(PlayerCarShowModel.TargetName))
+                .ToList();
+            foreach (var bullet in roots.Where(root => root.Name == "bullet_1" + Template.CopySuffix))
+                Assert.DoesNotContain(targets, target =>
+                    MathF.Abs(target.Position.X - bullet.Position.X) < 0.3f
+                    && bullet.Position.Z > target.Position.Z + 0.6f
+                );
+        }
+
+        Assert.True(hits > 0);
     }
 
     private static HeadlessGame Open(Action arrange) => HeadlessGame.AtHub(arrange).Enter("WSBtn");
