@@ -10,6 +10,15 @@ public sealed class Tweener(Runtime runtime)
     /// <summary>Stops every tween with that id or that target where it is.</summary>
     public void Kill(object idOrTarget) => ForEach(idOrTarget, static tween => tween.Kill());
 
+    /// <summary>Stops every tween with that id where it is. Unlike the other overload it boxes nothing, so it suits every frame.</summary>
+    public void Kill<TId>(TId id)
+        where TId : struct, Enum
+    {
+        for (int i = 0, count = _tweens.Count; i < count; i++)
+            if (_tweens[i].Id is TId named && EqualityComparer<TId>.Default.Equals(named, id))
+                _tweens[i].Kill();
+    }
+
     /// <summary>Brings every tween with that id or that target to its end, completion included.</summary>
     public void Complete(object idOrTarget) => ForEach(idOrTarget, static tween => tween.Complete());
 

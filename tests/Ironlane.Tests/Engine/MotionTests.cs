@@ -53,6 +53,20 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void AnEnumIdKillsItsOwnTweensAndNoneWithAnotherValueOrTheSameNumber()
+    {
+        var (mine, other, number) = (new SceneObject("mine"), new SceneObject("other"), new SceneObject("number"));
+        mine.TweenX(10, 1).Named(DayOfWeek.Monday);
+        other.TweenX(10, 1).Named(DayOfWeek.Tuesday);
+        number.TweenX(10, 1).Named((int)DayOfWeek.Monday);
+
+        _runtime.Tweens.Kill(DayOfWeek.Monday);
+        Run(2);
+
+        Assert.Equal([0, 10, 10], [mine.Position.X, other.Position.X, number.Position.X]);
+    }
+
+    [Fact]
     public void ARepeatingSequencePlaysItsStepsInTurn()
     {
         var value = 0f;

@@ -16,6 +16,9 @@ public sealed class TimerController : SceneSingleton<TimerController>
     private const double Tolerance = 1e-6;
 
     private readonly List<TimerHandler> _actions = [];
+
+    /// <summary>Ended timers, reused by the next ones: guns and effects start timers all through a run.</summary>
+    private readonly Stack<TimerHandler> _spare = [];
     private float _timeScale = 1;
     private bool _isRemoveAll;
     private int _id = NoTimer + 1;
@@ -74,18 +77,18 @@ public sealed class TimerController : SceneSingleton<TimerController>
     {
         if (isDeleteSame)
             Remove(obj, repeatAction);
+        var timer = _spare.TryPop(out var spare) ? spare : new TimerHandler();
         _actions.Add(
-            new TimerHandler
-            {
-                Id = GetId(),
-                Obj = obj,
-                RepeatTimes = repeatTimes,
-                TempTime = tempTime,
-                RepeatAction = repeatAction,
-                CompleteAction = completeAction,
-                IsTimeScale = isTimeScale,
-                NextRunTime = GetRunTime(isTimeScale) + delayTime,
-            }
+            timer.Start(
+                GetId(),
+                obj,
+                repeatTimes,
+                tempTime,
+                repeatAction,
+                completeAction,
+                isTimeScale,
+                GetRunTime(isTimeScale) + delayTime
+            )
         );
         return _id;
     }
@@ -162,11 +165,13 @@ public sealed class TimerController : SceneSingleton<TimerController>
         if (_isRemoveAll)
         {
             _isRemoveAll = false;
+            foreach (var timer in _actions)
+                Retire(timer);
             _actions.Clear();
             return;
         }
 
-        _actions.RemoveAll(static timer => timer.IsQueuedForRemoval);
+        RemoveQueued();
 
         // By index, because timers that a callback adds take their turn in this same step.
         for (var i = 0; i < _actions.Count; i++)
@@ -192,6 +197,26 @@ public sealed class TimerController : SceneSingleton<TimerController>
         timer.IsQueuedForRemoval = true;
         if (timer.CompleteAction is { } complete)
             Runtime.Guard(complete);
+    }
+
+    /// <summary>Takes out the timers queued for removal, keeping the order of the rest.</summary>
+    private void RemoveQueued()
+    {
+        var kept = 0;
+        for (var i = 0; i < _actions.Count; i++)
+        {
+            if (_actions[i].IsQueuedForRemoval)
+                Retire(_actions[i]);
+            else
+                _actions[kept++] = _actions[i];
+        }
+        _actions.RemoveRange(kept, _actions.Count - kept);
+    }
+
+    private void Retire(TimerHandler timer)
+    {
+        timer.Forget();
+        _spare.Push(timer);
     }
 
     private TimerHandler? Find(int id)

@@ -23,6 +23,9 @@ public sealed partial class Player
     private Vector3 _lastMousePos;
     private bool _noMove;
 
+    /// <summary>Made once, since every move of the finger puts off the return to level again.</summary>
+    private Action? _changeRotationBack;
+
     private (float Yaw, float Roll) MaxTilt => _curShowId == 0 ? CarTilt : HelicopterTilt;
 
     private (float Yaw, float Roll) Tilt
@@ -77,7 +80,13 @@ public sealed partial class Player
         var yaw = TiltStep(tilt.Yaw, max.Yaw, moveX);
         RotateNode.Turn(new Vector3(0, yaw, TiltStep(tilt.Roll, max.Roll, -moveX)));
         ChangeFunnelRotation(yaw / max.Yaw, FunnelTilt);
-        Timers.AddDelayTimer(Owner, TiltReturnDelay, ChangeRotationBack, isTimeScale: true, isDeleteSame: true);
+        Timers.AddDelayTimer(
+            Owner,
+            TiltReturnDelay,
+            _changeRotationBack ??= ChangeRotationBack,
+            isTimeScale: true,
+            isDeleteSame: true
+        );
     }
 
     private void ChangeRotationBack()

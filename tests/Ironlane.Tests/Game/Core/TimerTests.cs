@@ -109,6 +109,22 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void AnEndedTimersIdNoLongerReachesTheTimerThatTakesItsPlace()
+    {
+        var ended = Timers.AddTimer(this, 1, TimerController.Forever, Count, isTimeScale: false);
+        Timers.Pause(ended);
+        Timers.Remove(ended);
+        Step(1);
+
+        Timers.AddTimer(this, 0.02f, TimerController.Forever, Count, isTimeScale: false);
+        Timers.Pause(ended);
+        Timers.Remove(ended);
+        Step(10);
+
+        Assert.Equal((10, 1), (_runs, Timers.TimerCount));
+    }
+
+    [Fact]
     public void AValueTweenStartsAtOnceHoldsAtAStandstillAndEndsJustPastItsGoal()
     {
         var values = new List<float>();
