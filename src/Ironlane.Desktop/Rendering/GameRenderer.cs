@@ -83,7 +83,7 @@ public sealed class GameRenderer
         _cameras.BeginFrame(viewport.Size);
 
         // The UI is recorded first: it asks for the showcases it shows, and may turn out to hide the world.
-        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current);
+        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current, isComplete: target is not null);
         runtime.Ui.Draw(_canvas);
         Overlay.DrawAll(_canvas);
         var world =

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine.Ui.Drawing;
 using Silk.NET.OpenGL;
@@ -19,12 +20,24 @@ internal sealed class TileAtlas(GL gl)
     /// <summary>Clear pixels round each painting, so that smoothing never picks up a neighbour.</summary>
     private const int Gutter = 1;
 
+    /// <summary>
+    /// A piece takes about half a millisecond to paint, and the first frame of a screen asks for dozens. Past this much
+    /// painting in one frame the rest waits for the next frames, so that opening a screen never stalls the game; the
+    /// screen slides in meanwhile, and its last pieces show a frame or two late.
+    /// </summary>
+    private static readonly long PaintingPerFrame = Stopwatch.Frequency * 8 / 1000;
+
     private readonly Dictionary<TileKey, Tile> _tiles = [];
     private readonly List<AtlasPage> _pages = [];
     private long _frame;
     private long _pixels;
+    private long _paintedThisFrame;
+    private bool _paintsAll;
 
     public int PageCount => _pages.Count;
+
+    /// <summary>Whether a piece that is not kept yet may be painted in this frame; the first always may.</summary>
+    public bool MayPaint => _paintsAll || _paintedThisFrame < PaintingPerFrame;
 
     public bool TryGet(in TileKey key, out Tile tile)
     {
@@ -44,6 +57,7 @@ internal sealed class TileAtlas(GL gl)
             new Vector2(LargestSide)
         );
         var size = new PixelSize((int)extent.X, (int)extent.Y);
+        var began = Stopwatch.GetTimestamp();
 
         using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -60,18 +74,24 @@ internal sealed class TileAtlas(GL gl)
         var pageSize = new Vector2(page.Texture.Size.Width, page.Texture.Size.Height);
         var at = new Vector2(place.X, place.Y);
         var uv = new Rect(at / pageSize, (at + extent) / pageSize);
-        return _tiles[key] = new Tile(
+        var tile = _tiles[key] = new Tile(
             page,
             uv,
             new Rect(corner, corner + extent),
             IsOpaque(bitmap.GetPixelSpan(), size)
         );
+        _paintedThisFrame += Stopwatch.GetTimestamp() - began;
+        return tile;
     }
 
-    /// <summary>Starts a frame on a screen of this size, first making room if the last one went over the budget.</summary>
-    public void BeginFrame(PixelSize screen)
+    /// <summary>
+    /// Starts a frame on a screen of this size, first making room if the last one went over the budget. A frame that
+    /// <paramref name="paintsAll"/>, such as a picture taken of the screen, paints every piece it needs at once.
+    /// </summary>
+    public void BeginFrame(PixelSize screen, bool paintsAll)
     {
         _frame++;
+        (_paintedThisFrame, _paintsAll) = (0, paintsAll);
         while (_pixels > Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height))
             Drop(Stalest());
     }

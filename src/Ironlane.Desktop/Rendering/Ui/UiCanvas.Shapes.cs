@@ -19,7 +19,11 @@ internal sealed partial class UiCanvas
         var painted = place with { Box = place.Box with { X = Math.Min(place.Box.X, 2 * end + MiddlePixels) } };
         var key = new TileKey(style, painted.Box, place.Zoom);
         if (!_atlas.TryGet(key, out var tile))
+        {
+            if (!_atlas.MayPaint)
+                return;
             tile = PaintShape(key, painted, style);
+        }
 
         NoteCover(state, size, tile.IsOpaque);
         if (painted.Box == place.Box)

@@ -26,7 +26,11 @@ internal sealed partial class UiCanvas
 
         var key = new TileKey(style, size, place.Zoom, text);
         if (!_atlas.TryGet(key, out var tile))
+        {
+            if (!_atlas.MayPaint)
+                return;
             tile = PaintLabel(key, place, text, style);
+        }
         Add(state, tile, place.ToPixels);
     }
 
@@ -65,10 +69,15 @@ internal sealed partial class UiCanvas
                 var halves = (int)MathF.Round(pen.X * 2);
                 var variant = GlyphVariant(character, layer, halves & 1);
                 var key = new TileKey(style, new Vector2(_layout.FontSize), place.Zoom, Variant: variant);
-                if (!_atlas.TryGet(key, out var tile))
-                    tile = PaintGlyph(key, place, character, (halves & 1) / 2f, style, layer);
-                Add(state, tile, Matrix3x2.CreateTranslation(halves >> 1, MathF.Round(pen.Y)) * place.ToPixels);
+                var at = Matrix3x2.CreateTranslation(halves >> 1, MathF.Round(pen.Y)) * place.ToPixels;
                 pen.X += _typeface.Advance(character) * _layout.FontSize * place.Density;
+                if (!_atlas.TryGet(key, out var tile))
+                {
+                    if (!_atlas.MayPaint)
+                        continue;
+                    tile = PaintGlyph(key, place, character, (halves & 1) / 2f, style, layer);
+                }
+                Add(state, tile, at);
             }
         }
 

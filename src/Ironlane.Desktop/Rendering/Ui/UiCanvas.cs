@@ -26,15 +26,18 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
 
     public int TextureCount => _atlas.PageCount;
 
-    /// <summary>Starts recording a UI of <paramref name="size"/> units, to be shown on so many pixels.</summary>
-    public void Begin(Vector2 size, PixelSize pixels, Typeface typeface)
+    /// <summary>
+    /// Starts recording a UI of <paramref name="size"/> units, to be shown on so many pixels; a picture that
+    /// <paramref name="isComplete"/> waits for every piece to be painted.
+    /// </summary>
+    public void Begin(Vector2 size, PixelSize pixels, Typeface typeface, bool isComplete)
     {
         var pixelsPerUnit = new Vector2(pixels.Width, pixels.Height) / size;
         if (pixelsPerUnit != _pixelsPerUnit || typeface != _typeface)
             _atlas.Clear();
 
         (_size, _pixelsPerUnit, _typeface) = (size, pixelsPerUnit, typeface);
-        _atlas.BeginFrame(pixels);
+        _atlas.BeginFrame(pixels, paintsAll: isComplete);
         list.Clear();
         HidesWorld = false;
     }
@@ -49,7 +52,11 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
 
         var key = new TileKey(file, place.Box, place.Zoom, Variant: (int)fit);
         if (!_atlas.TryGet(key, out var tile))
+        {
+            if (!_atlas.MayPaint)
+                return;
             tile = PaintPicture(key, place, file, fit);
+        }
         NoteCover(state, size, tile.IsOpaque);
         Add(state, tile, place.ToPixels);
     }
