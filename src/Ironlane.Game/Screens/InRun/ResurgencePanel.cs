@@ -17,7 +17,7 @@ public sealed class ResurgencePanel : BaseUi
     private const float SecondsBeforeSkip = 2;
     private const float PriceGrowth = 1.8f;
 
-    private int _needDiamond;
+    private int _needDiamond = 1;
     private int _timeConId = TimerController.NoTimer;
     private Tween? _fhProTween;
     private bool _isPaused;
