@@ -95,6 +95,12 @@ public sealed class ResurgencePanel : BaseUi
             return;
         Sounds.StopCilp();
         CurrentRun.ResurgenceTimes = 0;
+        CloseWindow();
+    }
+
+    /// <summary>Gives the run up: the results follow.</summary>
+    private static void CloseWindow()
+    {
         Ui.CloseWindow(UiEnum.ResurgencePanel);
         CurrentRun.EndGame();
     }
