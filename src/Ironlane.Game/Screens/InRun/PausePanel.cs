@@ -26,14 +26,16 @@ public sealed class PausePanel : BaseUi
         base.OpenPanel();
         Timers.Remove(Content);
         UpdateSpecialMission();
-        PutAside(_specialTaskWindow)();
+        PutAside(_specialTaskWindow);
+        ItemMove(_specialTaskWindow);
 
         var shown = 0;
-        for (var i = 0; i < _items.Count; i++)
+        foreach (var (item, mission) in _items.Zip(Missions.NormalMissions))
         {
-            UpdateTaskData(_items[i], Missions.NormalMissions[i]);
-            if (_items[i].Visible)
-                Timers.AddDelayTimer(Content, SlideStagger * ++shown, PutAside(_items[i]), isTimeScale: false);
+            UpdateTaskData(item, mission);
+            PutAside(item);
+            if (item.Visible)
+                Timers.AddDelayTimer(Content, SlideStagger * ++shown, () => ItemMove(item), isTimeScale: false);
         }
         Hud.BuffPause();
     }
@@ -48,8 +50,12 @@ public sealed class PausePanel : BaseUi
     /// <summary>Turns a fade-out round, from wherever it has got to.</summary>
     public void Open() => Fade.PlayFrom(Content.Alpha * FadeSeconds, ShowComplete);
 
-    /// <summary>Fades out, and then closes.</summary>
-    public void Close() => Fade.PlayBackward(static () => Ui.CloseWindow(UiEnum.PausePanel));
+    /// <summary>Fades out in full, and then closes.</summary>
+    public void Close()
+    {
+        Fade.Stop();
+        Fade.PlayBackward(static () => Ui.CloseWindow(UiEnum.PausePanel));
+    }
 
     protected override void OnInit()
     {
@@ -75,14 +81,16 @@ public sealed class PausePanel : BaseUi
         HideComplete();
     }
 
-    /// <summary>Moves a card off to the right, and returns the action that slides it back.</summary>
-    private Action PutAside(Panel card)
+    /// <summary>Moves a card off to the right, from where <see cref="ItemMove"/> brings it back.</summary>
+    private void PutAside(Panel card)
     {
-        var restX = (_taskList.Width - card.Width) / 2;
         card.KillTweens();
-        card.X = restX + SlideDistance;
-        return () => card.TweenX(restX, SlideSeconds);
+        card.X = RestX(card) + SlideDistance;
     }
+
+    private void ItemMove(Panel card) => card.TweenX(RestX(card), SlideSeconds);
+
+    private float RestX(Panel card) => (_taskList.Width - card.Width) / 2;
 
     private void UpdateTaskData(Panel item, NormalMission mission)
     {

@@ -11,10 +11,11 @@ public sealed partial class PlayingPanel
     private const float ShrinkSeconds = 0.5f;
     private const int GeneralIconNumber = 6;
 
-    private readonly Dictionary<int, Panel> _buffIcons = [];
+    /// <summary>The timer bar of each buff's icon, by buff id, from the icon's arrival to its removal.</summary>
+    private readonly Dictionary<int, ProgressBar> TimebarDic = [];
 
     /// <summary>The tweens of the bars that are draining, by buff id.</summary>
-    private readonly Dictionary<int, Tween> _drains = [];
+    private readonly Dictionary<int, Tween> GTweenerDic = [];
     private ListView _buffList = null!;
 
     /// <summary>Puts a timed icon at the top of the list, in place of an earlier one of that id.</summary>
@@ -22,19 +23,24 @@ public sealed partial class PlayingPanel
     {
         RemoveBuff(id);
         var number = Enum.IsDefined((FunnelType)id) ? id - (int)FunnelType.FollowFunnel + 1 : GeneralIconNumber;
-        var item = _buffIcons[id] = _buffList.AddFromPool(UiPackageEnum.PublicPackage, "BuffComponent");
+        var item = _buffList.AddFromPool(UiPackageEnum.PublicPackage, "BuffComponent");
         item.Get<Loader>("Icon").Load(ContentPackage, $"BFIcon0{number}");
         _buffList.Insert(0, item);
 
-        var bar = item.Get<ProgressBar>("TimeBar");
+        var bar = TimebarDic[id] = item.Get<ProgressBar>("TimeBar");
         bar.Value = bar.Max;
         var restX = item.X;
         item.X -= SlideDistance;
         item.TweenX(restX, SlideSeconds).Eased(Ease.OutCubic).Then(Drain);
 
-        void Drain() => _drains[id] = bar.TweenValue(0, seconds - SlideSeconds).Eased(Ease.Linear).Then(Shrink);
+        void Drain() => GTweenerDic[id] = bar.TweenValue(0, seconds - SlideSeconds).Eased(Ease.Linear).Then(Shrink);
 
-        void Shrink() => item.TweenScale(0, ShrinkSeconds).Then(() => RemoveBuff(id));
+        // Drained, it is no longer held by a pause.
+        void Shrink()
+        {
+            GTweenerDic.Remove(id);
+            item.TweenScale(0, ShrinkSeconds).Then(() => RemoveBuff(id));
+        }
     }
 
     public void BuffPause() => SetDrainsPaused(true);
@@ -44,21 +50,21 @@ public sealed partial class PlayingPanel
     /// <summary>Takes every buff icon away.</summary>
     public void Clear()
     {
-        foreach (var id in _buffIcons.Keys.ToArray())
+        foreach (var id in TimebarDic.Keys.ToArray())
             RemoveBuff(id);
     }
 
     private void SetDrainsPaused(bool paused)
     {
-        foreach (var drain in _drains.Values)
+        foreach (var drain in GTweenerDic.Values)
             drain.IsPaused = paused;
     }
 
-    /// <summary>The icon's tweens die with it.</summary>
+    /// <summary>The icon, its bar's and its own tweens die with it.</summary>
     private void RemoveBuff(int id)
     {
-        _drains.Remove(id);
-        if (_buffIcons.Remove(id, out var item))
-            item.Dispose();
+        GTweenerDic.Remove(id);
+        if (TimebarDic.Remove(id, out var bar))
+            bar.Parent!.Dispose();
     }
 }

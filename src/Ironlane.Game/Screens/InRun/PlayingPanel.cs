@@ -18,7 +18,7 @@ public sealed partial class PlayingPanel : BaseUi
     private Label _goldText = null!;
     private Label _curScoreText = null!;
     private Label _enemyScoreText = null!;
-    private Label _buffTimerText = null!;
+    private Label _bufftimerText = null!;
     private ProgressBar _hpPro = null!;
     private ProgressBar _lowHpPro = null!;
     private Panel _missionCom = null!;
@@ -138,7 +138,7 @@ public sealed partial class PlayingPanel : BaseUi
         _hpPro = Content.Get<ProgressBar>("MyScoreCom/HpPro");
         _lowHpPro = Content.Get<ProgressBar>("MyScoreCom/LowHpPro");
         _enemyScoreText = Content.Get<Label>("EnemyScoreCom/ScoreText");
-        _buffTimerText = Content.Get<Label>("Countdown/BuffTimerText");
+        _bufftimerText = Content.Get<Label>("Countdown/BuffTimerText");
         _missionCom = Content.Get<Panel>("MissionCom");
         _buffList = Content.Get<ListView>("BuffList");
     }
@@ -147,7 +147,7 @@ public sealed partial class PlayingPanel : BaseUi
     {
         var left = _lastTime - Timers.RunScaleTime * 1000;
         if (left >= 0)
-            _buffTimerText.Text = SetTime((float)left);
+            _bufftimerText.Text = SetTime((float)left);
         else
             EndCountdown();
     }

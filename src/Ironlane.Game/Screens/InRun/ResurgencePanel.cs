@@ -17,7 +17,7 @@ public sealed class ResurgencePanel : BaseUi
     private const float SecondsBeforeSkip = 2;
     private const float PriceGrowth = 1.8f;
 
-    private int _needDiamond;
+    private int _needDiamond = 1;
     private int _timeConId = TimerController.NoTimer;
     private Tween? _fhProTween;
     private bool _isPaused;
@@ -95,6 +95,12 @@ public sealed class ResurgencePanel : BaseUi
             return;
         Sounds.StopCilp();
         CurrentRun.ResurgenceTimes = 0;
+        CloseWindow();
+    }
+
+    /// <summary>Gives the run up: the results follow.</summary>
+    private static void CloseWindow()
+    {
         Ui.CloseWindow(UiEnum.ResurgencePanel);
         CurrentRun.EndGame();
     }

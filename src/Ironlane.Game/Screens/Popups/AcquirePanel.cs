@@ -32,6 +32,9 @@ public sealed class AcquirePanel : BaseUi
         Ui.OpenWindow(UiEnum.AcquirePanel, layer, UiPackageEnum.PublicPackage, [reward]);
     }
 
+    /// <summary>Counts up on the currency bar every currency of a reward.</summary>
+    public static void UpdateCurrency(Dictionary<int, long> currencies) => Global.UpdateCurrency(currencies);
+
     public static void Close()
     {
         if (Ui.IsWindowOpen(UiEnum.AcquirePanel))
@@ -125,7 +128,7 @@ public sealed class AcquirePanel : BaseUi
             .Eased(Ease.InExpo)
             .Then(() =>
             {
-                Global.UpdateCurrency(reward);
+                UpdateCurrency(reward);
                 (item.Position, item.Scale, item.Visible) = (Vector2.Zero, Vector2.One, false);
                 Global.AddCurrencyEffect((int)currency, bar);
             });

@@ -16,6 +16,7 @@ public sealed class GiftBoxTests
 {
     private const int GoldBox = 1;
     private const int DiamondBox = 2;
+    private const int ChipBox = 3;
     private const int PickupBox = 4;
 
     private static Dictionary<int, Panel> HubItems => Ui.Find<LogonPanel>()!.ChestItemDic;
@@ -123,6 +124,21 @@ public sealed class GiftBoxTests
         var ready = Tables.LanguageTable.GetString("10246");
         Assert.StartsWith(shownStart == "10246" ? ready : shownStart, item.Get<Label>("LastTimeText").Text);
         Assert.Equal(hasBackdrop, item.Get("TimeBack").Visible);
+    }
+
+    /// <summary>Short of gold, with no gold box but a diamond one, the diamond box stands in.</summary>
+    [Theory]
+    [InlineData(CurrencyType.Gold, DiamondBox, "Giftbox_1002")]
+    [InlineData(CurrencyType.Chip, ChipBox, "Giftbox_1003")]
+    [InlineData(CurrencyType.Diamond, DiamondBox, "Giftbox_1002")]
+    public void ShortOfACurrencyTheBoxThatHoldsItIsOfferedWithItsRanges(CurrencyType currency, int box, string icon)
+    {
+        using var game = HeadlessGame.AtHub(() => Arrange.GiftBox(box));
+        Profile.UseCurrency(currency, long.MaxValue);
+        game.Wait(0.4);
+
+        Assert.Equal(icon, ((Loader)game.Find("ChestIcon")).Item);
+        Assert.NotEmpty(((ListView)game.Find("RDList")).Children);
     }
 
     [Fact]

@@ -36,6 +36,29 @@ public sealed class InRunTests
     }
 
     [Fact]
+    public void ATouchWhileThePauseFadesInFadesItOutInFullFromOpaque()
+    {
+        using var game = HeadlessGame.InRun();
+        game.Release();
+        game.WaitUntil(() => game.IsOpen(UiEnum.PausePanel));
+        game.Press(game.SteeringPoint);
+        game.WaitUntil(() => !game.IsOpen(UiEnum.PausePanel));
+
+        game.Release();
+        game.WaitUntil(() => game.IsOpen(UiEnum.PausePanel));
+        var pause = Ui.Find<PausePanel>()!.Content;
+        game.Wait(0.2);
+        Assert.InRange(pause.Alpha, 0.1f, 0.9f);
+
+        game.Press(game.SteeringPoint);
+        game.Frame();
+        Assert.InRange(pause.Alpha, 0.9f, 1);
+        game.Wait(0.4);
+        Assert.True(game.IsOpen(UiEnum.PausePanel));
+        game.WaitUntil(() => !game.IsOpen(UiEnum.PausePanel), 0.2);
+    }
+
+    [Fact]
     public void AMissionThatCountsRunsShowsItsTipAtTheRunThatReachesItsGoal()
     {
         using var game = HeadlessGame.AtHub();
