@@ -34,7 +34,7 @@ public static class EventCenter
             throw new InvalidOperationException($"移除监听错误：没有事件码{eventType}");
         if (listeners[0] is not CallBack)
             throw new InvalidOperationException(
-                $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{listeners[0].GetType()}，要移除的委托类型为{callBack.GetType()}"
+                $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{listeners[0].GetType().FullName}，要移除的委托类型为{callBack.GetType().FullName}"
             );
 
         var place = listeners.Count - 1;
@@ -69,7 +69,7 @@ public static class EventCenter
             Table[eventType] = listeners = [];
         else if (listeners[0].GetType() != callBack.GetType())
             throw new InvalidOperationException(
-                $"尝试为事件{eventType}添加不同类型的委托，当前事件所对应的委托是{listeners[0].GetType()}，要添加的委托类型为{callBack.GetType()}"
+                $"尝试为事件{eventType}添加不同类型的委托，当前事件所对应的委托是{listeners[0].GetType().FullName}，要添加的委托类型为{callBack.GetType().FullName}"
             );
         listeners.Add(callBack);
     }

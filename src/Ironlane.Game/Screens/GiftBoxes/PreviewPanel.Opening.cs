@@ -51,10 +51,14 @@ public sealed partial class PreviewPanel
     }
 
     /// <summary>The rolled amounts of the box on display, by the number of their currency or item.</summary>
-    public Dictionary<int, long> GetRewardDic() =>
-        _currentChestData
-            .rewardList.Where(pair => Enum.IsDefined((CurrencyType)pair[0]) || Enum.IsDefined((PropType)pair[0]))
-            .ToDictionary(pair => (int)pair[0], pair => pair[1]);
+    public Dictionary<int, long> GetRewardDic()
+    {
+        var reward = new Dictionary<int, long>();
+        foreach (var pair in _currentChestData.rewardList)
+            if (IsCurrency(pair[0]) || IsStartItem(pair[0]))
+                reward[(int)pair[0]] = pair[1];
+        return reward;
+    }
 
     /// <summary>Gives what the box holds, and uses it up.</summary>
     public void GetChestReward()
@@ -62,18 +66,22 @@ public sealed partial class PreviewPanel
         if (_isShowingReward)
             return;
         _isShowingReward = true;
-        var reward = GetRewardDic();
-        foreach (var (id, amount) in reward)
+        foreach (var pair in _currentChestData.rewardList)
         {
-            if (Enum.IsDefined((CurrencyType)id))
-                Profile.AddCurrency((CurrencyType)id, amount);
-            else
-                Profile.AddStartProp($"{id}", (int)amount);
+            if (IsCurrency(pair[0]))
+                Profile.AddCurrency((CurrencyType)pair[0], pair[1]);
+            else if (IsStartItem(pair[0]))
+                Profile.AddStartProp($"{pair[0]}", (int)pair[1]);
         }
+        var reward = GetRewardDic();
         RemoveBox();
         AcquirePanel.Open(reward, UiLayer.MiddleHigh);
         Timers.AddDelayTimer(Content, RewardSeconds, EndReward, isTimeScale: true);
     }
+
+    private static bool IsCurrency(long id) => Enum.IsDefined((CurrencyType)id);
+
+    private static bool IsStartItem(long id) => Enum.IsDefined((PropType)id);
 
     private void EndVideo(bool isWatched)
     {

@@ -132,7 +132,10 @@ public sealed partial class JopPanel : BaseUi
         card.Get("NormalTaskGroup").Visible = card.Touchable = !mission.IsCompleted;
         card.Get("TaskHui").Visible = mission.IsCompleted;
         if (mission.IsCompleted)
+        {
+            card.Get<Label>("TimeDataText").Text = TimeLeft(mission);
             return;
+        }
         card.Get<Loader>("KindIcon").Load(UiPackageEnum.PublicPackage, IconOf(mission));
         card.Get<ListView>("RewardList").ShowRewardsOf(mission);
         card.Get("JopWHL").Visible = card.Get("CompleteBtn").Visible = mission.IsGoalReached;

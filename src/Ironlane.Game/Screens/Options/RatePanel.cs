@@ -29,7 +29,8 @@ public sealed class RatePanel : BaseUi
         SdkCenter.Instance.gotoAppStore();
         MorvaneAnalysis.AddRate();
         LocalDataTool.SetSecretString(RatedKey, "1");
-        Ui.Find<OptionPanel>()?.RateSuccess();
+        if (Ui.TryGetOpeningWindow<OptionPanel>(UiEnum.OptionPanel, out var options))
+            options.RateSuccess();
         CloseWindow();
     }
 }

@@ -56,7 +56,11 @@ public sealed class EventCenterTests : IDisposable
     {
         EventCenter.AddListener<string, int>(EventType.ShowText, (text, number) => _heard += text + number);
 
-        Assert.Throws<InvalidOperationException>(() => EventCenter.AddListener(EventType.ShowText, A));
+        var error = Assert.Throws<InvalidOperationException>(() => EventCenter.AddListener(EventType.ShowText, A));
+        Assert.Equal(
+            $"尝试为事件ShowText添加不同类型的委托，当前事件所对应的委托是{typeof(CallBack<string, int>).FullName}，要添加的委托类型为Ironlane.Game.Core.Events.CallBack",
+            error.Message
+        );
         Assert.Throws<InvalidOperationException>(() => EventCenter.RemoveListener(EventType.ShowText, A));
         Assert.Throws<InvalidOperationException>(() => EventCenter.Broadcast(EventType.ShowText));
         EventCenter.Broadcast(EventType.ShowText, "lap ", 2);

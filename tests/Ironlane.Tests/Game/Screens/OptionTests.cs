@@ -50,6 +50,22 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void ARatingAfterARunLeavesTheClosedOptionsAsTheyWereUntilARestart()
+    {
+        using var game = HeadlessGame.AtHub().Enter("OptionBth");
+        game.Tap("OkBtn");
+        Ui.OpenWindow(UiEnum.RatePanel, UiLayer.Middle, UiPackageEnum.OptionPackage);
+        game.Tap("GradeBtn");
+        game.Enter("OptionBth");
+        Assert.True(game.CanSee("RateBtn"));
+
+        game.Restart();
+        game.ReachHub();
+        game.Enter("OptionBth");
+        Assert.False(game.CanSee("RateBtn"));
+    }
+
+    [Fact]
     public void TheSwitchesAndARatingOutlastARestartButARefusalKeepsTheRateButton()
     {
         using var game = HeadlessGame.AtHub().Enter("OptionBth");
