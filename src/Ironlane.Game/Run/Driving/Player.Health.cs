@@ -121,7 +121,7 @@ public sealed partial class Player
             return;
         }
         BeAttack(MathF.Floor((CurrentRun.GetMilePro() + 1) * RamDamage));
-        enemy.RamDestroy();
+        enemy.CarDestroy();
     }
 
     private void SetHp(float hp)

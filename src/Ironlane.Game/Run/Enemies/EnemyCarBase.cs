@@ -18,9 +18,6 @@ public abstract partial class EnemyCarBase : MoveableObject
 
     private static readonly Vector3 SparkOffset = new(0, 0, 0.1f);
 
-    /// <summary>How far ahead of a rammed car its blast goes up: thrown clear of the car that hit it.</summary>
-    private static readonly Vector3 RamThrow = new(0, 0, 1);
-
     private float _hpPro = 1;
     private float _score;
 
@@ -39,16 +36,6 @@ public abstract partial class EnemyCarBase : MoveableObject
     protected GameController.EnemyType MyType { get; private set; }
     protected long GoldValue { get; private set; }
     protected virtual SoundType DestorySound => SoundType.Explosion_1;
-
-    /// <summary>Being destroyed by the player's car running into it.</summary>
-    protected bool IsRammed { get; private set; }
-
-    /// <summary>
-    /// Where this car's blast goes up, and whether it is left behind with the road. A rammed car's blast keeps pace
-    /// with the player ahead of their car: left on the road, it would ride straight back over them.
-    /// </summary>
-    protected (Vector3 Position, bool IsRoadBound) Blast =>
-        IsRammed ? (Owner.Position + RamThrow, false) : (Owner.Position, true);
 
     /// <summary>A boss neither swerves nor jumps, and outlives a full attack.</summary>
     private bool IsBoss => MyType == GameController.EnemyType.Boos;
@@ -91,24 +78,9 @@ public abstract partial class EnemyCarBase : MoveableObject
         if (!IsFullShow || IsDestroy)
             return;
         CountKill();
-        var (blast, isRoadBound) = Blast;
-        Vfx.PlayCarExplosion(blast, isParent: isRoadBound);
+        Vfx.PlayCarExplosion(Owner.Position);
         PropDrop();
         Destroy();
-    }
-
-    /// <summary>A kill by the player's car running into this one.</summary>
-    public void RamDestroy()
-    {
-        IsRammed = true;
-        try
-        {
-            CarDestroy();
-        }
-        finally
-        {
-            IsRammed = false;
-        }
     }
 
     public void FullAttackKill()

@@ -25,9 +25,8 @@ public sealed class OilEnemy : EnemyCarBase
         if (!IsFullShow || IsDestroy)
             return;
         var wreck = Owner.Position;
-        var (blast, isRoadBound) = Blast;
         base.CarDestroy();
-        Vfx.PlayOilBoom(blast, isParent: isRoadBound);
+        Vfx.PlayOilBoom(wreck);
 
         // The blast outlives the tanker, whose own timers ended when it went back to its pool.
         Timers.AddDelayTimer(Timers.Owner, FuseSeconds, () => FindOtherCar(wreck), isTimeScale: true);

@@ -55,22 +55,6 @@ public sealed class PlayerCarTests
         Assert.True(CurrentRun.BeAttacked);
     }
 
-    /// <summary>A rammed car goes up ahead of the player's and keeps ahead, so that its blast never hides the car.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARammedCarsBlastKeepsAheadOfThePlayer(bool isTanker)
-    {
-        using var game = OnEmptyRoad();
-        var enemy = game.Meet(isTanker ? Assets.OilCarTemplate : Assets.NormalEnemyCarTemplate, z: 3);
-        game.WaitUntil(() => enemy.IsDestroy, 1);
-        string[] blasts = isTanker ? [Assets.CarExplosionEffect.Name, "OilCar_Boom"] : [Assets.CarExplosionEffect.Name];
-
-        for (var frame = 0; frame < 30; frame++, game.Wait(0.02))
-            foreach (var blast in blasts)
-                Assert.InRange(Assert.Single(Copies(blast)).Position.Z - Car.Owner.Position.Z, 1.5f, 5);
-    }
-
     [Fact]
     public void StartItemsAreUsedAtTheFirstTouchAndAShieldTakesAWholeHit()
     {
