@@ -36,6 +36,7 @@ public sealed partial class PlayerCarShowModel
     private readonly Queue<SceneObject> _bullets = [];
     private readonly List<(Vector3 Position, Quaternion Rotation)> _enemyPoses = [];
     private Animator? _demos;
+    private List<SceneObject>? _targets;
     private int _bulletNum = 1;
 
     /// <summary>The cars that a demo rams; none in the garage.</summary>
@@ -141,28 +142,21 @@ public sealed partial class PlayerCarShowModel
         _bullets.Enqueue(bullet);
     }
 
+    /// <summary>Whether a bullet here has reached a target that is in play.</summary>
     private bool Reaches(Vector3 place)
     {
-        return Reached(Owner);
-
-        bool Reached(SceneObject parent)
+        // The demo's props are made once, so the targets are looked up once, when the first bullet flies.
+        _targets ??=
+        [
+            .. Owner.SelfAndDescendants().Where(prop => prop.Name.StartsWith(TargetName, StringComparison.Ordinal)),
+        ];
+        foreach (var target in _targets)
         {
-            foreach (var child in parent.Children)
-            {
-                if (!child.IsActiveInScene)
-                    continue;
-                var apart = child.Position - place;
-                if (
-                    child.Name.StartsWith(TargetName, StringComparison.Ordinal)
-                    && MathF.Abs(apart.X) < TargetReach.X
-                    && MathF.Abs(apart.Z) < TargetReach.Y
-                )
-                    return true;
-                if (Reached(child))
-                    return true;
-            }
-            return false;
+            var apart = target.Position - place;
+            if (target.IsActiveInScene && MathF.Abs(apart.X) < TargetReach.X && MathF.Abs(apart.Z) < TargetReach.Y)
+                return true;
         }
+        return false;
     }
 
     private void Hit(Vector3 place)
