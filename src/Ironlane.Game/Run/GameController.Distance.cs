@@ -27,6 +27,9 @@ public sealed partial class GameController
     private double _gameStartTime;
     private bool _bossIsCreated;
 
+    /// <summary>The health of a boss that a road refill took away, which it has when it comes again.</summary>
+    private float? _bossHealthLeft;
+
     public float RunMiles { get; private set; }
 
     /// <summary>Progress signs shown in this run.</summary>
@@ -42,10 +45,14 @@ public sealed partial class GameController
     {
         if (Config.CheckGameState(GameState.InGame))
             CoverDistance(curSpeed);
-        if (!Config.CheckGameState(GameState.BossTime) || _bossIsCreated || CheckIsHaveEnemy())
+        // The helicopter stage is no place for the boss: it waits for the road.
+        if (!Config.CheckGameState(GameState.BossTime) || _bossIsCreated || Config.IsInSpecial || CheckIsHaveEnemy())
             return;
         _bossIsCreated = true;
-        CreateChapterBoss();
+        var boss = CreateChapterBoss();
+        if (_bossHealthLeft is { } health)
+            boss.Resume(health);
+        _bossHealthLeft = null;
     }
 
     private void CoverDistance(float miles)

@@ -1,6 +1,7 @@
 using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Game.Core;
+using Ironlane.Game.Run.Bosses;
 using Ironlane.Game.Run.Enemies;
 using Ironlane.Game.Run.Roads;
 using Ironlane.Game.Services.Sound;
@@ -53,7 +54,7 @@ public sealed partial class GameController
             );
     }
 
-    public void CreateChapterBoss() => SendBoss(Assets.ChapterBossEnemyTemplate);
+    public ChapterBossEnemy CreateChapterBoss() => (ChapterBossEnemy)SendBoss(Assets.ChapterBossEnemyTemplate);
 
     /// <summary>Warns of the level boss, and sends it in.</summary>
     public void CreateBoss()
@@ -73,10 +74,11 @@ public sealed partial class GameController
         rocket.Require<RPG>().Init(mode);
     }
 
-    private void SendBoss(Template template)
+    private EnemyCarBase SendBoss(Template template)
     {
         var boss = Assets.Spawn<EnemyCarBase>(template);
         boss.Init();
         boss.Owner.Position = new Vector3(0, 0, BeyondTheRoad);
+        return boss;
     }
 }

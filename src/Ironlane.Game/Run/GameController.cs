@@ -87,6 +87,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
 
         IsShowEnd = IsShowPro = ResurgenceTimes = CurDiamond = SpecialNum = 0;
         BeAttacked = _bossIsCreated = false;
+        _bossHealthLeft = null;
         CurGold = 0;
         _enemyCreatePro = FullKindRoll;
         _gameStartTime = Timers.RunScaleTime;

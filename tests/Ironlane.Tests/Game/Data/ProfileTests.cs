@@ -136,7 +136,10 @@ public sealed class ProfileTests
         Assert.True(profile.IsHave(SecondCar));
         Assert.False(profile.IsHave("309999"));
         Assert.Equal(["302001"], profile.FunnelConDataDictionary.Keys);
-        Assert.Equal((2, 0, 2), (profile.GetStartPropNum("303002"), profile.GetStartPropNum("303999"), profile.GetWorkShopLevel("303006")));
+        Assert.Equal(
+            (2, 0, 2),
+            (profile.GetStartPropNum("303002"), profile.GetStartPropNum("303999"), profile.GetWorkShopLevel("303006"))
+        );
         Assert.Equal(ChestTable.FallbackId, Assert.Single(Assert.Single(profile.ChestDataDic).Value).ID);
         Assert.Equal(missions, game.Missions.NormalMissions.Select(mission => mission.Id));
 

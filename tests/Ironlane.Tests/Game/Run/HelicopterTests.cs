@@ -1,4 +1,5 @@
 using Ironlane.Engine.Particles;
+using Ironlane.Game.Core;
 using Ironlane.Game.Core.Movement;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run;
@@ -60,25 +61,32 @@ public sealed class HelicopterTests
     }
 
     [Fact]
-    public void ABossThatTheStageClearedComesAgain()
+    public void ABossThatTheStageClearedComesBackAfterTheLandingAsItWas()
     {
         using var game = OnEmptyRoad();
-        game.MeetBoss();
+        var boss = game.MeetBoss();
+        boss.BeAttack(boss.MaxHp / 4);
+        var health = boss.CurHp;
 
         game.TakeOff();
+        for (var frame = 0; Config.IsInSpecial; frame++, game.Frame())
+        {
+            Assert.InRange(frame, 0, 600);
+            Assert.Empty(Live<ChapterBossEnemy>());
+        }
+        EmptyTheRoad();
         game.WaitUntil(() => Live<ChapterBossEnemy>().Count == 1, 3);
+
+        Assert.Equal(health, Live<ChapterBossEnemy>()[0].CurHp);
+        Assert.Equal(GameState.BossTime, Config.CurGameState);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARunThatIsWonDuringTheStageEndsTheStage(bool isAirborne)
+    [Fact]
+    public void ARunThatIsWonAsTheStageBeginsEndsTheStage()
     {
         using var game = OnEmptyRoad();
         game.MeetBoss();
         game.Collect(PropType.Special);
-        game.WaitUntil(() => !isAirborne || CurrentRun.CurSceneIndex == GameController.AirStage);
-        game.WaitUntil(() => Live<ChapterBossEnemy>().Count == 1);
         var stage = CurrentRun.CurSceneIndex;
 
         Live<ChapterBossEnemy>()[0].Kill();
