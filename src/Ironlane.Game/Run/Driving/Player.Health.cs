@@ -138,6 +138,7 @@ public sealed partial class Player
         )
             return;
         SetHp(0);
+        _curShield = 0;
         Runtime.Service<IHaptics>()?.Failure();
         ResetQuaternion();
         CurrentRun.FailedGame();
