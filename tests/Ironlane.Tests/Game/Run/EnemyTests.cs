@@ -42,6 +42,21 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void AKillInTheHelicopterStagePaysTwiceAndCountsOnce()
+    {
+        using var game = OnEmptyRoad();
+        var kills = Counting(QuestKind.Kills);
+        var enemy = game.Meet(Assets.NormalEnemyCarTemplate, z: 18);
+        Config.IsInSpecial = true;
+
+        enemy.Kill();
+
+        var worth = Paid(Tables.EnemyHpTable.GoldData.OrdinaryEnemy);
+        Assert.Equal((1, 2 * worth), CurrentRun.NormalGoldDic[GameController.EnemyType.Normal]);
+        Assert.Equal((1, 2 * worth), (kills.Pro, CurrentRun.CurGold));
+    }
+
+    [Fact]
     public void ACarIsSafeUntilItIsInSightAndPaysNothingWhenItIsPassed()
     {
         using var game = OnEmptyRoad();

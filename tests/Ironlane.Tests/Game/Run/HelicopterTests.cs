@@ -1,6 +1,7 @@
 using Ironlane.Engine.Particles;
 using Ironlane.Game.Core;
 using Ironlane.Game.Core.Movement;
+using Ironlane.Game.Data.Missions;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run;
 using Ironlane.Game.Run.Bosses;
@@ -27,6 +28,7 @@ public sealed class HelicopterTests
         Car.GetFunnel(FunnelType.LaserFunnel);
 
         var full = Car.CurHp;
+        var kills = Counting(QuestKind.Kills);
 
         game.TakeOff();
         game.Wait(1);
@@ -37,6 +39,7 @@ public sealed class HelicopterTests
 
         game.WaitUntil(() => !Config.IsInSpecial, 8);
         Assert.InRange(CurrentRun.NormalGoldDic.Values.Sum(tally => tally.Kills), 20, 1000);
+        Assert.Equal(kills.Pro, CurrentRun.NormalGoldDic.Values.Sum(tally => tally.Kills));
         Assert.DoesNotContain(CurrentRun.FindEnemyCars(), car => car.Position.Z < 19);
         EmptyTheRoad();
 
