@@ -33,6 +33,13 @@ public sealed partial class GameController
         return near;
     }
 
+    /// <summary>Ends every knock-away at once, so that its kill counts in the run that is ending.</summary>
+    public void LandKnockedCars()
+    {
+        foreach (var car in FindEnemyCars().ToArray())
+            car.Require<EnemyCarBase>().LandAtOnce();
+    }
+
     public bool CheckIsHaveEnemy() =>
         FindEnemyCars().Exists(car => car.Position.Z > PlayerCar.Position.Z + BossClearance);
 

@@ -176,6 +176,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
         Timers.Remove(Owner);
         Runtime.Tweens.Complete(TweenId.MouseUp);
         AbandonSpecialStage();
+        LandKnockedCars();
         Profile.Gold += CurGold;
         Profile.Diamond += CurDiamond;
         Missions.MaxMissionNum(QuestKind.Distance, (int)RunMiles);

@@ -151,6 +151,7 @@ public sealed partial class Player
     private static void OfferRevive()
     {
         Timers.TimeScale = 0;
+        CurrentRun.LandKnockedCars();
         Ui.OpenWindow(UiEnum.ResurgencePanel, UiLayer.Middle, UiPackageEnum.ClearingPackage);
     }
 }

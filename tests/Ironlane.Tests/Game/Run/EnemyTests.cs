@@ -5,6 +5,8 @@ using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run;
 using Ironlane.Game.Run.Pickups;
 using Ironlane.Game.Run.Projectiles;
+using Ironlane.Game.Screens;
+using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 using static Ironlane.Tests.Game.Run.Scenario;
 
@@ -151,6 +153,26 @@ public sealed class EnemyTests
 
         Assert.Equal(1, kills.Pro);
         game.WaitUntil(() => EventCenter.ListenerCount == listeners, 3);
+    }
+
+    [Fact]
+    public void AKnockAwayAtTheEndOfARunEndsWithTheRunAndCountsWithinIt()
+    {
+        using var game = OnEmptyRoad();
+        var kills = Counting(QuestKind.Kills);
+        var gunCar = game.Meet(Assets.FireEnemyTemplate, 0.5f, 4);
+        gunCar.CarFly(1);
+        game.Wait(0.1);
+
+        game.Crash();
+        Assert.True(Pool.IsSpare(gunCar.Owner));
+        Assert.Equal(1, kills.Pro);
+        game.WaitUntil(() => game.IsOpen(UiEnum.ClearingPanel));
+        var counted = kills.Pro;
+        game.LeaveResults();
+        game.Wait(2);
+
+        Assert.Equal(counted, kills.Pro);
     }
 
     [Theory]
