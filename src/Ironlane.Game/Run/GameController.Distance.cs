@@ -66,7 +66,8 @@ public sealed partial class GameController
             WidestGunCarSpacing
             - Tables.MapLevelTable.GetLevelIndexInChapter(Profile.CurLevel) / LevelsPerCloserSpacing;
         _nextOutGunCar |= (int)(GetMilePro() * 100) % spacing == 0;
-        if (IsShowPro < SignShares.Length && GetMilePro() >= SignShares[IsShowPro])
+        // In single precision 8,640 of 18,000 falls just short of 0.48.
+        if (IsShowPro < SignShares.Length && (double)RunMiles / _completeMiles >= SignShares[IsShowPro])
             _roadList[^1].SetPro();
         if (RunMiles >= _completeMiles && !Config.IsInSpecial)
             Config.StoreGameState(GameState.BossTime);
