@@ -123,6 +123,9 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
     /// <summary>The boss has died; the car's finish follows.</summary>
     public void BossDie()
     {
+        // A boss that a dying car took with it comes again after a revive, or the run could never be won.
+        if (Config.CheckGameState(GameState.GameEnd))
+            _bossIsCreated = false;
         if (RunMiles < _completeMiles * WinningShare || !Config.IsInGame())
             return;
         Config.StoreGameState(GameState.GameComplete);
