@@ -135,7 +135,7 @@ public sealed partial class GameController
         RoadManager.Instance.ClearUseLine();
         var boss = FindEnemyCars()
             .Select(car => car.Get<ChapterBossEnemy>())
-            .FirstOrDefault(boss => boss?.IsDestroy == false);
+            .FirstOrDefault(each => each?.IsDestroy == false);
         EventCenter.Broadcast(EventType.Clear);
 
         // A boss that was cleared with the rest has to come again, or the run could never end; it comes as it was.
