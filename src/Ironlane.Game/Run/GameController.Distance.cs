@@ -27,6 +27,9 @@ public sealed partial class GameController
     private double _gameStartTime;
     private bool _bossIsCreated;
 
+    /// <summary>The health of a boss that a road refill took away, which it has when it comes again.</summary>
+    private float? _bossHealthLeft;
+
     public float RunMiles { get; private set; }
 
     /// <summary>Progress signs shown in this run.</summary>
@@ -42,10 +45,14 @@ public sealed partial class GameController
     {
         if (Config.CheckGameState(GameState.InGame))
             CoverDistance(curSpeed);
-        if (!Config.CheckGameState(GameState.BossTime) || _bossIsCreated || CheckIsHaveEnemy())
+        // The helicopter stage is no place for the boss: it waits for the road.
+        if (!Config.CheckGameState(GameState.BossTime) || _bossIsCreated || Config.IsInSpecial || CheckIsHaveEnemy())
             return;
         _bossIsCreated = true;
-        CreateChapterBoss();
+        var boss = CreateChapterBoss();
+        if (_bossHealthLeft is { } health)
+            boss.Resume(health);
+        _bossHealthLeft = null;
     }
 
     private void CoverDistance(float miles)
@@ -59,7 +66,8 @@ public sealed partial class GameController
             WidestGunCarSpacing
             - Tables.MapLevelTable.GetLevelIndexInChapter(Profile.CurLevel) / LevelsPerCloserSpacing;
         _nextOutGunCar |= (int)(GetMilePro() * 100) % spacing == 0;
-        if (IsShowPro < SignShares.Length && GetMilePro() >= SignShares[IsShowPro])
+        // In single precision 8,640 of 18,000 falls just short of 0.48.
+        if (IsShowPro < SignShares.Length && (double)RunMiles / _completeMiles >= SignShares[IsShowPro])
             _roadList[^1].SetPro();
         if (RunMiles >= _completeMiles && !Config.IsInSpecial)
             Config.StoreGameState(GameState.BossTime);

@@ -41,13 +41,15 @@ public sealed partial class GameController
     /// <summary>The run's kills and gold by kind, in the order in which the kinds first scored. The results screen empties it.</summary>
     public OrderedDictionary<EnemyType, (long Kills, long Gold)> NormalGoldDic { get; } = [];
 
-    public void AddGold(long value, EnemyType enemyType)
+    /// <summary>Earns the gold of a kill, which the tally counts under its kind.</summary>
+    /// <param name="kills">0 for more gold from a kill that has already been counted.</param>
+    public void AddGold(long value, EnemyType enemyType, int kills = 1)
     {
         CurGold += value;
         if (enemyType != EnemyType.Mission)
         {
             NormalGoldDic.TryGetValue(enemyType, out var tally);
-            NormalGoldDic[enemyType] = (tally.Kills + 1, tally.Gold + value);
+            NormalGoldDic[enemyType] = (tally.Kills + kills, tally.Gold + value);
         }
         Hud.UpdateGold($"{CurGold}");
         Missions.CollectMissionNum(QuestKind.Gold, int.CreateSaturating(value));

@@ -4,6 +4,7 @@ using Ironlane.Game.Core.Events;
 using Ironlane.Game.Core.Movement;
 using Ironlane.Game.Core.Timers;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Run.Bosses;
 using Ironlane.Game.Run.Projectiles;
 using Ironlane.Game.Run.Roads;
 using Ironlane.Game.Screens;
@@ -132,10 +133,14 @@ public sealed partial class GameController
     private void RefillRoad(float nearest)
     {
         RoadManager.Instance.ClearUseLine();
+        var boss = FindEnemyCars()
+            .Select(car => car.Get<ChapterBossEnemy>())
+            .FirstOrDefault(each => each?.IsDestroy == false);
         EventCenter.Broadcast(EventType.Clear);
 
-        // A boss that was cleared with the rest has to come again, or the run could never end.
-        _bossIsCreated = false;
+        // A boss that was cleared with the rest has to come again, or the run could never end; it comes as it was.
+        if (boss is not null)
+            (_bossIsCreated, _bossHealthLeft) = (false, boss.CurHp);
         foreach (var road in _roadList)
             if (road.Owner.Position.Z - PlayerCar.Position.Z >= nearest)
                 CreateEnemy(road.Owner.Position.Z);

@@ -1,6 +1,7 @@
 using Ironlane.Engine.Resources;
 using Ironlane.Engine.Scenes;
 using Ironlane.Game.Core;
+using Ironlane.Game.Run.Bosses;
 using Ironlane.Game.Run.Enemies;
 using Ironlane.Game.Run.Roads;
 using Ironlane.Game.Services.Sound;
@@ -32,6 +33,13 @@ public sealed partial class GameController
         return near;
     }
 
+    /// <summary>Ends every knock-away at once, so that its kill counts in the run that is ending.</summary>
+    public void LandKnockedCars()
+    {
+        foreach (var car in FindEnemyCars().ToArray())
+            car.Require<EnemyCarBase>().LandAtOnce();
+    }
+
     public bool CheckIsHaveEnemy() =>
         FindEnemyCars().Exists(car => car.Position.Z > PlayerCar.Position.Z + BossClearance);
 
@@ -53,7 +61,7 @@ public sealed partial class GameController
             );
     }
 
-    public void CreateChapterBoss() => SendBoss(Assets.ChapterBossEnemyTemplate);
+    public ChapterBossEnemy CreateChapterBoss() => (ChapterBossEnemy)SendBoss(Assets.ChapterBossEnemyTemplate);
 
     /// <summary>Warns of the level boss, and sends it in.</summary>
     public void CreateBoss()
@@ -73,10 +81,11 @@ public sealed partial class GameController
         rocket.Require<RPG>().Init(mode);
     }
 
-    private void SendBoss(Template template)
+    private EnemyCarBase SendBoss(Template template)
     {
         var boss = Assets.Spawn<EnemyCarBase>(template);
         boss.Init();
         boss.Owner.Position = new Vector3(0, 0, BeyondTheRoad);
+        return boss;
     }
 }

@@ -87,6 +87,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
 
         IsShowEnd = IsShowPro = ResurgenceTimes = CurDiamond = SpecialNum = 0;
         BeAttacked = _bossIsCreated = false;
+        _bossHealthLeft = null;
         CurGold = 0;
         _enemyCreatePro = FullKindRoll;
         _gameStartTime = Timers.RunScaleTime;
@@ -122,6 +123,9 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
     /// <summary>The boss has died; the car's finish follows.</summary>
     public void BossDie()
     {
+        // A boss that a dying car took with it comes again after a revive, or the run could never be won.
+        if (Config.CheckGameState(GameState.GameEnd))
+            _bossIsCreated = false;
         if (RunMiles < _completeMiles * WinningShare || !Config.IsInGame())
             return;
         Config.StoreGameState(GameState.GameComplete);
@@ -175,6 +179,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
         Timers.Remove(Owner);
         Runtime.Tweens.Complete(TweenId.MouseUp);
         AbandonSpecialStage();
+        LandKnockedCars();
         Profile.Gold += CurGold;
         Profile.Diamond += CurDiamond;
         Missions.MaxMissionNum(QuestKind.Distance, (int)RunMiles);

@@ -63,8 +63,59 @@ public static class LocalDataTool
         where T : class? =>
         GetParsed(key, defaultValue, stored => RecordJson.Read<T>(Global.ConductDecrypt(stored)), isSound);
 
+    /// <summary>Reads a map of records that <see cref="SetSecretRecord"/> stored, null when it is missing or damaged.</summary>
+    /// <param name="isSound">Rejects a record, by its id, that names nothing the game knows.</param>
+    /// <remarks>Each rejected record, and each that is null, is dropped with a warning; the rest of the map is kept.</remarks>
+    public static Dictionary<string, T>? GetSecretMap<T>(string key, Func<string, T, bool> isSound)
+        where T : class
+    {
+        var map = GetSecretString<Dictionary<string, T>?>(key, null);
+        if (map is not null)
+            DropUnsound(key, map, isSound);
+        return map;
+    }
+
+    /// <summary>Reads a list of records that <see cref="SetSecretRecord"/> stored, empty when it is missing or damaged.</summary>
+    /// <inheritdoc cref="GetSecretMap" path="/remarks"/>
+    public static List<T> GetSecretList<T>(string key, Predicate<T> isSound)
+        where T : class
+    {
+        var list = GetSecretString<List<T>>(key, []);
+        DropUnsound(key, list, isSound);
+        return list;
+    }
+
+    /// <summary>Drops the records of a map, read under a key, that are null or that the game cannot use.</summary>
+    public static void DropUnsound<T>(string key, Dictionary<string, T> map, Func<string, T, bool> isSound)
+        where T : class
+    {
+        foreach (var (id, record) in map.ToArray())
+        {
+            if (record is not null && isSound(id, record))
+                continue;
+            map.Remove(id);
+            WarnDropped(key, id);
+        }
+    }
+
+    /// <inheritdoc cref="DropUnsound{T}(string, Dictionary{string, T}, Func{string, T, bool})"/>
+    public static void DropUnsound<T>(string key, List<T> list, Predicate<T> isSound)
+        where T : class
+    {
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (list[i] is not null && isSound(list[i]))
+                continue;
+            list.RemoveAt(i);
+            WarnDropped(key, $"{i}");
+        }
+    }
+
     /// <summary>Makes everything written so far permanent.</summary>
     public static void SaveData() => Store.Flush();
+
+    private static void WarnDropped(string key, string record) =>
+        Runtime.Current.Log.Warn($"The saved record {record} of {key} names nothing the game knows; it is dropped.");
 
     private static bool TryParse<T>(string stored, Func<string, T?> parse, [NotNullWhen(true)] out T? value)
     {

@@ -15,7 +15,7 @@ public sealed partial class MissionManager : Singleton<MissionManager>
 
     /// <summary>The normal missions, in the order of their cards.</summary>
     public List<NormalMission> NormalMissions { get; } =
-        LocalDataTool.GetSecretString<List<NormalMission>>(NormalMissionsKey, [], AreSound);
+        LocalDataTool.GetSecretList<NormalMission>(NormalMissionsKey, IsSound);
 
     /// <summary>Null only before start-up has made the first.</summary>
     public SpecialMission? CurSpecialMission { get; private set; } =
@@ -116,10 +116,7 @@ public sealed partial class MissionManager : Singleton<MissionManager>
         return index;
     }
 
-    private static bool AreSound(List<NormalMission> missions) =>
-        missions.TrueForAll(mission =>
-            mission is not null && Jobs.Table.GetValueOrDefault(mission.Id)?.IsNormal == true
-        );
+    private static bool IsSound(NormalMission mission) => Jobs.Table.GetValueOrDefault(mission.Id)?.IsNormal == true;
 
     private static bool IsSound(SpecialMission? mission) =>
         mission is not null

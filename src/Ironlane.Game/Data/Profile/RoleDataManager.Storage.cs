@@ -60,12 +60,13 @@ public sealed partial class RoleDataManager
         GasolineFullTime = LocalDataTool.GetSecretNumber(ProfileKeys.GasolineFullTime, 0L);
         PlayerLevel = LocalDataTool.GetSecretNumber(ProfileKeys.PlayerLevel, 1);
 
-        _carDataDictionary = LoadMap<CarData>(ProfileKeys.Cars, (id, _) => IsCar(id))
-            ?? new() { [DefaultCarRecordId] = new() };
-        FunnelConDataDictionary = LoadMap<FunnelInfoData>(ProfileKeys.Drones, (id, _) => IsDrone(id)) ?? [];
-        _startPropDataDictionary = LoadMap<StartPropData>(ProfileKeys.StartProps) ?? [];
-        WorkShopDataDictionary = LoadMap<WorkShopData>(ProfileKeys.WorkShop) ?? [];
-        ChestDataDic = LoadMap<List<ChestData>>(ProfileKeys.Chests, (_, chests) => chests.TrueForAll(IsChest)) ?? [];
+        _carDataDictionary = LoadMap<CarData>(ProfileKeys.Cars, IsCar) ?? new() { [DefaultCarRecordId] = new() };
+        FunnelConDataDictionary = LoadMap<FunnelInfoData>(ProfileKeys.Drones, IsDrone) ?? [];
+        _startPropDataDictionary = LoadMap<StartPropData>(ProfileKeys.StartProps, IsItem) ?? [];
+        WorkShopDataDictionary = LoadMap<WorkShopData>(ProfileKeys.WorkShop, IsItem) ?? [];
+        ChestDataDic = LoadMap<List<ChestData>>(ProfileKeys.Chests, IsChestType) ?? [];
+        foreach (var chests in ChestDataDic.Values)
+            LocalDataTool.DropUnsound(ProfileKeys.Chests, chests, IsChest);
 
         // The garage and the run take these two records for granted, whatever became of the map.
         BuyCar(FirstCarId);
@@ -115,15 +116,19 @@ public sealed partial class RoleDataManager
             ? Global.GetEnumByString<SystemLanguage>(name)
             : throw new FormatException($"There is no language called {name}.");
 
-    /// <summary>A saved map of records; null when it is missing or damaged.</summary>
-    private static Dictionary<string, T>? LoadMap<T>(string key, Func<string, T, bool>? isSound = null) =>
-        LocalDataTool.GetSecretString<Dictionary<string, T>?>(key, null, map =>
-            map!.All(entry => entry.Value is not null && (isSound is null || isSound(entry.Key, entry.Value)))
-        );
+    /// <summary>A saved map of records, without those that name nothing; null when it is missing or damaged.</summary>
+    private static Dictionary<string, T>? LoadMap<T>(string key, Func<string, bool> isKnown)
+        where T : class => LocalDataTool.GetSecretMap<T>(key, (id, _) => isKnown(id));
 
     private static bool IsCar(string id) => id == DefaultCarRecordId || Tables.PlayerCarTable.Table.ContainsKey(id);
 
     private static bool IsDrone(string id) => Tables.FunnelTable.Table.ContainsKey(id);
 
-    private static bool IsChest(ChestData? chest) => chest is not null && Tables.chestTable.Table.ContainsKey(chest.ID);
+    private static bool IsItem(string id) => Tables.PropTable.Table.ContainsKey(id);
+
+    /// <summary>The hub lists the boxes by their type, as a number.</summary>
+    private static bool IsChestType(string type) =>
+        Tables.chestTable.Table.Values.Any(box => box.Type.ToString() == type);
+
+    private static bool IsChest(ChestData chest) => Tables.chestTable.Table.ContainsKey(chest.ID);
 }

@@ -47,6 +47,13 @@ public sealed class ChapterBossEnemy : ArmedEnemy
         SetTex();
     }
 
+    /// <summary>Comes back with the health that it had when the road was last cleared.</summary>
+    public void Resume(float health)
+    {
+        if (health < CurHp)
+            LoseHp(CurHp - health);
+    }
+
     /// <summary>Unlike other enemies it can die on its way in, to a drone.</summary>
     public override void CarDestroy()
     {

@@ -40,6 +40,14 @@ public sealed partial class Player
             Dismiss(ref _rightFunnel);
     }
 
+    /// <summary>Ends at once every drone that is still on the car, dissolving or not.</summary>
+    private void SendAwayDrones()
+    {
+        (_leftFunnel, _rightFunnel) = (null, null);
+        foreach (var drone in Owner.FindAll<Funnel>().Where(drone => drone.IsLive).ToArray())
+            drone.Destroy();
+    }
+
     private Funnel LaunchDrone(FunnelType funnelType, Vector3 start)
     {
         var drone = Assets.Spawn<Funnel>(Assets.FunnelTemplate);

@@ -138,6 +138,7 @@ public sealed partial class Player
         )
             return;
         SetHp(0);
+        _curShield = 0;
         Runtime.Service<IHaptics>()?.Failure();
         ResetQuaternion();
         CurrentRun.FailedGame();
@@ -150,6 +151,7 @@ public sealed partial class Player
     private static void OfferRevive()
     {
         Timers.TimeScale = 0;
+        CurrentRun.LandKnockedCars();
         Ui.OpenWindow(UiEnum.ResurgencePanel, UiLayer.Middle, UiPackageEnum.ClearingPackage);
     }
 }

@@ -23,8 +23,9 @@ public sealed partial class Player
     public void AddStartRunEffect() { }
 
     /// <summary>Earns gold; never less than 1.</summary>
-    public void AddGold(long value, GameController.EnemyType enemyType) =>
-        CurrentRun.AddGold(Math.Max(1, (long)(value * _goldPro)), enemyType);
+    /// <inheritdoc cref="GameController.AddGold" path="/param[@name='kills']"/>
+    public void AddGold(long value, GameController.EnemyType enemyType, int kills = 1) =>
+        CurrentRun.AddGold(Math.Max(1, (long)(value * _goldPro)), enemyType, kills);
 
     /// <summary>Earns the distance of a kill, unless the car can't be hurt for it.</summary>
     public void AddMiles(float miles)

@@ -104,6 +104,7 @@ public sealed partial class Player : MoveableObject, InputInterface
     public void Park(Vector3 position)
     {
         Timers.Remove(Owner, AddMiles);
+        SendAwayDrones();
         Owner.Require<Animator>().Rest();
         Owner.Position = position;
         Owner.Rotation = Quaternion.Identity;

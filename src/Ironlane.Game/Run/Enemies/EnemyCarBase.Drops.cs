@@ -51,7 +51,7 @@ public abstract partial class EnemyCarBase
     {
         Car.AddGold(GoldValue, MyType);
         if (Config.IsInSpecial)
-            Car.AddGold(GoldValue, MyType);
+            Car.AddGold(GoldValue, MyType, kills: 0);
         if (CurrentRun.CountDropDiamond())
             Currency.Drop(1, CurrencyType.Diamond, Owner.Position);
     }

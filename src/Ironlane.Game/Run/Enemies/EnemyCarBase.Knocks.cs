@@ -20,6 +20,9 @@ public abstract partial class EnemyCarBase
     /// <summary>A swerve or a jump is under way.</summary>
     private bool _isInLose;
 
+    /// <summary>Knocked away, and not yet back in its pool.</summary>
+    private bool _isFlying;
+
     private bool CanBeShaken => !_isInLose && !IsBoss && !IsDestroy;
 
     /// <summary>Swerves to one side, to the other, and straight again.</summary>
@@ -57,11 +60,22 @@ public abstract partial class EnemyCarBase
             return;
         PropDrop();
         LeavePlay();
+        _isFlying = true;
         Tumble.Start(Owner, toTheRight: type == 1, CarFlyDestroy);
+    }
+
+    /// <summary>Cuts a knock-away short, with the kill that it would have scored; the run is ending.</summary>
+    public void LandAtOnce()
+    {
+        if (!_isFlying)
+            return;
+        Timers.Remove(Owner);
+        CarFlyDestroy();
     }
 
     private void CarFlyDestroy()
     {
+        _isFlying = false;
         Runtime.Tweens.Kill(Owner);
         ReturnToPool();
         CountKill();

@@ -46,7 +46,7 @@ public abstract partial class EnemyCarBase : MoveableObject
     public virtual void Init()
     {
         Owner.Rotation = Quaternion.Identity;
-        IsFullShow = IsDestroy = _isInLose = false;
+        IsFullShow = IsDestroy = _isInLose = _isFlying = false;
         EventCenter.AddListener(EventType.Clear, Destroy);
         if (!IsBoss)
             EventCenter.AddListener(EventType.FullAttackKill, FullAttackKill);

@@ -7,7 +7,8 @@ public sealed class Fps_Display : FigureOverlay
 {
     private const float Top = 120;
 
-    private DateTimeOffset m_LastUpdateShowTime;
+    /// <summary>When frames were last counted, in the clock's count of real time, which no change of the calendar moves.</summary>
+    private long m_LastUpdateShowTime;
     private int m_FrameUpdate;
 
     /// <summary>The seconds over which frames are counted.</summary>
@@ -18,7 +19,7 @@ public sealed class Fps_Display : FigureOverlay
 
     public float m_FPS { get; private set; }
 
-    protected override void OnStart() => m_LastUpdateShowTime = Now;
+    protected override void OnStart() => m_LastUpdateShowTime = Runtime.Clock.GetTimestamp();
 
     protected override void OnFrame()
     {
@@ -26,9 +27,10 @@ public sealed class Fps_Display : FigureOverlay
             return;
 
         m_FrameUpdate++;
-        var elapsed = (float)(Now - m_LastUpdateShowTime).TotalSeconds;
+        var now = Runtime.Clock.GetTimestamp();
+        var elapsed = (float)Runtime.Clock.GetElapsedTime(m_LastUpdateShowTime, now).TotalSeconds;
         if (elapsed >= m_UpdateShowDeltaTime)
-            (m_FPS, m_FrameUpdate, m_LastUpdateShowTime) = (m_FrameUpdate / elapsed, 0, Now);
+            (m_FPS, m_FrameUpdate, m_LastUpdateShowTime) = (m_FrameUpdate / elapsed, 0, now);
     }
 
     protected override void OnDraw(IUiCanvas canvas) => DrawLabel(canvas, Top, $"FPS：{m_FPS}", bb);

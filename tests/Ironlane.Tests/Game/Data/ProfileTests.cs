@@ -97,9 +97,59 @@ public sealed class ProfileTests
         Assert.Equal(FirstCar, profile.CurCarId);
         Assert.NotNull(profile.GetCarData(FirstCar));
         Assert.Empty(profile.FunnelConDataDictionary);
-        Assert.Empty(profile.ChestDataDic);
+        Assert.Empty(profile.ChestDataDic.Values.SelectMany(chests => chests));
         Assert.Equal(3, game.Missions.NormalMissions.Count(mission => mission.Quest > 0));
         Assert.True(game.Missions.CurSpecialMission?.Quest > 0);
+    }
+
+    [Fact]
+    public void ARecordThatNamesNothingIsDroppedAndTheRestOfItsMapKept()
+    {
+        using var game = new ProfileBench();
+        var profile = game.Profile;
+        for (var level = 1; level < 7; level++)
+            profile.LevelUpCar(FirstCar, CarAttribute.MainGun);
+        profile.BuyCar(SecondCar);
+        profile.AddFunnel("302001");
+        profile.AddStartProp("303002", 2);
+        profile.LevelUpWorkShop("303006");
+        profile.AddChestData(ChestTable.FallbackId);
+        var missions = game.Missions.NormalMissions.Select(mission => mission.Id).ToArray();
+        Tamper(ProfileKeys.Cars, '{', "\"309999\":{},");
+        Tamper(ProfileKeys.Drones, '{', "\"302999\":{\"Level\":1,\"Phase\":1},");
+        Tamper(ProfileKeys.StartProps, '{', "\"303999\":{\"Id\":\"303999\",\"Number\":5},");
+        Tamper(ProfileKeys.WorkShop, '{', "\"kite\":null,");
+        Tamper(ProfileKeys.Chests, '[', "{\"ID\":\"799999\"},");
+        Tamper(ProfileKeys.Chests, '{', "\"x\":[],");
+        Tamper("NormalMissions", '[', "{\"Id\":\"499999\"},");
+
+        game.Restart();
+        profile = game.Profile;
+
+        var warnings = game.TakeComplaints();
+        Assert.All(
+            [ProfileKeys.Cars, ProfileKeys.Drones, ProfileKeys.StartProps, ProfileKeys.WorkShop, "NormalMissions"],
+            key => Assert.Single(warnings, warning => warning.Contains(key))
+        );
+        Assert.Equal(2, warnings.Count(warning => warning.Contains(ProfileKeys.Chests)));
+        Assert.Equal(7, profile.GetCarData(FirstCar)!.MainGunLevel);
+        Assert.True(profile.IsHave(SecondCar));
+        Assert.False(profile.IsHave("309999"));
+        Assert.Equal(["302001"], profile.FunnelConDataDictionary.Keys);
+        Assert.Equal(
+            (2, 0, 2),
+            (profile.GetStartPropNum("303002"), profile.GetStartPropNum("303999"), profile.GetWorkShopLevel("303006"))
+        );
+        Assert.Equal(ChestTable.FallbackId, Assert.Single(Assert.Single(profile.ChestDataDic).Value).ID);
+        Assert.Equal(missions, game.Missions.NormalMissions.Select(mission => mission.Id));
+
+        // Slips a record in at the start of the stored map or list.
+        static void Tamper(string key, char opening, string record)
+        {
+            var json = LocalDataTool.GetSecretString(key);
+            var at = json.IndexOf(opening) + 1;
+            LocalDataTool.SetSecretString(key, json[..at] + record + json[at..]);
+        }
     }
 
     [Fact]

@@ -46,6 +46,23 @@ public sealed class ChapterBossTests
     }
 
     [Fact]
+    public void ABossRammedByADyingCarComesAgainAfterTheRevive()
+    {
+        using var game = OnEmptyRoad(() => Profile.Diamond = 10);
+        var boss = game.MeetBoss();
+        Car.BeAttack(Car.CurHp - 1);
+
+        boss.Owner.Position = Car.Owner.Position;
+        game.WaitUntil(() => IsDead, 1);
+        Assert.True(boss.IsDestroy);
+        game.WaitUntil(() => game.CanTap("FHBtn"));
+        game.Tap("FHBtn");
+
+        game.WaitUntil(() => Live<ChapterBossEnemy>().Exists(again => !again.IsDestroy), 5);
+        Assert.Equal(GameState.BossTime, Config.CurGameState);
+    }
+
+    [Fact]
     public void ShootingItDownWinsTheChapterAndBanksItsDrop()
     {
         using var game = OnEmptyRoad();

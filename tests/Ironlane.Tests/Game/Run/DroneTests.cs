@@ -3,6 +3,7 @@ using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run.Drones;
 using Ironlane.Game.Run.Projectiles;
 using Ironlane.Playtest.Headless;
+using Ironlane.Tests.Game.Screens;
 using static Ironlane.Game.Core.Managers;
 using static Ironlane.Tests.Game.Run.Scenario;
 
@@ -61,6 +62,20 @@ public sealed class DroneTests
             shot.Owner.Position = new Vector3(1, 0.5f, 17);
             shot.Init(atk);
         }
+    }
+
+    [Fact]
+    public void NoDroneOfALostRunIsLeftInTheHub()
+    {
+        using var game = OnEmptyRoad();
+        game.Collect(PropType.Funnel);
+        game.Collect(PropType.Funnel);
+        Assert.Equal(2, Live<Funnel>().Count);
+
+        game.LoseRun();
+        game.LeaveResults();
+
+        Assert.Empty(Live<Funnel>());
     }
 
     [Fact]

@@ -5,6 +5,8 @@ using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run;
 using Ironlane.Game.Run.Pickups;
 using Ironlane.Game.Run.Projectiles;
+using Ironlane.Game.Screens;
+using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 using static Ironlane.Tests.Game.Run.Scenario;
 
@@ -39,6 +41,21 @@ public sealed class EnemyTests
         Assert.Equal((1, Paid(worth)), CurrentRun.NormalGoldDic[kind]);
         Assert.Equal(1, kills.Pro);
         Assert.False(CurrentRun.BeAttacked);
+    }
+
+    [Fact]
+    public void AKillInTheHelicopterStagePaysTwiceAndCountsOnce()
+    {
+        using var game = OnEmptyRoad();
+        var kills = Counting(QuestKind.Kills);
+        var enemy = game.Meet(Assets.NormalEnemyCarTemplate, z: 18);
+        Config.IsInSpecial = true;
+
+        enemy.Kill();
+
+        var worth = Paid(Tables.EnemyHpTable.GoldData.OrdinaryEnemy);
+        Assert.Equal((1, 2 * worth), CurrentRun.NormalGoldDic[GameController.EnemyType.Normal]);
+        Assert.Equal((1, 2 * worth), (kills.Pro, CurrentRun.CurGold));
     }
 
     [Fact]
@@ -136,6 +153,26 @@ public sealed class EnemyTests
 
         Assert.Equal(1, kills.Pro);
         game.WaitUntil(() => EventCenter.ListenerCount == listeners, 3);
+    }
+
+    [Fact]
+    public void AKnockAwayAtTheEndOfARunEndsWithTheRunAndCountsWithinIt()
+    {
+        using var game = OnEmptyRoad();
+        var kills = Counting(QuestKind.Kills);
+        var gunCar = game.Meet(Assets.FireEnemyTemplate, 0.5f, 4);
+        gunCar.CarFly(1);
+        game.Wait(0.1);
+
+        game.Crash();
+        Assert.True(Pool.IsSpare(gunCar.Owner));
+        Assert.Equal(1, kills.Pro);
+        game.WaitUntil(() => game.IsOpen(UiEnum.ClearingPanel));
+        var counted = kills.Pro;
+        game.LeaveResults();
+        game.Wait(2);
+
+        Assert.Equal(counted, kills.Pro);
     }
 
     [Theory]

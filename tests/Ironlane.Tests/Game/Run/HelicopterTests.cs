@@ -1,5 +1,7 @@
 using Ironlane.Engine.Particles;
+using Ironlane.Game.Core;
 using Ironlane.Game.Core.Movement;
+using Ironlane.Game.Data.Missions;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run;
 using Ironlane.Game.Run.Bosses;
@@ -26,6 +28,7 @@ public sealed class HelicopterTests
         Car.GetFunnel(FunnelType.LaserFunnel);
 
         var full = Car.CurHp;
+        var kills = Counting(QuestKind.Kills);
 
         game.TakeOff();
         game.Wait(1);
@@ -36,6 +39,7 @@ public sealed class HelicopterTests
 
         game.WaitUntil(() => !Config.IsInSpecial, 8);
         Assert.InRange(CurrentRun.NormalGoldDic.Values.Sum(tally => tally.Kills), 20, 1000);
+        Assert.Equal(kills.Pro, CurrentRun.NormalGoldDic.Values.Sum(tally => tally.Kills));
         Assert.DoesNotContain(CurrentRun.FindEnemyCars(), car => car.Position.Z < 19);
         EmptyTheRoad();
 
@@ -60,25 +64,32 @@ public sealed class HelicopterTests
     }
 
     [Fact]
-    public void ABossThatTheStageClearedComesAgain()
+    public void ABossThatTheStageClearedComesBackAfterTheLandingAsItWas()
     {
         using var game = OnEmptyRoad();
-        game.MeetBoss();
+        var boss = game.MeetBoss();
+        boss.BeAttack(boss.MaxHp / 4);
+        var health = boss.CurHp;
 
         game.TakeOff();
+        for (var frame = 0; Config.IsInSpecial; frame++, game.Frame())
+        {
+            Assert.InRange(frame, 0, 600);
+            Assert.Empty(Live<ChapterBossEnemy>());
+        }
+        EmptyTheRoad();
         game.WaitUntil(() => Live<ChapterBossEnemy>().Count == 1, 3);
+
+        Assert.Equal(health, Live<ChapterBossEnemy>()[0].CurHp);
+        Assert.Equal(GameState.BossTime, Config.CurGameState);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARunThatIsWonDuringTheStageEndsTheStage(bool isAirborne)
+    [Fact]
+    public void ARunThatIsWonAsTheStageBeginsEndsTheStage()
     {
         using var game = OnEmptyRoad();
         game.MeetBoss();
         game.Collect(PropType.Special);
-        game.WaitUntil(() => !isAirborne || CurrentRun.CurSceneIndex == GameController.AirStage);
-        game.WaitUntil(() => Live<ChapterBossEnemy>().Count == 1);
         var stage = CurrentRun.CurSceneIndex;
 
         Live<ChapterBossEnemy>()[0].Kill();

@@ -77,7 +77,7 @@ public sealed class PlayerCarTests
     }
 
     [Fact]
-    public void ObstaclesKillThroughAShieldAndTwoAtOnceAreOneDeath()
+    public void ObstaclesKillThroughAShieldWhichDiesWithTheCarAndTwoAtOnceAreOneDeath()
     {
         using var game = OnEmptyRoad(() => Profile.Diamond = 10);
         Car.AddShield();
@@ -89,6 +89,10 @@ public sealed class PlayerCarTests
         game.Wait(1);
 
         Assert.Equal((GameState.InGame, 1), (Config.CurGameState, CurrentRun.ResurgenceTimes));
+        game.WaitUntil(() => !Car.CheckIsInvincible(), 5);
+        var full = Car.CurHp;
+        Car.BeAttack(10);
+        Assert.Equal(full - 10, Car.CurHp);
     }
 
     [Fact]

@@ -64,6 +64,19 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void EachProgressSignGoesUpAtItsVeryShare()
+    {
+        using var game = OnEmptyRoad();
+        Assert.Equal(18_000, Goal);
+
+        foreach (var (miles, signs) in new[] { (8_639f, 0), (8_640f, 1), (14_039f, 1), (14_040f, 2) })
+        {
+            CurrentRun.AddMiles(miles - CurrentRun.RunMiles);
+            Assert.Equal((miles, signs), (CurrentRun.RunMiles, CurrentRun.IsShowPro));
+        }
+    }
+
+    [Fact]
     public void AGroupBlocksItsLanesAndRunsItsRocketsASegmentAheadOfItsObstacles()
     {
         using var game = HeadlessGame.InRun(() => Arrange.Chapter(15));
