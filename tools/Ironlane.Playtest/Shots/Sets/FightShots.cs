@@ -1,0 +1,130 @@
+using Ironlane.Engine.Maths;
+using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Run;
+using Ironlane.Game.Run.Pickups;
+using Ironlane.Game.Run.Projectiles;
+using Ironlane.Playtest.Campaign.Driving;
+using Ironlane.Playtest.Headless;
+using SkiaSharp;
+using static Ironlane.Game.Core.Managers;
+
+namespace Ironlane.Playtest.Shots.Sets;
+
+/// <summary>
+/// Busy fights in play, at a weak, a middling and a strong main gun with two drones, on each theme's road and over it,
+/// with enemy shots and pickups among the car's own fire; and the frame in which a hit lands, on the paint and on a shield.
+/// </summary>
+public sealed class FightShots : IShotSet
+{
+    private const int Chapter = 8;
+    private const int ArmourLevel = 7;
+    private const int HitGunLevel = 8;
+    private const double RoadSeconds = 8;
+    private const double AirSeconds = 3.5;
+    private const double SettleSeconds = 0.45;
+    private const int MostFramesToAHit = 90;
+    private const float ShotDamage = 12;
+
+    /// <summary>How far ahead of the car the pickups and the enemy shots are put, before they come to it.</summary>
+    private const float LeadZ = 7;
+
+    private static readonly int[] MainGunLevels = [1, 8, 16];
+
+    private static readonly (string Name, int Theme, int Stage)[] Places =
+    [
+        ("canyon", 0, GameController.RoadStage),
+        ("city", 1, GameController.RoadStage),
+        ("gorge", 0, GameController.AirStage),
+        ("rooftops", 1, GameController.AirStage),
+    ];
+
+    private static readonly PropType[] Pickups = [PropType.AtkHit, PropType.Magnet, PropType.HpBag];
+
+    public IEnumerable<Shot> Shots() =>
+        [
+            .. Places.SelectMany(place =>
+                MainGunLevels.Select(level => new Shot(
+                    $"fight/{place.Name}-gun{level:00}",
+                    studio => Fight(studio, place.Theme, place.Stage, level)
+                ))
+            ),
+            new("fight/hit-paint", studio => Hit(studio, shielded: false)),
+            new("fight/hit-shield", studio => Hit(studio, shielded: true)),
+        ];
+
+    private static SKBitmap Fight(Studio studio, int theme, int stage, int gunLevel)
+    {
+        using var game = HeadlessGame.AtHub(() => Armed(gunLevel), studio.Device);
+        CurrentRun.ChangeScene(theme, GameController.RoadStage);
+        game.StartRun();
+        Drive(game, stage == GameController.RoadStage ? RoadSeconds : 4);
+        Car.GetFunnel(FunnelType.FollowFunnel);
+        Car.GetFunnel(FunnelType.ArmorFunnel);
+        if (stage == GameController.AirStage)
+        {
+            Car.SpecialProp();
+            Drive(game, AirSeconds);
+        }
+        Crowd(enemyShots: stage == GameController.RoadStage);
+        Drive(game, SettleSeconds);
+        return studio.Frame();
+    }
+
+    /// <summary>The frame in which an enemy shot, fired from just ahead, lands on the car.</summary>
+    private static SKBitmap Hit(Studio studio, bool shielded)
+    {
+        using var game = HeadlessGame.AtHub(() => Armed(HitGunLevel), studio.Device);
+        CurrentRun.ChangeScene(0, GameController.RoadStage);
+        game.StartRun();
+        Drive(game, RoadSeconds);
+        Car.GetFunnel(FunnelType.FollowFunnel);
+        Car.GetFunnel(FunnelType.ArmorFunnel);
+        if (shielded)
+            Car.AddShield();
+        game.Press(game.SteeringPoint);
+        game.Wait(0.5);
+        var shot = Shoot(Car.Owner.Position + new Vector3(0, 0, 2.5f));
+        for (var frame = 0; frame < MostFramesToAHit && !shot.IsDestroy; frame++)
+            game.Frame();
+        if (!shot.IsDestroy)
+            throw new PlaytestException("The shot never reached the car.");
+        return studio.Frame();
+    }
+
+    private static void Armed(int gunLevel)
+    {
+        Arrange.Chapter(Chapter);
+        for (var level = 1; level < gunLevel; level++)
+            Profile.LevelUpCar(Profile.CurCarId, CarAttribute.MainGun);
+        for (var level = 1; level < ArmourLevel; level++)
+            Profile.LevelUpCar(Profile.CurCarId, CarAttribute.Armor);
+    }
+
+    /// <summary>Pickups in the lanes either side of the car, and enemy shots coming at it down the lanes between.</summary>
+    private static void Crowd(bool enemyShots)
+    {
+        var car = Car.Owner.Position;
+        foreach (var (i, pickup) in Pickups.Index())
+            Prop.Drop(pickup, new Vector3(car.X + (i - 1) * 1.4f, 0, car.Z + LeadZ + i * 1.5f));
+        if (!enemyShots)
+            return;
+        for (var i = 0; i < 4; i++)
+            Shoot(new Vector3(car.X + (i % 2 == 0 ? -0.8f : 0.8f), 0, car.Z + LeadZ - 2 + i * 1.2f));
+    }
+
+    private static BulletBase Shoot(Vector3 start)
+    {
+        var bullet = Assets.Spawn<EnemyBullet>(Assets.EnemyBullet);
+        bullet.Owner.Position = start with { Y = Car.Owner.Position.Y + Ironlane.Game.Run.Weapons.MainGun.BulletHeight };
+        bullet.Owner.Rotation = Rotations.Looking(-Vector3.UnitZ);
+        bullet.Init(ShotDamage);
+        return bullet;
+    }
+
+    private static void Drive(HeadlessGame game, double seconds)
+    {
+        var end = game.Runtime.Time.Now + seconds;
+        new Driver(game, Skill.Steady).Drive(() => game.Runtime.Time.Now >= end);
+    }
+}
