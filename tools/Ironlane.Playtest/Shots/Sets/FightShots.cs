@@ -1,4 +1,7 @@
+using Ironlane.Content.Vehicles;
 using Ironlane.Engine.Maths;
+using Ironlane.Engine.Resources;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run;
@@ -29,6 +32,9 @@ public sealed class FightShots : IShotSet
     /// <summary>How far ahead of the car the pickups and the enemy shots are put, before they come to it.</summary>
     private const float LeadZ = 7;
 
+    private const int TrafficLanes = 5;
+    private const float TrafficRowGap = 2.4f;
+
     private static readonly int[] MainGunLevels = [1, 8, 16];
 
     private static readonly (string Name, int Theme, int Stage)[] Places =
@@ -44,14 +50,32 @@ public sealed class FightShots : IShotSet
     public IEnumerable<Shot> Shots() =>
         [
             .. Places.SelectMany(place =>
-                MainGunLevels.Select(level => new Shot(
-                    $"fight/{place.Name}-gun{level:00}",
-                    studio => Fight(studio, place.Theme, place.Stage, level)
+                MainGunLevels.Select(level => new Shot($"fight/{place.Name}-gun{level:00}", studio =>
+                    Fight(studio, place.Theme, place.Stage, level)
                 ))
             ),
             new("fight/hit-paint", studio => Hit(studio, shielded: false)),
             new("fight/hit-shield", studio => Hit(studio, shielded: true)),
+            new("fight/traffic", Traffic),
         ];
+
+    /// <summary>Each ordinary car in a row of its copies, nearest first, and the special cars at the back.</summary>
+    private static SKBitmap Traffic(Studio studio) => WorldShots.OnStage(studio, 0, () =>
+        {
+            foreach (var (row, car) in Subject.Under(AssetController.EnemyCarResourcePath).Index())
+                for (var lane = 0; lane < TrafficLanes; lane++)
+                    car.Make().Position = new Vector3(lane - 2, 0, row * TrafficRowGap);
+            Template[] specials =
+            [
+                VehicleModels.Tanker,
+                VehicleModels.BanknoteVan,
+                VehicleModels.Ambulance,
+                VehicleModels.GunCar,
+                VehicleModels.MissionCar,
+            ];
+            foreach (var (lane, special) in specials.Index())
+                special.Instantiate().Position = new Vector3(lane - 2, 0, 6 * TrafficRowGap + 1);
+        });
 
     private static SKBitmap Fight(Studio studio, int theme, int stage, int gunLevel)
     {
@@ -116,7 +140,10 @@ public sealed class FightShots : IShotSet
     private static BulletBase Shoot(Vector3 start)
     {
         var bullet = Assets.Spawn<EnemyBullet>(Assets.EnemyBullet);
-        bullet.Owner.Position = start with { Y = Car.Owner.Position.Y + Ironlane.Game.Run.Weapons.MainGun.BulletHeight };
+        bullet.Owner.Position = start with
+        {
+            Y = Car.Owner.Position.Y + Ironlane.Game.Run.Weapons.MainGun.BulletHeight,
+        };
         bullet.Owner.Rotation = Rotations.Looking(-Vector3.UnitZ);
         bullet.Init(ShotDamage);
         return bullet;
