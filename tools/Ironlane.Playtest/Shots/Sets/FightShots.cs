@@ -27,6 +27,11 @@ public sealed class FightShots : IShotSet
     private const double AirSeconds = 3.5;
     private const double SettleSeconds = 0.45;
     private const int MostFramesToAHit = 90;
+    private const int MostCentringFrames = 120;
+    private const float CentredX = 0.15f;
+
+    /// <summary>Screen units a frame that the finger drags the car by, on its way to the middle.</summary>
+    private const float CentringPace = 8;
     private const float ShotDamage = 12;
 
     /// <summary>How far ahead of the car the pickups and the enemy shots are put, before they come to it.</summary>
@@ -90,9 +95,23 @@ public sealed class FightShots : IShotSet
             Car.SpecialProp();
             Drive(game, AirSeconds);
         }
+        Centre(game);
         Crowd(enemyShots: stage == GameController.RoadStage);
-        Drive(game, SettleSeconds);
+        game.Wait(SettleSeconds);
         return studio.Frame();
+    }
+
+    /// <summary>Puts the finger down and drags the car to the middle of the road, where both drones are in view.</summary>
+    private static void Centre(HeadlessGame game)
+    {
+        var finger = game.SteeringPoint;
+        game.Press(finger);
+        for (var frame = 0; frame < MostCentringFrames && MathF.Abs(Car.Owner.Position.X) > CentredX; frame++)
+        {
+            finger.X -= MathF.Sign(Car.Owner.Position.X) * CentringPace;
+            game.MoveTo(finger);
+            game.Frame();
+        }
     }
 
     /// <summary>The frame in which an enemy shot, fired from just ahead, lands on the car.</summary>
@@ -106,7 +125,7 @@ public sealed class FightShots : IShotSet
         Car.GetFunnel(FunnelType.ArmorFunnel);
         if (shielded)
             Car.AddShield();
-        game.Press(game.SteeringPoint);
+        Centre(game);
         game.Wait(0.5);
         var shot = Shoot(Car.Owner.Position + new Vector3(0, 0, 2.5f));
         for (var frame = 0; frame < MostFramesToAHit && !shot.IsDestroy; frame++)
