@@ -20,11 +20,12 @@ internal static class Gunfire
     [
         Layer.Flash(Hue.Orange.WithAlpha(0.5f), size: 0.5f, life: 0.1f).Streaming(20).From(Ahead * 0.15f),
         Layer.Glint(Hue.Yellow, size: 0.34f, life: 0.07f).Streaming(20).From(Ahead * 0.08f),
-        Layer.Glint(Hue.Amber, size: 0.24f, life: 0.08f).Towards(Ahead, within: 7).Streaming(20) with
+        Layer.Glint(Hue.Amber, size: 0.2f, life: 0.08f).Towards(Ahead, within: 7).Streaming(20) with
         {
             Sprite = Sprite.Spindle,
             Stretch = 3.6f,
             Radius = 0.3f,
+            Colours = [Hue.Lemon.WithAlpha(0.7f), Hue.Amber.WithAlpha(0.5f)],
         },
     ];
 

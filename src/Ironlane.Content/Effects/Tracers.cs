@@ -3,13 +3,14 @@ using Ironlane.Content.Modelling;
 using Ironlane.Engine.Animation;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
+using Ironlane.Engine.Tweening;
 
 namespace Ironlane.Content.Effects;
 
 /// <summary>
 /// Bullets and bolts. Hundreds fly at once, so each is only a flat, solid shape on one card of light. The player's streams
 /// must never drown the enemy's shots or the pickups, however many there are: their halos are narrow, faint enough that
-/// a whole volley side by side stays short of white, and pale until they are clear of the car.
+/// a whole volley side by side stays short of white, and pale and slight until they are clear of the car.
 /// </summary>
 internal static class Tracers
 {
@@ -23,7 +24,9 @@ internal static class Tracers
     private const float NearSeconds = 0.14f;
     private const float NearStrength = 0.22f;
     private const float NearPaleness = 0.65f;
+    private const float NearCoreScale = 0.6f;
     private const string Near = "Near";
+    private const string Core = "Core";
     private const string Far = "Far";
 
     // The main guns' darts are well short of the gap between volleys, so that a stream never closes into a wall.
@@ -91,13 +94,14 @@ internal static class Tracers
             Near,
             NearSeconds,
             Track.Show(Near, 0, NearSeconds),
-            Track.Show(Far, NearSeconds)
+            Track.Show(Far, NearSeconds),
+            Track.Scale(Core, new Key(0, NearCoreScale), new Key(NearSeconds, 1, Ease.OutQuad))
         );
         return new Template(name, root =>
         {
             pale.AddTo(root.AddChild(Near));
             full.AddTo(root.AddChild(Far));
-            body.AddTo(root);
+            body.AddTo(root.AddChild(Core));
             root.Add(new Animator(clearing) { AutoPlay = Near });
         });
     }

@@ -7,6 +7,7 @@ using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Run;
 using Ironlane.Game.Run.Pickups;
 using Ironlane.Game.Run.Projectiles;
+using Ironlane.Game.Run.Roads;
 using Ironlane.Playtest.Campaign.Driving;
 using Ironlane.Playtest.Headless;
 using SkiaSharp;
@@ -38,6 +39,8 @@ public sealed class FightShots : IShotSet
     private const float LeadZ = 7;
 
     private const int TrafficLanes = 5;
+    private const string HazardName = "Barrier_5";
+    private const float HazardZ = 13;
     private const float TrafficRowGap = 2.4f;
 
     private static readonly int[] MainGunLevels = [1, 8, 16];
@@ -144,7 +147,10 @@ public sealed class FightShots : IShotSet
             Profile.LevelUpCar(Profile.CurCarId, CarAttribute.Armor);
     }
 
-    /// <summary>Pickups in the lanes either side of the car, and enemy shots coming at it down the lanes between.</summary>
+    /// <summary>
+    /// Pickups in the lanes either side of the car, and on the road enemy shots coming at it down the lanes between and a
+    /// barrier in the outer lane.
+    /// </summary>
     private static void Crowd(bool enemyShots)
     {
         var car = Car.Owner.Position;
@@ -152,6 +158,9 @@ public sealed class FightShots : IShotSet
             Prop.Drop(pickup, new Vector3(car.X + (i - 1) * 1.4f, 0, car.Z + LeadZ + i * 1.5f));
         if (!enemyShots)
             return;
+        var barrier = Assets.GetFromFolder(RoadManager.ObstacleSourcePath, HazardName)!;
+        barrier.Mount(CurrentRun.CarrierRoad);
+        barrier.Position = new Vector3(0, 0, car.Z + HazardZ);
         for (var i = 0; i < 4; i++)
             Shoot(new Vector3(car.X + (i % 2 == 0 ? -0.8f : 0.8f), 0, car.Z + LeadZ - 2 + i * 1.2f));
     }
