@@ -11,8 +11,6 @@ internal static class Auras
 {
     private const float CellsAcross = 3.4f;
 
-    /// <summary>Slid towards the camera, so that it rings the car without cutting into the road.</summary>
-    private static readonly Vector3 BubbleCentre = new(0, 0.72f, -0.38f);
     private static readonly Vector3 BubbleRadii = new(0.66f, 0.6f, 1.02f);
     private static readonly Vector3 Bonnet = new(0, 0.4f, 0);
     private static readonly Vector3 RoundTheCar = new(0.5f, 0, 0.65f);
@@ -23,7 +21,12 @@ internal static class Auras
         new(0, 0.03f)
     );
 
-    private static readonly Card Bubble = new(Dome, Honeycomb, pixels: 160, cells: 12);
+    /// <summary>The shield's honeycomb dome, round the car from its centre on the road.</summary>
+    internal static readonly Card Bubble = new(Dome, Honeycomb, pixels: 160, cells: 12);
+
+    /// <summary>Slid towards the camera, so that it rings the car without cutting into the road.</summary>
+    internal static readonly Vector3 BubbleCentre = new(0, 0.72f, -0.38f);
+
     private static readonly Card FieldLines = Card.Lying(1, 1, Arcs, pixels: 128);
 
     /// <summary>A honeycomb bubble, clear in the middle so that the car shows.</summary>

@@ -67,6 +67,8 @@ public static class EffectModels
             Gunfire.MissileLaunch,
             Gunfire.BombLaunch,
             Auras.Shield,
+            Impacts.Hurt,
+            Impacts.ShieldHit,
             Auras.Repair,
             Auras.Attack,
             Auras.Magnet,

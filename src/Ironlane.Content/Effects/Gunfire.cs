@@ -12,16 +12,20 @@ internal static class Gunfire
     /// <summary>A hit is drawn a little in front of its car, which would otherwise hide half of it.</summary>
     private static readonly Vector3 OffThePaint = new(0, 0.12f, -0.2f);
 
-    /// <summary>A glow that stays while the gun fires, under tongues of flame that come with each volley.</summary>
+    /// <summary>
+    /// A glow that stays while the gun fires, under tongues of flame that come with each volley. Three barrels side by
+    /// side must still not make a white blot on the car's nose, so it is faint.
+    /// </summary>
     private static readonly ParticleRecipe[] Muzzle =
     [
-        Layer.Flash(Hue.Orange, size: 0.6f, life: 0.1f).Streaming(20).From(Ahead * 0.15f),
-        Layer.Glint(Hue.Yellow, size: 0.44f, life: 0.07f).Streaming(20).From(Ahead * 0.08f),
-        Layer.Glint(Hue.Amber, size: 0.24f, life: 0.08f).Towards(Ahead, within: 7).Streaming(20) with
+        Layer.Flash(Hue.Orange.WithAlpha(0.5f), size: 0.5f, life: 0.1f).Streaming(20).From(Ahead * 0.15f),
+        Layer.Glint(Hue.Yellow, size: 0.34f, life: 0.07f).Streaming(20).From(Ahead * 0.08f),
+        Layer.Glint(Hue.Amber, size: 0.2f, life: 0.08f).Towards(Ahead, within: 7).Streaming(20) with
         {
             Sprite = Sprite.Spindle,
             Stretch = 3.6f,
             Radius = 0.3f,
+            Colours = [Hue.Lemon.WithAlpha(0.7f), Hue.Amber.WithAlpha(0.5f)],
         },
     ];
 

@@ -1,15 +1,39 @@
 using Ironlane.Content.Modelling;
+using Ironlane.Engine.Animation;
 using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Particles;
 using Ironlane.Engine.Resources;
+using Ironlane.Engine.Tweening;
 using Ironlane.Game.Core.Startup;
 
 namespace Ironlane.Content.Pickups;
 
-/// <summary>Everything that can be collected, each in a halo of its own colour.</summary>
+/// <summary>
+/// Everything that can be collected, each in a halo of its own colour. A power-up also has a dark ring round its halo,
+/// which keeps it apart from the light of our own fire, and it bobs, which nothing else on the road does.
+/// </summary>
 public static class PickupModels
 {
     private const float PulseSeconds = 0.9f;
+    private const float BobSeconds = 1.1f;
+
+    /// <summary>In the model's own axes, in which z is up once the game has stood it upright.</summary>
+    private const float BobHeight = 0.09f;
+    private const string Float = nameof(Float);
+
+    private static readonly AnimationClip Bob = new(
+        nameof(Bob),
+        BobSeconds,
+        Track.Move(
+            Float,
+            new Key(0, 0, 0, -BobHeight),
+            new Key(BobSeconds / 2, 0, 0, BobHeight, Ease.InOutSine),
+            new Key(BobSeconds, 0, 0, -BobHeight, Ease.InOutSine)
+        )
+    )
+    {
+        Loops = true,
+    };
 
     public static IReadOnlyList<Template> Templates { get; } =
     [
@@ -38,13 +62,24 @@ public static class PickupModels
 
     /// <summary>Money comes by the dozen, so it has only a small glow.</summary>
     private static Template Money(string name, Action<MeshBuilder> shape, string halo) =>
-        Pickup(name, shape, null, Pulse(Sprite.Glow, halo, strength: 0.4f, size: 1));
+        Pickup(name, shape, null, bobs: false, Pulse(Sprite.Glow, halo, strength: 0.4f, size: 1));
 
     private static Template Ringed(string name, Action<MeshBuilder> shape, string halo, Palette? palette = null) =>
         Pickup(
             name,
             shape,
             palette,
+            bobs: true,
+            new ParticleRecipe
+            {
+                Sprite = Sprite.Ring,
+                Loops = true,
+                Over = PulseSeconds,
+                Life = PulseSeconds,
+                Size = 1.14f,
+                Colours = [Colour.Hex("#10142b").WithAlpha(0.8f)],
+                Shading = Shading.Translucent,
+            },
             Pulse(Sprite.Glow, halo, strength: 0.45f, size: 1.4f),
             Pulse(Sprite.Ring, halo, strength: 0.7f, size: 0.92f) with
             {
@@ -72,14 +107,18 @@ public static class PickupModels
         string name,
         Action<MeshBuilder> shape,
         Palette? palette,
+        bool bobs,
         params ParticleRecipe[] halo
     )
     {
         var model = new Model(mesh => mesh.ForBaseRotation(shape), palette: palette, castsShadow: false);
         return new Template(name, root =>
         {
-            model.AddTo(root);
-            root.Add(new ParticleEmitter(halo));
+            var floating = bobs ? root.AddChild(Float) : root;
+            model.AddTo(floating);
+            floating.Add(new ParticleEmitter(halo));
+            if (bobs)
+                root.Add(new Animator(Bob) { AutoPlay = nameof(Bob) });
         });
     }
 }

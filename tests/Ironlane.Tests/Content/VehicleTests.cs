@@ -66,6 +66,54 @@ public sealed class VehicleTests : IDisposable
         Assert.Equal(whole, Points(boss));
     }
 
+    /// <summary>The special cars' colours, and the reds and magentas that mean harm.</summary>
+    private static readonly string[] Reserved =
+    [
+        "#ff8514",
+        "#18a04c",
+        "#f6f7fb",
+        "#9a4bff",
+        "#ffd21f",
+        "#1f2233",
+        "#f0283c",
+        "#ff2488",
+    ];
+
+    /// <summary>How far apart two colours must be, across red, green and blue, to be told apart at a glance.</summary>
+    private const float Apart = 0.2f;
+
+    [Fact]
+    public void Each_ordinary_car_takes_five_colourings_in_turn_and_none_is_a_special_cars_or_dangers()
+    {
+        Assert.All(Filed(AssetController.EnemyCarResourcePath), template =>
+        {
+            var palettes = Enumerable
+                .Range(0, 6)
+                .Select(_ => template.Instantiate().Child("Body")!.Require<MeshRenderer>().MainTexture!)
+                .ToList();
+            Assert.Equal(5, palettes.Take(5).Distinct().Count());
+            Assert.Same(palettes[0], palettes[5]);
+
+            var repainted = Enumerable
+                .Range(0, palettes[0].Pixels.Length)
+                .Where(texel => palettes.Take(5).Select(palette => palette.Pixels[texel]).Distinct().Count() > 1)
+                .ToList();
+            Assert.NotEmpty(repainted);
+            var colours = palettes.Take(5).SelectMany(palette => repainted.Select(texel => palette.Pixels[texel]));
+            Assert.All(colours, colour =>
+                Assert.All(Reserved, reserved => Assert.True(Distance(colour, Colour.Hex(reserved).ToRgba()) > Apart))
+            );
+        });
+    }
+
+    private static float Distance(uint one, uint other)
+    {
+        float Channel(uint rgba, int shift) => (rgba >> shift & 0xff) / 255f;
+        return MathF.Sqrt(
+            Enumerable.Range(0, 3).Sum(channel => MathF.Pow(Channel(one, channel * 8) - Channel(other, channel * 8), 2))
+        );
+    }
+
     private IEnumerable<Template> Filed(string folder) =>
         _runtime
             .Resources.Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal))

@@ -5,9 +5,22 @@ using static Ironlane.Content.Vehicles.Parts.Swatches;
 
 namespace Ironlane.Content.Vehicles.Traffic;
 
-/// <summary>The ordinary enemies, all in blues and cool greys. Many are in view at once, so they are kept simple.</summary>
+/// <summary>
+/// The ordinary enemies. A run meets only one of them, so each comes in five colourings, none of which is a special car's
+/// (orange, green, white, black and yellow, violet) nor the reds and magentas of danger. Many are in view at once, so they
+/// are kept simple.
+/// </summary>
 internal static class OrdinaryCars
 {
+    /// <summary>Besides each car's own blues, a body colour and a deeper or paler second one.</summary>
+    private static readonly (Paint Body, Paint Second)[] Colourings =
+    [
+        (Paint.Glossy("#1fae9e"), Paint.Glossy("#0e6a66")),
+        (Paint.Glossy("#e6c891"), Paint.Glossy("#96653a")),
+        (Paint.Glossy("#9ea8bb"), Paint.Glossy("#3f4759")),
+        (Paint.Glossy("#84502f"), Paint.Glossy("#e6c891")),
+    ];
+
     private static readonly Paint Azure = Paint.Glossy("#2f93ff");
     private static readonly Paint Powder = Paint.Glossy("#7ba6e4");
     private static readonly Paint Cobalt = Paint.Glossy("#3b66ee");
@@ -19,13 +32,21 @@ internal static class OrdinaryCars
 
     public static readonly Template[] Templates =
     [
-        TrafficCar.Named("Enemy_Coupe", Coupe, shadow: Coachwork.CarShadow),
-        TrafficCar.Named("Enemy_Sedan", Sedan, shadow: Coachwork.CarShadow),
-        TrafficCar.Named("Enemy_Van", Van),
-        TrafficCar.Named("Enemy_Jeep", Jeep),
-        TrafficCar.Named("Enemy_Racer", Racer, shadow: Coachwork.CarShadow),
-        TrafficCar.Named("Enemy_Raider", Raider, shadow: Coachwork.CarShadow),
+        TrafficCar.Named("Enemy_Coupe", Coupe, shadow: Coachwork.CarShadow, colourings: Recolour(Azure, Azure)),
+        TrafficCar.Named("Enemy_Sedan", Sedan, shadow: Coachwork.CarShadow, colourings: Recolour(Powder, Cobalt)),
+        TrafficCar.Named("Enemy_Van", Van, colourings: Recolour(Cobalt, Powder)),
+        TrafficCar.Named("Enemy_Jeep", Jeep, colourings: Recolour(Slate, Cobalt)),
+        TrafficCar.Named("Enemy_Racer", Racer, shadow: Coachwork.CarShadow, colourings: Recolour(Ice, Cobalt)),
+        TrafficCar.Named("Enemy_Raider", Raider, shadow: Coachwork.CarShadow, colourings: Recolour(Pewter, Cobalt)),
     ];
+
+    /// <summary>The colourings of a car whose body is painted in one paint and its cabin, roof or wing in another.</summary>
+    private static (Paint Old, Paint New)[][] Recolour(Paint body, Paint second) =>
+        [
+            .. Colourings.Select(colouring =>
+                body == second ? [(body, colouring.Body)] : new[] { (body, colouring.Body), (second, colouring.Second) }
+            ),
+        ];
 
     private static void Coupe(MeshBuilder b) =>
         b.TrafficBody(Azure, tail: 0.31f, nose: 0.23f)

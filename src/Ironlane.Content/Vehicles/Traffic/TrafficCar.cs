@@ -1,11 +1,15 @@
 using Ironlane.Content.Modelling;
 using Ironlane.Engine.Animation;
+using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
 using Ironlane.Engine.Tweening;
 
 namespace Ironlane.Content.Vehicles.Traffic;
 
-/// <summary>Makes an enemy car's template: a body, perhaps a gun, and the four jumps of a car that is shaken.</summary>
+/// <summary>
+/// Makes an enemy car's template: a body, perhaps a gun, and the four jumps of a car that is shaken. A car with colourings
+/// takes them in turn, one to each copy, so that the copies on the road at once are seldom alike.
+/// </summary>
 internal static class TrafficCar
 {
     private const string Body = "Body";
@@ -21,14 +25,24 @@ internal static class TrafficCar
 
     /// <param name="shadow">Leave it out for a boxy body, which its own hull serves.</param>
     /// <param name="gun">Turns about the car's centre at road level, so that aiming at the player keeps it level.</param>
+    /// <param name="colourings">Each the paints that it exchanges for others; the body's own paints are the first.</param>
     public static Template Named(
         string name,
         Action<MeshBuilder> body,
         Action<MeshBuilder>? gun = null,
-        Action<MeshBuilder>? shadow = null
+        Action<MeshBuilder>? shadow = null,
+        IReadOnlyList<(Paint Old, Paint New)[]>? colourings = null
     )
     {
         var (bodyModel, gunModel) = (new Model(body, shadow), gun is null ? null : new Model(gun));
+        var palettes = new Lazy<Texture[]>(() =>
+            [
+                bodyModel.Palette.Texture,
+                .. (colourings ?? []).Select(swaps =>
+                    swaps.Aggregate(bodyModel.Palette, (palette, swap) => palette.With(swap.Old, swap.New)).Texture
+                ),
+            ]
+        );
         string[] parts = gun is null ? [Body] : [Body, Gun];
         AnimationClip[] jumps =
         [
@@ -37,9 +51,16 @@ internal static class TrafficCar
             Jump("FrontJump", new(Pitch, 0, 0), parts),
             Jump("BackJump", new(-Pitch, 0, 0), parts),
         ];
-        return new Template(name, root =>
+        return new Template(name, (root, copy) =>
         {
-            bodyModel.Create(Body, root);
+            var shell = bodyModel.Create(Body, root);
+            if (colourings is { Count: > 0 })
+                shell
+                    .Require<MeshRenderer>()
+                    .Properties.SetTexture(
+                        MaterialProperties.MainTexture,
+                        palettes.Value[copy % palettes.Value.Length]
+                    );
             gunModel?.Create(Gun, root);
             root.Add(new Animator(jumps));
         });

@@ -40,7 +40,10 @@ public sealed partial class Player
         _curShield += ShieldPoints;
     }
 
-    /// <summary>Takes a hit. A shield takes the whole of it, however little of the shield is left.</summary>
+    /// <summary>
+    /// Takes a hit. A shield takes the whole of it, however little of the shield is left. Either shows on the car and on
+    /// the HUD at once, in the frame in which it lands.
+    /// </summary>
     public void BeAttack(float atk)
     {
         if (CheckIsInvincible() || Config.CheckGameState(GameState.GameComplete))
@@ -50,10 +53,14 @@ public sealed partial class Player
         {
             CurrentRun.BeAttacked = true;
             SetHp(_curHp - atk);
+            Vfx.PlayHurt(Owner);
         }
-        else if ((_curShield -= atk) <= 0)
+        else
         {
-            Vfx.RecycleShield();
+            Vfx.PlayShieldHit(Owner);
+            Hud.ShowShieldHit();
+            if ((_curShield -= atk) <= 0)
+                Vfx.RecycleShield();
         }
         if (_curHp <= 0)
             PlayerDie();

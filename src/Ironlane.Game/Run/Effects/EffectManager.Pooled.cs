@@ -27,6 +27,12 @@ public sealed partial class EffectManager
 
     public void PlayCarHit(Vector3 position) => PlaySpark("bullet_hit", position, null);
 
+    /// <summary>Shows on the player's car, and goes with it, that a hit has cost it health.</summary>
+    public void PlayHurt(SceneObject car) => PlaySpark("Player_hurt", car.Position, car);
+
+    /// <summary>Shows on the player's car that its shield has taken a hit.</summary>
+    public void PlayShieldHit(SceneObject car) => PlaySpark("Player_shield_hit", car.Position, car);
+
     public void PlayFollowBoomHit(Vector3 position) =>
         PlaySpark("Aircraft_302000_hit", position, CurrentRun.CarrierRoad);
 

@@ -15,12 +15,17 @@ public sealed partial class PlayingPanel : BaseUi
     /// <summary>At this share of its health the car is a hit or two from its end.</summary>
     private const float LowHealth = 0.35f;
 
+    /// <summary>What a hit has just cost stays lit on the bar for a moment, and then drains away.</summary>
+    private const float LossHoldSeconds = 0.35f;
+    private const float LossDrainSeconds = 0.4f;
+
     private Label _goldText = null!;
     private Label _curScoreText = null!;
     private Label _enemyScoreText = null!;
     private Label _bufftimerText = null!;
     private ProgressBar _hpPro = null!;
     private ProgressBar _lowHpPro = null!;
+    private ProgressBar _hpLoss = null!;
     private Panel _missionCom = null!;
 
     /// <summary>When the countdown ends, in milliseconds of the scaled clock; 0 while none runs.</summary>
@@ -92,10 +97,22 @@ public sealed partial class PlayingPanel : BaseUi
     {
         var value = fraction * _hpPro.Max;
         if (value < _hpPro.Value)
+        {
             Content.GetTransition("Hurt").Play();
+            _hpLoss.Value = MathF.Max(_hpLoss.Value, _hpPro.Value);
+            _hpLoss.TweenValue(value, LossDrainSeconds).Delayed(LossHoldSeconds);
+        }
+        else
+        {
+            _hpLoss.KillTweens();
+            _hpLoss.Value = value;
+        }
         _hpPro.Value = _lowHpPro.Value = value;
         Content.GetController("health").Page = fraction <= LowHealth ? "low" : "sound";
     }
+
+    /// <summary>The shield has taken a hit, and the health is whole.</summary>
+    public void ShowShieldHit() => Content.GetTransition("Blocked").Play();
 
     public void UpdateMission()
     {
@@ -137,6 +154,7 @@ public sealed partial class PlayingPanel : BaseUi
         _curScoreText = Content.Get<Label>("MyScoreCom/ScoreText");
         _hpPro = Content.Get<ProgressBar>("MyScoreCom/HpPro");
         _lowHpPro = Content.Get<ProgressBar>("MyScoreCom/LowHpPro");
+        _hpLoss = Content.Get<ProgressBar>("MyScoreCom/HpLoss");
         _enemyScoreText = Content.Get<Label>("EnemyScoreCom/ScoreText");
         _bufftimerText = Content.Get<Label>("Countdown/BuffTimerText");
         _missionCom = Content.Get<Panel>("MissionCom");

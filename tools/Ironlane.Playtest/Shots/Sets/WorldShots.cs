@@ -46,7 +46,7 @@ public sealed class WorldShots : IShotSet
             .Select(face =>
                 die.With(model =>
                     model
-                        .Require<MeshRenderer>()
+                        .Find<MeshRenderer>()!
                         .Properties.SetTexture(
                             MaterialProperties.MainTexture,
                             Engine.Runtime.Current.Resources.Require<Texture>(AssetController.DieFacePath + face)
