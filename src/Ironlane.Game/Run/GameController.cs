@@ -67,6 +67,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
 
         PlayerCar.IsActive = true;
         Player.Park(HubPosition);
+        Vfx.EndTimedEffects();
         Camera.Owner.Position = GameConfigManager.CameraStartPos;
         Camera.FieldOfView = GameConfigManager.CameraFOV;
         CurSceneIndex = RoadStage;

@@ -115,6 +115,7 @@ public sealed partial class EffectManager
     {
         effect.Mount(parent);
         effect.Position = position;
+        _timed[effect] = type;
         Timers.AddDelayTimer(effect, seconds, () => RecycleEffect(effect, type), isTimeScale: true);
     }
 }

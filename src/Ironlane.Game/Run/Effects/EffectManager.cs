@@ -17,6 +17,9 @@ public sealed partial class EffectManager : Singleton<EffectManager>
         [],
     ];
 
+    /// <summary>The pooled effects that are living out a set time, with the list that each is in.</summary>
+    private readonly Dictionary<SceneObject, EffectList> _timed = [];
+
     /// <summary>Makes an effect follow the time scale from now on.</summary>
     public void AddEffect(SceneObject effect, EffectList type)
     {
@@ -30,6 +33,7 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     /// <summary>Returns a pooled effect, whether or not its life is over.</summary>
     public void RecycleEffect(SceneObject effect, EffectList type)
     {
+        _timed.Remove(effect);
         RemoveEffect(effect, type);
         Timers.Remove(effect);
         Pool.Push(effect);
@@ -37,6 +41,7 @@ public sealed partial class EffectManager : Singleton<EffectManager>
 
     public void DestroyEffect(SceneObject effect, EffectList type)
     {
+        _timed.Remove(effect);
         RemoveEffect(effect, type);
         effect.Destroy();
     }
@@ -67,6 +72,19 @@ public sealed partial class EffectManager : Singleton<EffectManager>
         for (var type = EffectList.Particles; type <= EffectList.RoadBound; type++)
             foreach (var effect in ListOf(type))
                 SetSpeed(effect, type, scale);
+    }
+
+    /// <summary>
+    /// Cuts short every effect that is living out its time. The clock stands still through the revive offer and the
+    /// results, so an explosion or a flash of the run's last moments would otherwise play on in the hub.
+    /// </summary>
+    public void EndTimedEffects()
+    {
+        foreach (var (effect, type) in _timed.ToArray())
+            if (Pool.IsSpare(effect))
+                _timed.Remove(effect);
+            else
+                RecycleEffect(effect, type);
     }
 
     public void CleanCanCleanEffect()

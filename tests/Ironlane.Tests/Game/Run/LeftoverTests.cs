@@ -44,6 +44,7 @@ public sealed class LeftoverTests
         game.WaitUntil(() => game.Runtime.Scene.FindTagged(TagConfig.Obstacle, []).Count > 0);
         Play(game, ending);
         game.LeaveResults();
+        var asTheHubAppears = InSight(game);
         if (game.IsOpen(UiEnum.CompletePanel))
         {
             CurrentRun.UnlockCarId = "";
@@ -62,6 +63,7 @@ public sealed class LeftoverTests
 
         game.Restart();
         game.ReachHub();
+        Assert.Equal(InSight(game), asTheHubAppears);
         game.Wait(6);
         Assert.Equal(Inventory(game), afterTheRun);
     }
@@ -154,7 +156,8 @@ public sealed class LeftoverTests
         game.Meet(Assets.OilCarTemplate, -2, 28).Kill();
     }
 
-    private static string Inventory(HeadlessGame game)
+    /// <summary>The names of the objects in the scene, beside its backdrops and the road's scenery.</summary>
+    private static string InSight(HeadlessGame game)
     {
         var scenery = CurrentRun.SceneBacks.Append(CurrentRun.RoadGroup).ToHashSet();
         var objects = game
@@ -166,14 +169,17 @@ public sealed class LeftoverTests
                     .Where(part => !part.Name.StartsWith("Scene"))
             )
             .Where(each => each.IsActiveInScene && !each.IsHeldByUi && each.Get<SoundData>() is null);
-        return $"""
+        return string.Join('\n', objects.Select(each => each.Name).Order());
+    }
+
+    private static string Inventory(HeadlessGame game) =>
+        $"""
             {Timers.TimerCount} timers, {game.Runtime.Tweens.RunningCount} tweens, {EventCenter.ListenerCount} listeners
             scales {Timers.TimeScale} {Speed.MileScale} {Speed.SpeedScale}
             magnet {Config.IsHaveMagnet}, invincible {Car.CheckIsInvincible()}, firing {IsFiring}, paused {CurrentRun.IsPaused}
             car {Car.Owner.Position} {Car.Owner.Rotation} {Car.RotateNode.LocalRotation}
             camera {CurrentRun.Camera.Owner.Position} {CurrentRun.Camera.FieldOfView}
             screens {string.Join(' ', game.OpenScreens)}
-            {string.Join('\n', objects.Select(each => each.Name).Order())}
+            {InSight(game)}
             """;
-    }
 }
