@@ -6,7 +6,11 @@ using static Ironlane.Game.Core.Managers;
 namespace Ironlane.Playtest.Campaign.Driving;
 
 /// <summary>Steers a run through pointer events, with a person's limits. It reads the game, and never writes to it.</summary>
-public sealed class Driver(HeadlessGame game, Skill? skill = null, int seed = 1)
+/// <param name="game">The game to drive in.</param>
+/// <param name="skill">The driver's limits; an ordinary player's when left out.</param>
+/// <param name="seed">Decides the slips of the hand.</param>
+/// <param name="lure">A danger that the driver makes for, as <see cref="Planner"/> does; null for none.</param>
+public sealed class Driver(HeadlessGame game, Skill? skill = null, int seed = 1, Thing? lure = null)
 {
     private const int FramesInAGlance = 3;
     private const double GlanceSeconds = FramesInAGlance * HeadlessGame.FrameSeconds;
@@ -28,7 +32,7 @@ public sealed class Driver(HeadlessGame game, Skill? skill = null, int seed = 1)
     /// </summary>
     public Stint Drive(Func<bool>? stop = null)
     {
-        var (hand, planner) = (new Hand(game, _skill, _random), new Planner(_skill.HandSpeed));
+        var (hand, planner) = (new Hand(game, _skill, _random), new Planner(_skill.HandSpeed, lure));
         var glancesLate = (int)Math.Round(_skill.ReactionSeconds / GlanceSeconds);
         Queue<List<Sighting>> sinkingIn = [];
         List<Sighting> latest = [];

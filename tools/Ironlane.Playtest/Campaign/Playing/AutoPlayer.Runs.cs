@@ -34,7 +34,7 @@ public sealed partial class AutoPlayer
         {
             WaitForGasoline();
             Tap("StartBtn");
-            _game.FollowGuide();
+            FollowGuide();
         }
         _game.Wait(PauseSeconds);
     }

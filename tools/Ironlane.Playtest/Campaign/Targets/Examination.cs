@@ -15,24 +15,39 @@ public sealed class Examination(int seed, int? lastChapter, bool listsRuns)
     private const int Encores = 2;
     private const int MiserIsStuckBy = 4;
 
+    /// <summary>What a miser has saved by the time that it gives up is worth a win within so many runs.</summary>
+    private const int RunsOnceSpent = 3;
+
     private readonly Verdict _verdict = new();
 
+    /// <summary>The obstacle groups of each chapter, as the tables give them.</summary>
+    private List<IReadOnlyList<string>> _groupsByChapter = [];
+
+    /// <summary>Holds the seed to each target in turn. A fault ends only the part in which it arose, and is a miss.</summary>
     public Verdict Run()
+    {
+        Attempt("the sensible player", CheckSensiblePlayer);
+        Attempt("a player who holds still", () => CheckIsStuck("a player who holds still", Habits.Still, 1));
+        Attempt("the wreck trial", () => WreckTrial.Check(_verdict, seed));
+        Attempt("a player who never spends", () =>
+            CheckIsStuck("a player who never spends", Habits.Miser, MiserIsStuckBy)
+        );
+        if (lastChapter is not null)
+            return _verdict;
+        Attempt("the gauntlet", () => Gauntlet.Check(_verdict, seed, _groupsByChapter));
+        return _verdict;
+    }
+
+    private void Attempt(string who, Action part)
     {
         try
         {
-            var groupsByChapter = CheckSensiblePlayer();
-            CheckIsStuck("a player who holds still", Habits.Still, 1);
-            if (lastChapter is not null)
-                return _verdict;
-            CheckIsStuck("a player who never spends", Habits.Miser, MiserIsStuckBy);
-            Gauntlet.Check(_verdict, seed, groupsByChapter);
+            part();
         }
-        catch (PlaytestException fault)
+        catch (Exception fault)
         {
-            _verdict.Misses.Add(fault.Message);
+            _verdict.Misses.Add($"{who}, {Mishap.Describe(fault)}");
         }
-        return _verdict;
     }
 
     private HeadlessGame NewGame()
@@ -42,9 +57,10 @@ public sealed class Examination(int seed, int? lastChapter, bool listsRuns)
         return game;
     }
 
-    private List<IReadOnlyList<string>> CheckSensiblePlayer()
+    private void CheckSensiblePlayer()
     {
         using var game = NewGame();
+        _groupsByChapter = [.. Tables.MapLevelTable.Table.Values.Select(row => row.Obstacle)];
         var rows = Tables.MapLevelTable.Table.Count;
         var campaign = AutoPlayer.Play(game, Habits.Sensible, seed, lastChapter ?? rows + Encores);
         _verdict.Lines.AddRange([.. listsRuns ? ChapterTable.RunLines(campaign) : [], .. ChapterTable.Lines(campaign)]);
@@ -62,16 +78,28 @@ public sealed class Examination(int seed, int? lastChapter, bool listsRuns)
             _verdict.Lines.Add($"the tank ran dry {campaign.EmptyTanks} times");
             _verdict.Misses.AddRange(campaign.Census.Missing().Select(thing => $"{thing} never turned up"));
         }
-        return [.. Tables.MapLevelTable.Table.Values.Select(row => row.Obstacle)];
     }
 
+    /// <summary>A player of some habits is stuck by a chapter; a miser, once it spends what it saved, is stuck no more.</summary>
     private void CheckIsStuck(string who, Habits habits, int chapter)
     {
         using var game = NewGame();
         var last = AutoPlayer.Play(game, habits, seed, chapter).Chapters[^1];
         if (last.IsWon)
+        {
             _verdict.Misses.Add($"{who} won chapter {last.Number} in {last.Runs.Count} runs");
-        else
-            _verdict.Lines.Add($"{who} is stuck in chapter {last.Number} after {last.Runs.Count} runs");
+            return;
+        }
+        _verdict.Lines.Add($"{who} is stuck in chapter {last.Number} after {last.Runs.Count} runs");
+        if (habits.Spends)
+            return;
+
+        var habitsMended = Habits.Sensible with { Patience = RunsOnceSpent };
+        var mended = AutoPlayer.Play(game, habitsMended, seed, last.Number, spendsFirst: true).Chapters[0];
+        var finding = mended.IsWon
+            ? $"once it spends what it saved, it wins chapter {mended.Number} in {mended.Runs.Count} runs"
+            : $"once it spends what it saved, it is still stuck in chapter {mended.Number} after {mended.Runs.Count} runs";
+        _verdict.Lines.Add(finding);
+        _verdict.Require(mended.IsWon, $"{who}, {finding}");
     }
 }
