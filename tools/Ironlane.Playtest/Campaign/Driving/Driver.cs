@@ -22,9 +22,14 @@ public sealed class Driver(HeadlessGame game, Skill? skill = null, int seed = 1,
     /// <summary>Raised at each glance, for whoever keeps a record of the road.</summary>
     public event Action? Glanced;
 
-    private static bool IsBossInView =>
+    /// <summary>The chapter's boss, while it is in view.</summary>
+    private static ChapterBossEnemy? BossInView =>
         Config.CheckGameState(GameState.BossTime)
-        && CurrentRun.FindEnemyCars().Exists(car => car.Get<ChapterBossEnemy>() is { IsFullShow: true });
+            ? CurrentRun
+                .FindEnemyCars()
+                .Select(car => car.Get<ChapterBossEnemy>())
+                .FirstOrDefault(boss => boss is { IsFullShow: true })
+            : null;
 
     /// <summary>
     /// Puts the finger down on a run that is waiting, under way or just revived, and drives until the car or the boss is
@@ -36,7 +41,7 @@ public sealed class Driver(HeadlessGame game, Skill? skill = null, int seed = 1,
         var glancesLate = (int)Math.Round(_skill.ReactionSeconds / GlanceSeconds);
         Queue<List<Sighting>> sinkingIn = [];
         List<Sighting> latest = [];
-        var (seconds, bossSeconds) = (0.0, 0.0);
+        var (seconds, bossSeconds, bossHealth) = (0.0, 0.0, 1f);
 
         hand.Grip();
         game.WaitUntil(() => !Config.CheckGameState(GameState.ClickStart), 1);
@@ -52,13 +57,17 @@ public sealed class Driver(HeadlessGame game, Skill? skill = null, int seed = 1,
                 hand.MoveTowards(x);
                 game.Frame();
             }
-            bossSeconds += IsBossInView ? GlanceSeconds : 0;
+            if (BossInView is { } boss)
+                (bossSeconds, bossHealth) = (
+                    bossSeconds + GlanceSeconds,
+                    MathF.Min(bossHealth, boss.CurHp / boss.MaxHp)
+                );
             if ((seconds += GlanceSeconds) > LongestStintSeconds)
                 throw new PlaytestException($"A run has not ended after {LongestStintSeconds} s.");
         }
         game.Release();
         var killer = Config.CheckGameState(GameState.GameEnd) ? NearestDanger(latest) : (Thing?)null;
-        return new Stint(Config.CheckGameState(GameState.GameComplete), killer, seconds, bossSeconds);
+        return new Stint(Config.CheckGameState(GameState.GameComplete), killer, seconds, bossSeconds, bossHealth);
     }
 
     private static Thing NearestDanger(List<Sighting> seen) =>

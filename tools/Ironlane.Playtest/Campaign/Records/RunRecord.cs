@@ -11,6 +11,7 @@ public sealed record RunRecord(Loadout Car, IReadOnlyList<Stint> Stints, float S
     public bool IsWon => Stints[^1].IsWon;
     public double Seconds => Stints.Sum(stint => stint.Seconds);
     public double BossSeconds => Stints.Sum(stint => stint.BossSeconds);
+    public float BossHealth => Stints.Min(stint => stint.BossHealth);
 
     /// <summary>The gold that it paid, with the rewards of the missions and boxes that it led to.</summary>
     public long GoldEarned { get; set; }
