@@ -26,28 +26,16 @@ public sealed class Examination(int seed, int? lastChapter, bool listsRuns)
     /// <summary>Holds the seed to each target in turn. A fault ends only the part in which it arose, and is a miss.</summary>
     public Verdict Run()
     {
-        Attempt("the sensible player", CheckSensiblePlayer);
-        Attempt("a player who holds still", () => CheckIsStuck("a player who holds still", Habits.Still, 1));
-        Attempt("the wreck trial", () => WreckTrial.Check(_verdict, seed));
-        Attempt("a player who never spends", () =>
+        _verdict.Attempt("the sensible player", CheckSensiblePlayer);
+        _verdict.Attempt("a player who holds still", () => CheckIsStuck("a player who holds still", Habits.Still, 1));
+        _verdict.Attempt("the wreck trial", () => WreckTrial.Check(_verdict, seed));
+        _verdict.Attempt("a player who never spends", () =>
             CheckIsStuck("a player who never spends", Habits.Miser, MiserIsStuckBy)
         );
         if (lastChapter is not null)
             return _verdict;
-        Attempt("the gauntlet", () => Gauntlet.Check(_verdict, seed, _groupsByChapter));
+        _verdict.Attempt("the gauntlet", () => Gauntlet.Check(_verdict, seed, _groupsByChapter));
         return _verdict;
-    }
-
-    private void Attempt(string who, Action part)
-    {
-        try
-        {
-            part();
-        }
-        catch (Exception fault)
-        {
-            _verdict.Misses.Add($"{who}, {Mishap.Describe(fault)}");
-        }
     }
 
     private HeadlessGame NewGame()
@@ -91,15 +79,23 @@ public sealed class Examination(int seed, int? lastChapter, bool listsRuns)
             return;
         }
         _verdict.Lines.Add($"{who} is stuck in chapter {last.Number} after {last.Runs.Count} runs");
-        if (habits.Spends)
-            return;
+        if (!habits.Spends)
+            CheckSpendingMends(_verdict, game, seed, who);
+    }
 
-        var habitsMended = Habits.Sensible with { Patience = RunsOnceSpent };
-        var mended = AutoPlayer.Play(game, habitsMended, seed, last.Number, spendsFirst: true).Chapters[0];
-        var finding = mended.IsWon
-            ? $"once it spends what it saved, it wins chapter {mended.Number} in {mended.Runs.Count} runs"
-            : $"once it spends what it saved, it is still stuck in chapter {mended.Number} after {mended.Runs.Count} runs";
-        _verdict.Lines.Add(finding);
-        _verdict.Require(mended.IsWon, $"{who}, {finding}");
+    /// <summary>A player who is stuck for want of spending spends all it can, and must then win the chapter soon.</summary>
+    /// <param name="verdict">Takes the finding.</param>
+    /// <param name="game">At the hub, with the player stuck.</param>
+    /// <param name="seed">Decides the slips of the hand.</param>
+    /// <param name="who">The player, as the miss names them.</param>
+    public static void CheckSpendingMends(Verdict verdict, HeadlessGame game, int seed, string who)
+    {
+        var habits = Habits.Sensible with { Patience = RunsOnceSpent };
+        var chapter = AutoPlayer.Play(game, habits, seed, Profile.CurChapter, spendsFirst: true).Chapters[0];
+        var finding = chapter.IsWon
+            ? $"once it spends what it saved, it wins chapter {chapter.Number} in {chapter.Runs.Count} runs"
+            : $"once it spends what it saved, it is still stuck in chapter {chapter.Number} after {chapter.Runs.Count} runs";
+        verdict.Lines.Add(finding);
+        verdict.Require(chapter.IsWon, $"{who}, {finding}");
     }
 }
