@@ -1,6 +1,5 @@
-using Ironlane.Engine.Physics;
+using Ironlane.Engine.Scenes;
 using Ironlane.Game.Core;
-using Ironlane.Game.Run.Roads;
 using Ironlane.Playtest.Campaign.Driving;
 using Ironlane.Playtest.Campaign.Targets;
 using Ironlane.Playtest.Headless;
@@ -40,12 +39,9 @@ public sealed class ContactsTests
         Assert.Equal([new Touch(Thing.Obstacle, Obstacle)], contacts.Harmless);
     }
 
-    private static Ironlane.Engine.Scenes.SceneObject PutOnTheCar(HeadlessGame game, string id)
+    private static SceneObject PutOnTheCar(HeadlessGame game, string id)
     {
         game.WaitUntil(() => !Car.CheckIsInvincible());
-        var obstacle = Pool.SafePopWithPath(id, RoadManager.ObstacleSourcePath + id)!;
-        var box = obstacle.FindAll<BoxTrigger>().First();
-        obstacle.Position += Car.Owner.Require<BoxTrigger>().Shape.Centre - box.Shape.Centre;
-        return obstacle;
+        return WreckTrial.PutOnTheCar(id);
     }
 }

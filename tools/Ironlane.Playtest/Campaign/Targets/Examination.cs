@@ -29,6 +29,7 @@ public sealed class Examination(int seed, int? lastChapter, bool listsRuns)
         _verdict.Attempt("the sensible player", CheckSensiblePlayer);
         _verdict.Attempt("a player who holds still", () => CheckIsStuck("a player who holds still", Habits.Still, 1));
         _verdict.Attempt("the wreck trial", () => WreckTrial.Check(_verdict, seed));
+        _verdict.Attempt("the wreck trial", () => WreckTrial.CheckEveryKind(_verdict, seed));
         _verdict.Attempt("a player who never spends", () =>
             CheckIsStuck("a player who never spends", Habits.Miser, MiserIsStuckBy)
         );

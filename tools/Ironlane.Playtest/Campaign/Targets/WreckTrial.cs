@@ -1,3 +1,6 @@
+using Ironlane.Engine.Physics;
+using Ironlane.Engine.Scenes;
+using Ironlane.Game.Run.Roads;
 using Ironlane.Playtest.Campaign.Driving;
 using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
@@ -6,7 +9,8 @@ namespace Ironlane.Playtest.Campaign.Targets;
 
 /// <summary>
 /// Shows that obstacles and rockets wreck at a touch. A steady driver, in a car that nothing else can wear down, makes for
-/// one kind and shuns the other: the first that it touches must wreck it, and one of the kind that it made for must.
+/// one kind and shuns the other: the first that it touches must wreck it, and one of the kind that it made for must. Then
+/// one obstacle of every kind that the tables name is put on the car, and must wreck it.
 /// </summary>
 public static class WreckTrial
 {
@@ -17,6 +21,11 @@ public static class WreckTrial
 
     /// <summary>Each on a road of its own, in chapters 1, 2 and so on.</summary>
     private const int MostTries = 3;
+
+    /// <summary>Long enough for a touch to be answered.</summary>
+    private const double TouchSeconds = 0.2;
+
+    private const char KindEnd = '_';
 
     private static readonly Thing[] Kinds = [Thing.Obstacle, Thing.Rocket];
 
@@ -50,6 +59,48 @@ public static class WreckTrial
             }
         }
     }
+
+    /// <summary>Puts one obstacle of each kind on the car, each in a run of its own, and fails on any that leaves it whole.</summary>
+    public static void CheckEveryKind(Verdict verdict, int seed)
+    {
+        List<string> wrecked = [];
+        List<string>? ids = null;
+        for (var index = 0; ids is null || index < ids.Count; index++)
+        {
+            using var game = HeadlessGame.InRun(() => Arrange(1), new HeadlessOptions { Seed = seed });
+            ids ??= [.. OneOfEachKind()];
+            var id = ids[index];
+            using var contacts = new Contacts(game);
+            game.WaitUntil(() => !Car.CheckIsInvincible());
+            PutOnTheCar(id);
+            game.Wait(TouchSeconds);
+            if (contacts.Wrecker is { } wrecker && wrecker.Name == id)
+                wrecked.Add(id);
+            else
+                verdict.Misses.Add(
+                    $"obstacle {id}, put on the car, {(contacts.IsWrecked ? $"was beaten to it by {contacts.Wrecker}" : "did not wreck it")}"
+                );
+        }
+        verdict.Lines.Add($"each of {string.Join(", ", wrecked)} wrecked the car when it was put on it");
+    }
+
+    /// <summary>Moves a new obstacle from its pool so that its box lies over the car's.</summary>
+    public static SceneObject PutOnTheCar(string id)
+    {
+        var obstacle = Pool.SafePopWithPath(id, RoadManager.ObstacleSourcePath + id)!;
+        foreach (var part in obstacle.Children)
+            part.IsActive = true;
+        var box = obstacle.FindAll<BoxTrigger>().First();
+        obstacle.Position += Car.Owner.Require<BoxTrigger>().Shape.Centre - box.Shape.Centre;
+        return obstacle;
+    }
+
+    /// <summary>The first obstacle of each kind that the tables name: "Blocks_1" and "Blocks_5" are of a kind.</summary>
+    private static IEnumerable<string> OneOfEachKind() =>
+        Tables
+            .ObstacleTable.Table.Values.SelectMany(group => group.SourceId)
+            .SelectMany(RoadManager.ModelsIn)
+            .DistinctBy(id => id.Split(KindEnd)[0]);
 
     private static string Plural(Thing kind) => $"{kind.ToString().ToLowerInvariant()}s";
 
