@@ -1,6 +1,7 @@
 using Ironlane.Game.Data.Missions;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Hub;
+using Ironlane.Game.Screens.Tutorial;
 using Ironlane.Playtest.Campaign;
 using Ironlane.Playtest.Campaign.Playing;
 using Ironlane.Playtest.Campaign.Records;
@@ -24,6 +25,22 @@ public sealed class AutoPlayerTests
 
         Assert.StartsWith(
             "chapter 1, run 2: Waited 15 s in vain for JopPanel to open after a tap on JBtn.",
+            mishap.Message
+        );
+    }
+
+    [Fact]
+    public void ATutorialThatDoesNotMoveOnIsAMishapThatNamesTheGuideAndItsButton()
+    {
+        using var game = HeadlessGame.AtHub();
+        Arrange.Achieve(Missions.NormalMissions[0]);
+        Ui.Find<LogonPanel>()!.JBtn.Clicked.Clear();
+        Guides.StartGuide(GuideId.MissionComplete);
+
+        var mishap = Assert.Throws<Mishap>(() => AutoPlayer.Play(game, Habits.Sensible, 1, 1));
+
+        Assert.StartsWith(
+            "on the way to chapter 1: The tutorial MissionComplete pointed at JBtn, and after a tap there: Waited",
             mishap.Message
         );
     }

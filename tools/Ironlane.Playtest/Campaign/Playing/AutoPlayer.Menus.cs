@@ -60,21 +60,31 @@ public sealed partial class AutoPlayer
         [MissionsButton] = UiEnum.JopPanel,
     };
 
-    /// <summary>Does as the tutorial says, and fails when a step of it does not move on however often it is tapped.</summary>
+    /// <summary>
+    /// Does as the tutorial says. It fails when a step does not move on however often it is tapped, and a failure names
+    /// the guide and the button that it pointed at last.
+    /// </summary>
     private void FollowGuide()
     {
         var (last, taps) = ((Guide: GuideId.Null, Spot: Vector2.Zero), 0);
-        _game.FollowGuide(() =>
+        try
         {
-            _record.Ledger.Note();
-            var step = (Guide: _game.RunningGuide, Spot: _game.GuideHole?.RootBounds.Centre ?? _game.SteeringPoint);
-            taps = step == last ? taps + 1 : 1;
-            last = step;
-            if (taps > MostTapsOnAStep)
-                throw new PlaytestException(
-                    $"The tutorial {step.Guide} stayed on one step through {MostTapsOnAStep} taps on {NameAt(step.Spot)}."
-                );
-        });
+            _game.FollowGuide(() =>
+            {
+                _record.Ledger.Note();
+                var step = (Guide: _game.RunningGuide, Spot: _game.GuideHole?.RootBounds.Centre ?? _game.SteeringPoint);
+                taps = step == last ? taps + 1 : 1;
+                last = step;
+                if (taps > MostTapsOnAStep)
+                    throw new PlaytestException($"It stayed on one step through {MostTapsOnAStep} taps.");
+            });
+        }
+        catch (PlaytestException fault) when (last.Guide != GuideId.Null)
+        {
+            throw new PlaytestException(
+                $"The tutorial {last.Guide} pointed at {NameAt(last.Spot)}, and after a tap there: {fault.Message}"
+            );
+        }
     }
 
     /// <summary>The buttons under a point, whatever covers them, frontmost last.</summary>
