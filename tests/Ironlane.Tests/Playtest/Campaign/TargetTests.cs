@@ -80,10 +80,10 @@ public sealed class TargetTests
     }
 
     [Theory]
-    [InlineData(2, 3, false)]
-    [InlineData(1, 3, true)]
+    [InlineData(3, 5, false)]
+    [InlineData(2, 5, true)]
     [InlineData(0, 0, false)]
-    public void TwoLostRunsInThreePayForTheBestLevelOfTheCar(int paying, int lost, bool misses)
+    public void ThreeLostRunsInFivePayForTheBestLevelOfTheCar(int paying, int lost, bool misses)
     {
         var chapter = new ChapterRecord(1, new Ledger());
         for (var run = 0; run < lost; run++)

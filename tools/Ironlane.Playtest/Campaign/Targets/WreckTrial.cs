@@ -29,6 +29,7 @@ public static class WreckTrial
 
     private static readonly Thing[] Kinds = [Thing.Obstacle, Thing.Rocket];
 
+    /// <summary>Lures a driver to obstacles, and then to rockets, on the roads of the first chapters.</summary>
     /// <param name="verdict">Takes the misses.</param>
     /// <param name="seed">Decides the roads.</param>
     public static void Check(Verdict verdict, int seed)
