@@ -52,7 +52,8 @@ public static class Eyes
         return seen;
     }
 
-    private static Thing? Recognise(SceneObject seen) =>
+    /// <summary>What a thing with a box is to a driver; null for what is neither a danger nor a pickup.</summary>
+    public static Thing? Recognise(SceneObject seen) =>
         seen.Tag switch
         {
             TagConfig.EnemyCar when seen.Get<EnemyCarBase>() is { IsDestroy: false } => Thing.Car,

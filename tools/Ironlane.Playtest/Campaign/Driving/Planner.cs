@@ -4,7 +4,9 @@ namespace Ironlane.Playtest.Campaign.Driving;
 /// Chooses where to steer. It marks dangers and gains on a grid of the road's width by the next moments, supposing that
 /// all keeps its course, and finds the cheapest way through it that the hand can follow.
 /// </summary>
-public sealed class Planner(float handSpeed)
+/// <param name="handSpeed">The fastest that the car is dragged sideways, in lanes a second.</param>
+/// <param name="lure">A danger that is made for rather than shunned, to see it do its worst; null for none.</param>
+public sealed class Planner(float handSpeed, Thing? lure = null)
 {
     private const int Moments = 14;
     private const float MomentSeconds = 0.1f;
@@ -15,6 +17,9 @@ public sealed class Planner(float handSpeed)
     private const float HitCost = 30;
     private const float PickupGain = 8;
     private const float CostOfACell = 0.12f;
+
+    /// <summary>What meeting the lure is worth: more than any pickup or target.</summary>
+    private const float LureGain = DeathCost;
 
     /// <summary>What lies a moment further off counts for this share: by then it may have been shot, or have turned.</summary>
     private const float Foresight = 0.87f;
@@ -77,7 +82,11 @@ public sealed class Planner(float handSpeed)
     {
         var (start, end) = (sighting.After(seconds), sighting.After(seconds + MomentSeconds));
         var isLevel = MathF.Min(start.Y, end.Y) <= sighting.Reach.Y && MathF.Max(start.Y, end.Y) >= -sighting.Reach.Y;
-        if (isLevel && sighting.Thing == Thing.Pickup)
+        if (isLevel && sighting.Thing == lure)
+            MarkGain(moment, end.X, sighting.Reach.X, LureGain);
+        else if (lure is not null && sighting.Thing == Thing.Pickup)
+            return;
+        else if (isLevel && sighting.Thing == Thing.Pickup)
             MarkGain(moment, end.X, sighting.Reach.X, PickupGain * sighting.Appeal);
         else if (isLevel)
             MarkDanger(

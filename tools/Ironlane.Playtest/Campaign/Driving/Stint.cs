@@ -5,4 +5,11 @@ namespace Ironlane.Playtest.Campaign.Driving;
 /// <param name="Killer">What the car died of, if it did.</param>
 /// <param name="Seconds">Its length.</param>
 /// <param name="BossSeconds">The part of it for which the boss was in view.</param>
-public readonly record struct Stint(bool IsWon, Thing? Killer, double Seconds, double BossSeconds);
+/// <param name="BossHealth">The least share of its health that the boss was seen with; 1 if it never came into view.</param>
+public readonly record struct Stint(
+    bool IsWon,
+    Thing? Killer,
+    double Seconds,
+    double BossSeconds,
+    float BossHealth = 1
+);

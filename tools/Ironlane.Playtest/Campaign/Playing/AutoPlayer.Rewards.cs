@@ -22,7 +22,7 @@ public sealed partial class AutoPlayer
     private void CollectRewards()
     {
         if (AreMissionsWorthALook)
-            Visit("JBtn", ClaimMissions);
+            Visit(MissionsButton, ClaimMissions);
         while (IsAtHub && Ui.Find<LogonPanel>()!.ChestItemDic.Keys.ToList() is [var type, ..])
             OpenBox(type);
     }

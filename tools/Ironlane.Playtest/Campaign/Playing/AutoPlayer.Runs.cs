@@ -1,8 +1,10 @@
 using Ironlane.Game.Core;
 using Ironlane.Game.Data.Missions;
+using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Screens;
 using Ironlane.Playtest.Campaign.Driving;
 using Ironlane.Playtest.Campaign.Records;
+using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Campaign.Playing;
@@ -19,14 +21,26 @@ public sealed partial class AutoPlayer
         Start();
         if (_habits.Spends)
             TickStartItems();
-        var car = Loadout.Current();
+        var (car, chapter, goldBefore) = (Loadout.Current(), Profile.CurChapter, Profile.Gold);
         List<Stint> stints = [_driver.Drive()];
         while (!stints[^1].IsWon && Revive())
             stints.Add(_driver.Drive());
         var run = new RunRecord(car, stints, CurrentRun.GetMilePro());
+        var owed = CurrentRun.CurGold + (run.IsWon ? ChapterGold(chapter) : 0);
         _game.LeaveResults();
+        if (Profile.Gold - goldBefore != owed)
+            throw new PlaytestException(
+                $"The run counted {CurrentRun.CurGold} gold, {(run.IsWon ? "won" : "lost")}, and paid {Profile.Gold - goldBefore}."
+            );
         return run;
     }
+
+    /// <summary>What winning a chapter pays in gold.</summary>
+    private static long ChapterGold(int chapter) =>
+        Tables
+            .MapLevelTable.GetLevComReward(chapter)
+            .Where(reward => reward[0] == (int)CurrencyType.Gold)
+            .Sum(reward => (long)reward[1]);
 
     private void Start()
     {
@@ -34,7 +48,7 @@ public sealed partial class AutoPlayer
         {
             WaitForGasoline();
             Tap("StartBtn");
-            _game.FollowGuide();
+            FollowGuide();
         }
         _game.Wait(PauseSeconds);
     }

@@ -68,7 +68,7 @@ public sealed partial class AutoPlayer
     {
         if (SpareDiamonds < Tables.ShopTable.GetPrice(Tables.ShopTable.IdList[offer.Row]))
             return false;
-        Visit("SBtn", () => Tap(Cards("ItemList").ElementAt(offer.Card).Descendants().OfType<Button>().First()));
+        Visit(ShopButton, () => Tap(Cards("ItemList").ElementAt(offer.Card).Descendants().OfType<Button>().First()));
         return true;
     }
 

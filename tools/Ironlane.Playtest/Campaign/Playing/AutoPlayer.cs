@@ -27,13 +27,42 @@ public sealed partial class AutoPlayer
     /// <summary>False once the tutorial has pressed the start button on the player's behalf.</summary>
     private static bool IsAtHub => Config.CheckGameState(GameState.Normal);
 
-    /// <summary>Plays from the hub until a chapter is won, or until patience runs out. Anything that the game complains of throws.</summary>
-    public static CampaignRecord Play(HeadlessGame game, Habits habits, int seed, int lastChapter)
+    /// <summary>Where the player is, to tell with a fault.</summary>
+    private string Whereabouts =>
+        _record.Chapters is [.., { IsWon: false } chapter]
+            ? $"chapter {chapter.Number}, run {chapter.Runs.Count + 1}"
+            : $"on the way to chapter {Profile.CurChapter}";
+
+    /// <summary>
+    /// Plays from the hub until a chapter is won, or until patience runs out. Anything that the game complains of, and any
+    /// error, throws a <see cref="Mishap"/> that says in which chapter and run it arose.
+    /// </summary>
+    /// <param name="game">At the hub, or on its way there.</param>
+    /// <param name="habits">What sort of player plays.</param>
+    /// <param name="seed">Decides the slips of the hand.</param>
+    /// <param name="lastChapter">Stops once this chapter is won.</param>
+    /// <param name="spendsFirst">Spends before the first run, as it would after a lost one.</param>
+    public static CampaignRecord Play(
+        HeadlessGame game,
+        Habits habits,
+        int seed,
+        int lastChapter,
+        bool spendsFirst = false
+    )
     {
         var player = new AutoPlayer(game, habits, seed);
-        player.ReturnToHub();
-        while (player.PlayChapter() && Profile.CurChapter <= lastChapter)
-            player.Sleep();
+        try
+        {
+            player.ReturnToHub();
+            if (spendsFirst)
+                player.Spend();
+            while (player.PlayChapter() && Profile.CurChapter <= lastChapter)
+                player.Sleep();
+        }
+        catch (Exception fault) when (fault is not Mishap)
+        {
+            throw new Mishap(player.Whereabouts, fault);
+        }
         return player._record;
     }
 
@@ -42,11 +71,14 @@ public sealed partial class AutoPlayer
         var chapter = _record.BeginChapter(Profile.CurChapter);
         while (!chapter.IsWon && chapter.Runs.Count < _habits.Patience)
         {
+            var goldBefore = _record.Ledger[CurrencyType.Gold].Earned;
             var run = PlayRun();
             chapter.Runs.Add(run);
             ReturnToHub();
             CollectRewards();
-            run.LeftSomethingToBuy = Offer.All().Any(offer => offer.Price <= Profile.Gold);
+            _record.Ledger.Note();
+            run.GoldEarned = _record.Ledger[CurrencyType.Gold].Earned - goldBefore;
+            run.BestPartPrice = Offer.BestPart()?.Price;
             if (_habits.Spends && !run.IsWon)
                 Spend();
         }

@@ -30,6 +30,11 @@ public sealed record Offer(string HubButton, int Card, long Price, float Worth)
 
     public static IEnumerable<Offer> All() => [.. Parts(), .. Drones(), .. Pickups()];
 
+    /// <summary>The level of the car's guns or armour that is the most for the money; null when all are at their highest.</summary>
+    public static Offer? BestPart() => Parts().MinBy(offer => offer.Price / offer.Worth);
+
+    public override string ToString() => $"card {Card} behind {HubButton}, at {Price} gold";
+
     private static IEnumerable<Offer> Parts()
     {
         var car = Profile.GetCarData(Profile.CurCarId)!;

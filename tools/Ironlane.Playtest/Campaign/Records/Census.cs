@@ -77,7 +77,7 @@ public sealed class Census
             .. Tables.ObstacleTable.Table.Keys.Except(_groups).Select(id => $"obstacle group {id}"),
             .. Tables.chestTable.Table.Values.Select(box => box.Type).Except(_boxes).Select(type => $"box type {type}"),
             .. Enumerable
-                .Range(QuestKind.Distance, QuestKind.Drones)
+                .Range(QuestKind.Distance, QuestKind.Drones - QuestKind.Distance + 1)
                 .Except(_quests)
                 .Select(kind => $"quest type {kind}"),
             .. _hasFlown ? [] : (string[])[Helicopter],

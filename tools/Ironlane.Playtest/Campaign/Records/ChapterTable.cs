@@ -40,7 +40,8 @@ public static class ChapterTable
             ", ",
             run.Stints.Select(stint => $"{stint.Seconds:0} s {stint.Killer?.ToString() ?? "won"}")
         )
-        select $"chapter {chapter.Number}, car {run.Car.CarId} at {run.Car}: {run.Share:P0} of the road; {ends}";
+        select $"chapter {chapter.Number}, car {run.Car.CarId} at {run.Car}: {run.Share:P0} of the road; {ends}; "
+            + $"{run.GoldEarned} gold earned against {run.BestPartPrice?.ToString() ?? "nothing"}";
 
     private static string Line(Func<(string Head, Func<ChapterRecord, object> Cell), string> text) =>
         $"| {string.Join(" | ", Columns.Select(text))} |";

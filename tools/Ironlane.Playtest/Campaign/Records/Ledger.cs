@@ -20,7 +20,8 @@ public sealed class Ledger
         Note(CurrencyType.Gasoline, Profile.CurGasoline);
     }
 
-    private void Note(CurrencyType currency, long held)
+    /// <summary>Notes what is held of one currency: a rise since the last note was earned.</summary>
+    public void Note(CurrencyType currency, long held)
     {
         var account = this[currency];
         _accounts[currency] = new Account(

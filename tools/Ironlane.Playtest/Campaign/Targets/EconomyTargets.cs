@@ -15,15 +15,16 @@ public static class EconomyTargets
     /// <summary>A currency overflows when the player ever holds more than this share of all that they earn of it.</summary>
     private const double LargestHoard = 0.25;
 
-    // At least two in three lost runs leave gold enough for some level.
-    private const int RewardedRuns = 2;
-    private const int InLostRuns = 3;
+    // At least three in five lost runs pay for the best level of the car's guns or armour.
+    private const int RewardedRuns = 3;
+    private const int InLostRuns = 5;
 
+    /// <summary>A lost run is worth something: what it pays, with what it leads to, buys the car a level.</summary>
     public static void CheckOffers(Verdict verdict, IEnumerable<ChapterRecord> chapters)
     {
         var lost = chapters.SelectMany(chapter => chapter.Runs).Where(run => !run.IsWon).ToList();
-        var rewarded = lost.Count(run => run.LeftSomethingToBuy);
-        var finding = $"something to buy after {rewarded} of {lost.Count} lost runs";
+        var rewarded = lost.Count(run => run.PaidForALevel);
+        var finding = $"{rewarded} of {lost.Count} lost runs paid for a level of the car";
         verdict.Lines.Add(finding);
         verdict.Require(InLostRuns * rewarded >= RewardedRuns * lost.Count, finding);
     }

@@ -19,7 +19,7 @@ public static class PaceTargets
     public static void CheckChapter(Verdict verdict, ChapterRecord chapter, bool isEncore)
     {
         var name = $"chapter {chapter.Number}";
-        verdict.Require(chapter.IsWon, $"{name} was not won");
+        verdict.Require(chapter.IsWon, $"{name} was not won: {HowFar(chapter)}");
         verdict.Require(
             $"runs in {name}",
             chapter.Runs.Count,
@@ -41,6 +41,17 @@ public static class PaceTargets
         verdict.Lines.Add($"{all} runs: {first} in the first five chapters, {last} in the last five");
         verdict.Require("runs in all", all, RunsInAll);
         verdict.Require(last > first, $"the last five chapters took {last} runs, and the first five {first}");
+    }
+
+    /// <summary>How near the chapter's runs came to a win, to tell a hard road from a boss that cannot be beaten.</summary>
+    private static string HowFar(ChapterRecord chapter)
+    {
+        var furthest = $"at best {chapter.Runs.Max(run => run.Share):P0} of the road in {chapter.Runs.Count} runs";
+        var met = chapter.Runs.Where(run => run.BossSeconds > 0).ToList();
+        return met.Count == 0
+            ? $"{furthest}, and the boss never came into view"
+            : $"{furthest}; the boss, in view for {met.Sum(run => run.BossSeconds):0} s in {met.Count} runs, "
+                + $"never fell below {met.Min(run => run.BossHealth):P0} of its health";
     }
 
     private static int Runs(IEnumerable<ChapterRecord> chapters) => chapters.Sum(chapter => chapter.Runs.Count);
