@@ -124,20 +124,17 @@ public static class ObstacleModels
             .Inset(Embers, 0.025f, normal => normal.Y is > 0 and < 0.9f)
             .Repeated(2, new(0, 0, 0.48f), axle =>
                 axle.Rod(Iron, new(-0.25f, -0.03f, -0.24f), new(0.25f, -0.03f, -0.24f), 0.11f)
-                    .Mirrored(side =>
-                        side.Lathe(
-                            new(0.2f, -0.03f, -0.24f),
-                            Vector3.UnitX,
-                            10,
-                            new(0, 0.1f, Soot),
-                            new(0.05f, 0.1f, Soot),
-                            new(0.05f, 0.06f, Rust),
-                            new(0.04f, 0, Embers)
-                        )
+                    .Lathe(
+                        new(0.2f, -0.03f, -0.24f),
+                        Vector3.UnitX,
+                        6,
+                        new(0, 0.1f, Soot),
+                        new(0.05f, 0.1f, Soot),
+                        new(0.05f, 0, Rust)
                     )
             )
             .At(new(0, 0.15f, 0.38f), new(-32, 0, 0), bonnet =>
-                bonnet.Box(Rust, Vector3.Zero, new(0.34f, 0.02f, 0.16f), 0.006f)
+                bonnet.Box(Rust, Vector3.Zero, new(0.34f, 0.02f, 0.16f))
             );
 
     private static void Gate(MeshBuilder mesh) =>
