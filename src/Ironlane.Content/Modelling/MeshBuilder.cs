@@ -68,6 +68,9 @@ public sealed partial class MeshBuilder
     public (Mesh Mesh, Palette Palette) Build(Palette? start = null)
     {
         var paints = new List<Paint>(start?.Paints ?? []);
+        foreach (var paint in SpinningPaints())
+            if (!paints.Contains(paint))
+                paints.Add(paint);
         var vertices = new List<Vertex>(_facets.Count * 4);
         var indices = new List<ushort>(_facets.Count * 6);
         foreach (var (corners, normal, paint) in _facets)

@@ -9,7 +9,8 @@ using Ironlane.Game.Core;
 namespace Ironlane.Content.Obstacles;
 
 /// <summary>One sort of road block, which becomes a template for each lane that it can stand in.</summary>
-internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> shape)
+/// <param name="dress">Adds what moves or glows to the obstacle's body, beyond its shape.</param>
+internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> shape, Action<SceneObject>? dress = null)
 {
     /// <summary>So narrow that a car in a one-lane gap can't brush the zones on both sides at once.</summary>
     private const float NearMissWidth = 0.3f;
@@ -48,6 +49,7 @@ internal sealed class ObstacleKind(string name, int lanes, Action<MeshBuilder> s
         var body = _model.Create(name, root, new Vector3(x, 0, 0));
         body.Add(new MeshRenderer(_glow.Value.Mesh, _glow.Value.Material));
         AddTrigger(body, bounds.Centre, bounds.Size);
+        dress?.Invoke(body);
 
         foreach (var side in Segment.Sides)
         {

@@ -32,7 +32,7 @@ public static class ObstacleModels
         new("Hedgehog", 1, Hedgehog),
         new("Blocks", 1, Blocks),
         new("Spikes", 1, Spikes),
-        new("Wreck", 1, Wreck),
+        new("Wreck", 1, Wreck, WreckFire.Light),
         new("Gate", 2, Gate),
         new("Pipes", 2, Pipes),
     ];
@@ -93,7 +93,7 @@ public static class ObstacleModels
             .Repeated(4, new(0.21f, 0, 0), row => row.Spike(new(-0.315f, 0.26f, -0.08f)))
             .Repeated(3, new(0.21f, 0, 0), row => row.Spike(new(-0.21f, 0.26f, 0.19f)));
 
-    /// <summary>A burnt-out car, nose down and slewed across its lane, still burning behind a striped fence.</summary>
+    /// <summary>A burnt-out car, nose down and slewed across its lane, its bonnet sprung and its tyres burnt to the rims, still burning behind a striped fence.</summary>
     private static void Wreck(MeshBuilder mesh) =>
         mesh.At(new(0, 0.2f, 0.18f), new(-14, 48, 8), Hulk)
             .Cone(Flame, new(0.1f, 0.42f, 0.26f), new(0.16f, 1.05f, 0.3f), 0.17f, 5)
@@ -124,6 +124,17 @@ public static class ObstacleModels
             .Inset(Embers, 0.025f, normal => normal.Y is > 0 and < 0.9f)
             .Repeated(2, new(0, 0, 0.48f), axle =>
                 axle.Rod(Iron, new(-0.25f, -0.03f, -0.24f), new(0.25f, -0.03f, -0.24f), 0.11f)
+                    .Lathe(
+                        new(0.2f, -0.03f, -0.24f),
+                        Vector3.UnitX,
+                        6,
+                        new(0, 0.1f, Soot),
+                        new(0.05f, 0.1f, Soot),
+                        new(0.05f, 0, Rust)
+                    )
+            )
+            .At(new(0, 0.15f, 0.38f), new(-32, 0, 0), bonnet =>
+                bonnet.Box(Rust, Vector3.Zero, new(0.34f, 0.02f, 0.16f))
             );
 
     private static void Gate(MeshBuilder mesh) =>

@@ -57,6 +57,7 @@ internal static class GameScene
                 PlayerCar = PlayerRig.Build(),
             }
         );
+        HubStage.Build(GameController.HubPosition);
         ShowcaseSets.Build();
     }
 

@@ -11,6 +11,9 @@ public abstract class SceneSingleton<T> : Component
         Runtime.Current.Slot<Published>().Component
         ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name} yet.");
 
+    /// <summary>The one in the scene, or null before it is made and where there is none.</summary>
+    public static T? Found => Runtime.Current.Slot<Published>().Component;
+
     protected void Publish() => Runtime.Slot<Published>().Component = (T)this;
 
     private sealed class Published

@@ -12,6 +12,9 @@ public enum TweenId
     /// <summary>The camera's way back forward after a nitrogen run.</summary>
     NitrogenCamMoveZ,
 
+    /// <summary>The camera's way back from the hub's close view to the run's as a run begins.</summary>
+    CameraGlide,
+
     /// <summary>A figure that counts up or down.</summary>
     TextTween,
     CarChangeRotate,

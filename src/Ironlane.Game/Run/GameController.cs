@@ -28,7 +28,15 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
     /// <summary>A boss that dies before this share of the goal doesn't end the run.</summary>
     private const float WinningShare = 0.95f;
 
-    private static readonly Vector3 HubPosition = new(0, 0, 4.69f);
+    /// <summary>Where the car stands at the hub.</summary>
+    public static readonly Vector3 HubPosition = new(0, 0, 4.69f);
+
+    /// <summary>How far along the run camera's line of sight to the parked car the hub's camera stands, from the car.</summary>
+    private const float HubCameraShare = 0.55f;
+
+    /// <summary>The hub's camera: nearer the car on the run camera's line to it, so that the car fills the hub's middle.</summary>
+    private static Vector3 HubCameraPosition =>
+        HubPosition + (GameConfigManager.CameraStartPos - HubPosition) * HubCameraShare;
     private static readonly Vector3 TestPickupPosition = new(0, 0.5f, 5);
 
     public required SceneObject PlayerCar { get; init; }
@@ -68,7 +76,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
         PlayerCar.IsActive = true;
         Player.Park(HubPosition);
         Vfx.EndTimedEffects();
-        Camera.Owner.Position = GameConfigManager.CameraStartPos;
+        Camera.Owner.Position = HubCameraPosition;
         Camera.FieldOfView = GameConfigManager.CameraFOV;
         CurSceneIndex = RoadStage;
     }
@@ -95,6 +103,8 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
 
         Missions.CollectMissionNum(QuestKind.Runs, 1);
         PlayerCar.TweenZ(0, StartGlideSeconds);
+        Camera.Owner.TweenY(GameConfigManager.CameraStartPos.Y, StartGlideSeconds).Named(TweenId.CameraGlide);
+        Camera.Owner.TweenZ(GameConfigManager.CameraStartPos.Z, StartGlideSeconds).Named(TweenId.CameraGlide);
         RoadManager.Instance.Init();
         Profile.AddGameTimes();
         TrackEvent.StartLevel($"{chapter}");

@@ -9,6 +9,7 @@ internal static class Pepper
 {
     private static readonly Paint Red = Paint.Glossy("#f0323e");
     private static readonly Wheel Wheel = new(White, Radius: 0.13f);
+    private const int PipeSides = 14;
 
     public static void Draw(MeshBuilder b) =>
         b.Add(Body).Add(Roof).Axles(Wheel, -0.39f, 0.39f).Arches(Red, Wheel, -0.39f, 0.39f).Add(Details);
@@ -52,5 +53,25 @@ internal static class Pepper
         b.Box(Trim, new(0, 0.085f, 0.6f), new(0.52f, 0.04f, 0.13f), 0.014f)
             .Box(Trim, new(0, 0.125f, -0.61f), new(0.56f, 0.07f, 0.08f), 0.02f)
             .DoorMirrors(White, new(0.31f, 0.335f, 0.17f))
-            .Tailpipes(new(0.12f, 0.1f, -0.68f));
+            .Add(Exhausts);
+
+    /// <summary>A dark diffuser under the bumper, and out of it two round pipes with rolled chrome lips and sooty bores.</summary>
+    private static void Exhausts(MeshBuilder b) =>
+        b.Box(Trim, new(0, 0.07f, -0.6f), new(0.46f, 0.05f, 0.12f), 0.012f)
+            .Repeated(4, Vector3.UnitX * 0.06f, fin =>
+                fin.Box(Soot, new(-0.09f, 0.055f, -0.66f), new(0.012f, 0.03f, 0.02f))
+            )
+            .Mirrored(side =>
+                side.Lathe(
+                    new(0.15f, 0.085f, -0.54f),
+                    -Vector3.UnitZ,
+                    PipeSides,
+                    new(0, 0.028f, Gunmetal),
+                    new(0.11f, 0.028f, Chrome.Shaded(0.85f)),
+                    new(0.125f, 0.036f, Chrome),
+                    new(0.15f, 0.036f, Chrome),
+                    new(0.152f, 0.026f, Chrome.Shaded(0.7f)),
+                    new(0.13f, 0, Soot)
+                )
+            );
 }

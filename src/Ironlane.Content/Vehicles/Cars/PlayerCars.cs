@@ -42,5 +42,9 @@ internal static class PlayerCars
     }
 
     private static Model Car(Action<MeshBuilder> draw) =>
-        new(b => b.ForBaseRotation(draw), shadow: b => b.ForBaseRotation(Coachwork.CarShadow));
+        new(
+            b => b.ForBaseRotation(draw),
+            shadow: b => b.ForBaseRotation(Coachwork.CarShadow),
+            spinner: static () => new WheelSpin()
+        );
 }

@@ -10,9 +10,9 @@ internal static class RunningGear
     private const int Lugs = 10;
     private const int PlainTyreSides = 8;
 
-    /// <summary>A pair of wheels at each z, fine enough for the garage.</summary>
+    /// <summary>A pair of wheels at each z, fine enough for the garage; each turns on its own.</summary>
     public static MeshBuilder Axles(this MeshBuilder b, Wheel wheel, params float[] positions) =>
-        b.AtEachHub(wheel, positions, hub => hub.Tyre(wheel).Spokes(wheel));
+        b.AtEachHub(wheel, positions, hub => hub.Spinning(Vector3.Zero, turning => turning.Tyre(wheel).Spokes(wheel)));
 
     /// <summary>A pair of wheels at each z, at an eighth of the triangles, for traffic.</summary>
     public static MeshBuilder PlainAxles(this MeshBuilder b, Wheel wheel, params float[] positions) =>

@@ -58,6 +58,7 @@ public sealed partial class Player
 
     private void Unfold()
     {
+        Runtime.Tweens.Complete(TweenId.CameraGlide);
         Runtime.Tweens.Complete(TweenId.NitrogenCamMoveX);
         Runtime.Tweens.Complete(TweenId.NitrogenCamMoveZ);
         var shell = _bigCarModel ??= Assets.PlayBigCar.Instantiate();

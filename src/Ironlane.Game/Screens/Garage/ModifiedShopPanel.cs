@@ -31,6 +31,9 @@ public sealed partial class ModifiedShopPanel : UpgradeScreen
     public Button nextBtn { get; private set; } = null!;
     public Button BuyBtn { get; private set; } = null!;
 
+    /// <summary>Where the car in the middle of the carousel is seen.</summary>
+    public Widget CarStage => Content.Get("ShowWindow/CarStage");
+
     protected override UiPackageEnum ContentPackage => UiPackageEnum.ModifiedShopPackge;
 
     /// <summary>The saved record of the car on display; null when it is not owned.</summary>

@@ -29,6 +29,7 @@ public sealed class LoadPanel : BaseUi
     private const float ShadeRise = 180f / 292;
 
     private static readonly string[] TipIds = ["10430", "10431", "10432"];
+    private static readonly string[] FootWords = ["LoadingText", "TipText"];
 
     private int _openType;
     private bool _proComplete;
@@ -88,6 +89,14 @@ public sealed class LoadPanel : BaseUi
                 static () => Ui.CloseWindow(UiEnum.LoadPanel),
                 isTimeScale: false
             );
+    }
+
+    /// <summary>The words at the foot go at once, so that they never lie over the hub's buttons as the screen fades out.</summary>
+    protected override void DoHideAnimation()
+    {
+        foreach (var words in FootWords)
+            Content.Get(words).Visible = false;
+        base.DoHideAnimation();
     }
 
     /// <summary>A victory is paid for here even when the game was closed before its screen could show.</summary>

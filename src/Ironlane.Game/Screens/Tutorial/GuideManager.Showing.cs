@@ -35,7 +35,9 @@ public sealed partial class GuideManager
         Runtime.Current.Tweens.Complete(TweenId.TextTween);
     }
 
-    private void Say(int line) => OpenGuide(GuideStep.Words(GuideEvent.Next), line);
+    /// <summary>A line with nothing to tap, kept clear of what it speaks of.</summary>
+    private void Say(int line, params Widget[] subjects) =>
+        OpenGuide(GuideStep.Words(GuideEvent.Next) with { Subjects = subjects }, line);
 
     /// <summary>Shows a step, with a line of the guide's text if one is given. A step with nothing to point at ends the guide.</summary>
     private void OpenGuide(GuideStep step, int? line = null, float textY = TextAbove)

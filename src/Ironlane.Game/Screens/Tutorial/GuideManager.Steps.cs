@@ -97,7 +97,7 @@ public sealed partial class GuideManager
     private Action[] MissionGuide() =>
         [
             () => OpenGuide(new(ShowType.Circle, Hub.JBtn), line: 0),
-            () => Say(1),
+            () => Say(1, [.. Jobs.Items]),
             () =>
             {
                 var claimable = Missions.GetCompleteMission(MissionKind.Normal);
@@ -133,14 +133,23 @@ public sealed partial class GuideManager
     private Action[] NewCarGuide() =>
         [
             () => OpenGuide(new(ShowType.Circle, Hub.MSBtn), line: 0),
-            () => OpenGuide(new(ShowType.Square, Garage.nextBtn, Event: GuideEvent.OnClickNext), line: 1, TextBelow),
+            () =>
+                OpenGuide(
+                    new(ShowType.Square, Garage.nextBtn, Event: GuideEvent.OnClickNext) { Subjects = [Garage.list] },
+                    line: 1,
+                    TextAtTop
+                ),
             () =>
             {
                 Profile.AddCurrency(CurrencyType.Diamond, DiamondGift);
                 Ui.TopPanel.UpdateCurrency(CurrencyType.Null, DiamondGift);
-                Say(2);
+                Say(2, Garage.CarStage, Garage.BuyBtn);
             },
-            () => OpenGuide(new(ShowType.Square, Garage.BuyBtn, Event: GuideEvent.OnClickNext), line: 3),
+            () =>
+                OpenGuide(
+                    new(ShowType.Square, Garage.BuyBtn, Event: GuideEvent.OnClickNext) { Subjects = [Garage.CarStage] },
+                    line: 3
+                ),
             () =>
                 OpenGuide(
                     new(ShowType.Square, ((Panel)Garage.list.Children[^1]).Get("UnlockWindow/UnlockBtn")),

@@ -16,15 +16,11 @@ public sealed class GuidePanel : BaseUi
     /// <summary>How far from a control's centre the fingertip rests, as a share of its height, to leave it readable.</summary>
     private const float FingertipShift = 0.25f;
 
-    // The room that the text box keeps from the hole. The character's head rises above the box.
-    private const float RoomAboveText = 84;
-    private const float RoomBelowText = 24;
-
     private static readonly Vector2 CircleStart = new(1624, 1624);
     private static readonly Vector2 SquareStart = new(750, 1624);
 
-    /// <summary>What the hole will frame, in this screen's units; null in a step that has none.</summary>
-    private Rect? _framed;
+    /// <summary>What the text box keeps clear of, in this screen's units: what the hole frames and what the line speaks of.</summary>
+    private readonly List<Rect> _subjects = [];
 
     protected override UiPackageEnum ContentPackage => UiPackageEnum.PublicPackage;
 
@@ -38,9 +34,11 @@ public sealed class GuidePanel : BaseUi
         PointAt(step.Rule == GuideType.Target ? step.Control : null);
         TextBox.Get("More").Visible = step.Rule == GuideType.Any;
         TextBox.Visible = false;
-        _framed = null;
+        _subjects.Clear();
         if (step.Shape != ShowType.JustText)
             ShowAni(step);
+        foreach (var subject in step.Subjects)
+            _subjects.Add(Local(subject.RootBounds));
 
         Ui.OpenWindow(UiEnum.GuideClickPanel, UiLayer.High, ContentPackage);
         Ui.GetOpeningWindow<GuideClickPanel>(UiEnum.GuideClickPanel)!.SetGuide(step);
@@ -54,7 +52,7 @@ public sealed class GuidePanel : BaseUi
             return;
         TextBox.Get<Label>("GuideText").Text = Localised(textId);
         TextBox.Get<Loader>("CharacterImg").Load(ContentPackage, iconId);
-        TextBox.Y = ClearOfHole(comY);
+        TextBox.Y = TextPlacing.ClearOf(comY, TextBox.Height, Height, _subjects);
         if (tipTextId != "")
             TextBox.Get<Label>("Tip").Text = Localised(tipTextId);
         TextBox.GetTransition("Speak").Play();
@@ -73,7 +71,7 @@ public sealed class GuidePanel : BaseUi
     {
         var (hole, ring) = (Content.Get<Shape>($"{step.Shape}Guide"), Content.Get($"{step.Shape}Ring"));
         var centre = hole.Position = ring.Position = step.Centre - Position;
-        _framed = new Rect(centre - step.Size / 2, centre + step.Size / 2);
+        _subjects.Add(new Rect(centre - step.Size / 2, centre + step.Size / 2));
         ring.Size = step.Size + new Vector2(2 * RingWidth);
         Content.Get<Panel>("Veil").Mask = hole;
         hole.KillTweens();
@@ -95,14 +93,5 @@ public sealed class GuidePanel : BaseUi
         hand.Rotation = fitsBelow ? 0 : 180;
     }
 
-    /// <summary>Lists and tall screens put a control in many places, so the text box makes way by the shorter move.</summary>
-    private float ClearOfHole(float y)
-    {
-        if (_framed is not { } hole)
-            return y;
-        var (above, below) = (hole.Min.Y - RoomBelowText - TextBox.Height, hole.Max.Y + RoomAboveText);
-        if (y <= above || y >= below)
-            return y;
-        return y - above < below - y ? above : below;
-    }
+    private Rect Local(Rect root) => new(root.Min - Position, root.Max - Position);
 }

@@ -26,6 +26,9 @@ public sealed record GuideStep(
     /// <summary>How much larger than that the hole is, over both sides.</summary>
     public Vector2 Margin { get; init; }
 
+    /// <summary>What the step's line speaks of, besides what the hole frames; the text box keeps clear of them.</summary>
+    public IReadOnlyList<Widget> Subjects { get; init; } = [];
+
     /// <summary>Runs when the hole has finished shrinking.</summary>
     public Action? Shrunk { get; init; }
 

@@ -37,6 +37,29 @@ public sealed class HubTests
         game.WaitUntil(() => !game.IsOpen(UiEnum.LoadPanel), 3);
     }
 
+    [Fact]
+    public void TheLoadingTipIsGoneWhileTheLoadingScreenFadesOverTheHub()
+    {
+        using var game = HeadlessGame.InRun();
+        game.Crash();
+        game.WaitUntil(() => game.CanSee("LCValue"), 30);
+        game.Tap("OnClick");
+        game.WaitUntil(() => game.CanSee("TipText"));
+
+        var faded = 0;
+        game.WaitUntil(() =>
+        {
+            var loading = Ui.Find<LoadPanel>()!;
+            if (loading.IsShowing && loading.IsInUiTransition && game.CanSee("MSBtn"))
+            {
+                faded++;
+                Assert.False(game.CanSee("TipText"), "the tip lies over the hub's buttons");
+            }
+            return !loading.IsShowing;
+        });
+        Assert.True(faded > 2);
+    }
+
     [Theory]
     [InlineData(1, 0, 0, true)]
     [InlineData(2, 3, 2, true)]

@@ -58,6 +58,74 @@ public sealed class TutorialTests
         Check(GuideId.Aircraft, null, Named("ARBtn"), () => game.Find("UseBtn").Parent!);
     }
 
+    /// <summary>Each guide's steps, each with what its line speaks of and the rows that it leads to: the box leaves them in sight.</summary>
+    [Theory]
+    [InlineData(1333)]
+    [InlineData(1624)]
+    public void TheTextBoxLeavesWhatEachLineSpeaksOfInSight(int height)
+    {
+        using var game = InSecondChapter(new() { Screen = new ScreenSize(750, height) });
+        var garage = () => Ui.Find<ModifiedShopPanel>()!;
+        Func<Widget[]> Named(params string[] paths) => () => [.. paths.Select(game.Find)];
+        Func<Widget[]> nothing = () => [];
+        (GuideId Guide, string? WayBack, Func<Widget[]>[] Steps)[] guides =
+        [
+            (GuideId.Modified, "OkBtn", [nothing, nothing, Named("MSBtn"), () => [garage().GetMainItem()]]),
+            (
+                GuideId.BuyNewCar,
+                "OkBtn",
+                [
+                    Named("MSBtn"),
+                    () => [game.Find("NextBtn"), garage().list],
+                    () => [garage().CarStage, garage().BuyBtn],
+                    () => [garage().CarStage, garage().BuyBtn],
+                    Named("UnlockBtn"),
+                ]
+            ),
+            (
+                GuideId.SpecialProp1,
+                "OKBtn",
+                [Named("WSBtn"), nothing, () => [Ui.Find<WorkShopPanel>()!.GetPropItem("303003")!], nothing]
+            ),
+            (GuideId.SpecialMission, "OKBtn", [Named("JBtn"), Named("SpecialtaskWindow")]),
+            (
+                GuideId.MissionComplete,
+                "OKBtn",
+                [Named("JBtn"), () => [.. Ui.Find<JopPanel>()!.Items], () => [Claimable()]]
+            ),
+            (GuideId.Aircraft, null, [nothing, Named("ARBtn"), () => [game.Find("UseBtn").Parent!]]),
+        ];
+        Arrange.Achieve(Missions.NormalMissions[0]);
+
+        foreach (var (guide, wayBack, steps) in guides)
+        {
+            var step = 0;
+            Guides.StartGuide(guide);
+            game.FollowGuide(() =>
+            {
+                var subjects = steps[step++]();
+                foreach (var part in (string[])["GuideTextComponent", "CharacterImg"])
+                {
+                    if (!game.CanSee(part))
+                        continue;
+                    var box = game.Find(part).RootBounds;
+                    Assert.True(box.Min.Y >= 0 && box.Max.Y <= height, $"{guide} {step}: {part} is off the screen");
+                    foreach (var subject in subjects)
+                        Assert.True(
+                            box.Intersect(subject.RootBounds).IsEmpty,
+                            $"{guide} {step} at {height}: {part} covers {subject}"
+                        );
+                }
+            });
+            Assert.Equal(steps.Length, step);
+            if (wayBack is not null)
+                game.Enter(wayBack);
+        }
+
+        static Widget Claimable() =>
+            Ui.Find<JopPanel>()!.Items[Missions.GetNorMisIndex(Missions.GetCompleteMission(MissionKind.Normal))];
+    }
+
     [Fact]
     public void AStepWithAHandTakesOnlyATapOnItsHole()
     {

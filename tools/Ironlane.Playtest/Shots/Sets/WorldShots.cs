@@ -30,6 +30,16 @@ public sealed class WorldShots : IShotSet
         }
         yield return new("stage-canyon-landmark", studio => Take(studio, Short, () => Lay(0, 0, WorldModels.Landmark)));
         yield return new("obstacles", studio => studio.Sheet(Obstacles().Select(Subject.Of), StudioView.Run));
+        yield return new("obstacles-burning", studio =>
+            studio.Strips(
+                Obstacles().Where(wreck => wreck.Name.StartsWith("Wreck")).Select(Subject.Of),
+                StudioView.Run,
+                0.3f,
+                0.7f,
+                1.2f,
+                2
+            )
+        );
         yield return new("pickups", studio => studio.Sheet(Pickups(), StudioView.Run with { Pixels = 260 }));
     }
 
