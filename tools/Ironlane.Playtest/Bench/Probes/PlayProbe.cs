@@ -44,11 +44,14 @@ internal sealed class PlayProbe : IProbe
             void Time(string name, Action play)
             {
                 sitting.Frames.Clear();
-                var (inFrames, inAll) = (
+                var (inFrames, inAll, used) = (
                     GC.GetAllocatedBytesForCurrentThread(),
-                    GC.GetTotalAllocatedBytes(precise: true)
+                    GC.GetTotalAllocatedBytes(precise: true),
+                    Environment.CpuUsage.TotalTime
                 );
                 play();
+                readings[$"{name} cpu"] =
+                    (Environment.CpuUsage.TotalTime - used).TotalMilliseconds / sitting.Frames.Count;
                 readings[$"{name} bytes"] = (GC.GetAllocatedBytesForCurrentThread() - inFrames) / sitting.Frames.Count;
                 readings[$"{name} bytes with music"] =
                     (GC.GetTotalAllocatedBytes(precise: true) - inAll) / sitting.Frames.Count;
