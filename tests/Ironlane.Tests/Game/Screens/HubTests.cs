@@ -1,5 +1,6 @@
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Screens;
@@ -35,6 +36,24 @@ public sealed class HubTests
         game.Restart();
         game.Frame();
         game.WaitUntil(() => !game.IsOpen(UiEnum.LoadPanel), 3);
+    }
+
+    [Fact]
+    public void TheGameLoadsBehindTheLoadingScreenOnlyOnceItHasFadedIn()
+    {
+        using var game = new HeadlessGame();
+        game.WaitUntil(() => game.IsOpen(UiEnum.LoadPanel));
+        var loading = Ui.GetOpeningWindow<LoadPanel>(UiEnum.LoadPanel)!;
+        while (loading.IsInUiTransition)
+        {
+            Assert.NotNull(
+                game.Runtime.Scene.Roots.Select(root => root.Find<LoadScene>())
+                    .FirstOrDefault(found => found is not null)
+            );
+            game.Frame();
+        }
+        Assert.Equal(1, loading.Content.Alpha);
+        game.WaitUntil(() => game.Runtime.Scene.Roots.All(root => root.Find<LoadScene>() is null), 1);
     }
 
     [Theory]
