@@ -10,4 +10,15 @@ public sealed partial class MeshBuilder
         BeginShape();
         return this;
     }
+
+    /// <summary>Takes over faces of another builder, as they lie.</summary>
+    internal MeshBuilder Take(IEnumerable<Facet> facets)
+    {
+        _facets.AddRange(facets);
+        BeginShape();
+        return this;
+    }
+
+    /// <summary>The faces drawn so far, as they lie.</summary>
+    internal IReadOnlyList<Facet> Facets => _facets;
 }
