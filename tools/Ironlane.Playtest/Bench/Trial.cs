@@ -43,7 +43,10 @@ internal sealed record Trial(string Name, IProbe[] Probes, Func<Readings, IEnume
             new("allocated a frame: the game's thread", read["fight bytes"], 4096, "B"),
             new("allocated a frame: all threads", read["fight bytes with music"], 4096, "B"),
             new("full collections in the fight", read["full collections"], 0, ""),
-            new("most triangles in a frame", read["triangles"], 50_000, ""),
+            new("most triangles in a frame", read["triangles"], 50_000, "")
+            {
+                Detail = $"the fight's {read["fight triangles"]}, the garage's {read["garage triangles"]}",
+            },
             new("worst frame after loading", read["worst frame"], 50, "ms"),
             Target.Ratio("peak memory / bare window's", read["memory"], read["bare memory"], 2, "MB"),
         ];

@@ -39,11 +39,13 @@ internal sealed class PlayProbe : IProbe
             )
                 Console.Error.WriteLine($"       slowest frame of {doing}: {milliseconds:0} ms");
             readings["triangles"] = sitting.MostTriangles;
+            Console.Error.WriteLine($"       most triangles in a frame of {sitting.MostTrianglesDoing ?? "loading"}");
             readings["memory"] = Memory.PeakMegabytes;
 
             void Time(string name, Action play)
             {
                 sitting.Frames.Clear();
+                sitting.Triangles.Clear();
                 var (inFrames, inAll, used) = (
                     GC.GetAllocatedBytesForCurrentThread(),
                     GC.GetTotalAllocatedBytes(precise: true),
@@ -57,6 +59,7 @@ internal sealed class PlayProbe : IProbe
                     (GC.GetTotalAllocatedBytes(precise: true) - inAll) / sitting.Frames.Count;
                 readings[$"{name} median"] = sitting.Frames.Median;
                 readings[$"{name} 99th"] = sitting.Frames.Percentile(99);
+                readings[$"{name} triangles"] = sitting.Triangles.Percentile(100);
             }
         });
 }
