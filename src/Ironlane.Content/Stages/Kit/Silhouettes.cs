@@ -3,8 +3,8 @@ using Ironlane.Content.Modelling;
 namespace Ironlane.Content.Stages.Kit;
 
 /// <summary>
-/// Casts a shape's shadow with few triangles. Each closed convex piece of it throws one flat outline, the hull of its
-/// corners slid along the sun on to the ground, which covers what all its sunlit faces would. Other pieces cast their
+/// Casts a shape's shadow with few triangles. Each convex piece of it throws one flat outline, the hull of its corners
+/// slid along the sun on to the ground, where that covers what all its sunlit faces would. Other pieces cast their
 /// sunlit faces, which cover their shadow exactly whatever their shape.
 /// </summary>
 public static class Silhouettes
@@ -18,27 +18,36 @@ public static class Silhouettes
     /// </summary>
     private const float Bulge = 0.02f;
 
+    /// <summary>
+    /// How far the outline's area may differ from the ground that the sunlit faces cover, as a part of it. A piece
+    /// that is open on its sunny side lets light through, and its outline would cover too much.
+    /// </summary>
+    private const float Mismatch = 0.01f;
+
     private static readonly Paint Shade = Paint.Matte("#000000");
 
     public static void Cast(MeshBuilder shadows, MeshBuilder shape, Vector3 sun)
     {
-        foreach (var piece in Pieces(shape.Facets))
+        foreach (var piece in Pieces(shape))
         {
-            var sunlit = piece.Facets.Where(facet => Vector3.Dot(facet.Normal, sun) < 0).ToArray();
+            var sunlit = piece.Where(facet => Vector3.Dot(facet.Normal, sun) < 0).ToArray();
             if (
-                IsClosedAndConvex(piece)
-                && Outline(piece.Facets, sun) is { Length: >= 3 } outline
+                IsConvex(piece)
+                && Outline(piece, sun) is { Length: >= 3 } outline
                 && outline.Length - 2 < sunlit.Sum(facet => facet.Corners.Length - 2)
+                && MathF.Abs(Area(outline) - sunlit.Sum(facet => Area(Flattened(facet.Corners, sun))))
+                    <= Area(outline) * Mismatch
             )
-                shadows.Face(Shade, Vector3.UnitY, outline);
+                shadows.Face(Shade, Vector3.UnitY, [.. outline.Select(point => new Vector3(point.X, 0, point.Y))]);
             else
                 shadows.Take(sunlit);
         }
     }
 
-    /// <summary>The faces that share corners, each with the corners as numbered where they are welded.</summary>
-    private static IEnumerable<Piece> Pieces(IReadOnlyList<Facet> facets)
+    /// <summary>The faces of each drawn shape that hang together by their corners.</summary>
+    private static IEnumerable<Facet[]> Pieces(MeshBuilder shape)
     {
+        var facets = shape.Facets;
         var numbers = new Dictionary<(int, int, int), int>();
         var welded = new int[facets.Count][];
         var links = new List<int>();
@@ -50,8 +59,8 @@ public static class Silhouettes
         }
         return Enumerable
             .Range(0, facets.Count)
-            .GroupBy(f => Root(welded[f][0]))
-            .Select(group => new Piece([.. group.Select(f => facets[f])], [.. group.Select(f => welded[f])]));
+            .GroupBy(f => (shape.ShapeOf(f), Root(welded[f][0])))
+            .Select(group => group.Select(f => facets[f]).ToArray());
 
         int Number(Vector3 corner)
         {
@@ -78,36 +87,23 @@ public static class Silhouettes
         void Join(int a, int b) => links[Root(a)] = Root(b);
     }
 
-    /// <summary>Whether every edge joins two faces, and no corner stands in front of any face.</summary>
-    private static bool IsClosedAndConvex(Piece piece)
+    /// <summary>Whether no corner stands in front of any face.</summary>
+    private static bool IsConvex(Facet[] piece)
     {
-        var edges = new Dictionary<(int, int), int>();
-        foreach (var corners in piece.Corners)
-            for (var i = 0; i < corners.Length; i++)
-            {
-                var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
-                var edge = a < b ? (a, b) : (b, a);
-                edges[edge] = edges.GetValueOrDefault(edge) + 1;
-            }
-        if (edges.Values.Any(count => count != 2))
-            return false;
-
-        var points = piece.Facets.SelectMany(facet => facet.Corners).ToArray();
+        var points = piece.SelectMany(facet => facet.Corners).ToArray();
         var (least, most) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var bulge = Bulge * Vector3.Distance(least, most);
-        return piece.Facets.All(facet =>
+        return piece.All(facet =>
             points.All(point => Vector3.Dot(point - Polygon.Centre(facet.Corners), facet.Normal) <= bulge)
         );
     }
 
-    /// <summary>The corners slid along the sun on to the ground, and the convex outline round them, anticlockwise from above.</summary>
-    private static Vector3[]? Outline(Facet[] facets, Vector3 sun)
+    /// <summary>The convex outline round the corners slid along the sun on to the ground, on the ground's x and z.</summary>
+    private static Vector2[]? Outline(Facet[] facets, Vector3 sun)
     {
         if (sun.Y >= 0)
             return null;
-        var flat = facets
-            .SelectMany(facet => facet.Corners)
-            .Select(corner => new Vector2(corner.X - sun.X * corner.Y / sun.Y, corner.Z - sun.Z * corner.Y / sun.Y))
+        var flat = Flattened([.. facets.SelectMany(facet => facet.Corners)], sun)
             .Distinct()
             .OrderBy(point => point.X)
             .ThenBy(point => point.Y)
@@ -128,11 +124,22 @@ public static class Silhouettes
             }
             hull.RemoveAt(hull.Count - 1);
         }
-        return [.. hull.Select(point => new Vector3(point.X, 0, point.Y))];
+        return [.. hull];
+    }
+
+    private static Vector2[] Flattened(Vector3[] corners, Vector3 sun) =>
+        Array.ConvertAll(corners, corner => new Vector2(
+            corner.X - sun.X * corner.Y / sun.Y,
+            corner.Z - sun.Z * corner.Y / sun.Y
+        ));
+
+    private static float Area(Vector2[] polygon)
+    {
+        var twice = 0f;
+        for (var i = 0; i < polygon.Length; i++)
+            twice += Turn(Vector2.Zero, polygon[i], polygon[(i + 1) % polygon.Length]);
+        return MathF.Abs(twice) / 2;
     }
 
     private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
-
-    /// <summary>Faces that hang together, and their corners' weld numbers.</summary>
-    private sealed record Piece(Facet[] Facets, int[][] Corners);
 }

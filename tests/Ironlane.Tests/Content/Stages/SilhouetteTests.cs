@@ -16,7 +16,15 @@ public sealed class SilhouetteTests
         ["box"] = (b => b.Box(Rock, new(0, 1, 0), new(1, 2, 3)), true),
         ["ball"] = (b => b.Ball(Rock, new(0, 1, 0), 1, sides: 10), true),
         ["two boulders"] = (b => b.Hull(Rock, Boulder(0)).Hull(Rock, Boulder(3)), true),
+        ["a post open underneath"] = (
+            b => b.Lathe(Vector3.Zero, Vector3.UnitY, 5, new(0, 0.1f, Paint.None), new(1.2f, 0.125f, Rock)),
+            true
+        ),
         ["concave prism"] = (b => b.Prism(Rock, View.Top, 0, 2, Ell), false),
+        ["a chimney open to the sky"] = (
+            b => b.Skin([Ring(0), Ring(1), Ring(2)], (_, _) => Rock, Paint.None, Paint.None),
+            false
+        ),
         ["a lone wall"] = (
             b => b.Face(Rock, Vector3.UnitX, new(0, 0, 0), new(0, 2, 0), new(0, 2, 2), new(0, 0, 2)),
             false
@@ -43,6 +51,9 @@ public sealed class SilhouetteTests
         else
             Assert.Equal(sunlit.TriangleCount, shadow.TriangleCount);
     }
+
+    private static Vector3[] Ring(float y) =>
+        [.. Outline.Circle(Vector2.Zero, 1, 12).Select(p => new Vector3(p.X, y, p.Y))];
 
     private static Vector3[] Boulder(float x) =>
         [new(x, 0, 0), new(x + 1, 0, 0.2f), new(x + 0.4f, 0, 1), new(x + 0.5f, 0.8f, 0.4f), new(x + 0.3f, 0.6f, 0.1f)];
