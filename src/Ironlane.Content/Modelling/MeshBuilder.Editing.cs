@@ -10,4 +10,22 @@ public sealed partial class MeshBuilder
         BeginShape();
         return this;
     }
+
+    /// <summary>Takes over faces of another builder, as they lie.</summary>
+    internal MeshBuilder Take(IEnumerable<Facet> facets)
+    {
+        _facets.AddRange(facets);
+        BeginShape();
+        return this;
+    }
+
+    /// <summary>Which shape drawn so far, counted from 0, a face belongs to, with the markings laid over it.</summary>
+    internal int ShapeOf(int facet)
+    {
+        var found = _shapeStarts.BinarySearch(facet);
+        return found >= 0 ? found : ~found - 1;
+    }
+
+    /// <summary>The faces drawn so far, as they lie.</summary>
+    internal IReadOnlyList<Facet> Facets => _facets;
 }

@@ -10,6 +10,7 @@ public sealed partial class MeshBuilder
     private const float LeastFacing = 0.2f;
 
     private readonly List<(Vector3 Min, Vector3 Max, int Layer)> _markings = [];
+    private readonly List<int> _shapeStarts = [];
     private int _shapeStart;
     private int? _shapeEnd;
 
@@ -65,6 +66,8 @@ public sealed partial class MeshBuilder
     private void BeginShape()
     {
         (_shapeStart, _shapeEnd) = (_facets.Count, null);
+        if (_shapeStarts.Count == 0 || _shapeStarts[^1] != _facets.Count)
+            _shapeStarts.Add(_facets.Count);
         _markings.Clear();
     }
 

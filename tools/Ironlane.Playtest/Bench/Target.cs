@@ -21,5 +21,5 @@ internal sealed record Target(string Name, double Figure, double Bound, string U
         };
 
     public override string ToString() =>
-        $"{(IsMet ? "ok" : "MISSED"), -7}{Name, -38}{Figure, 9:0.##} {Unit, -3}{(IsFloor ? "at least" : "at most"), 9} {Bound, -7}{Detail}".TrimEnd();
+        $"{(IsMet ? "ok" : "MISSED"), -7}{Name, -38}{Figure, 9:0.##} {Unit, -3}{(IsFloor ? "at least" : "at most"), 9} {Bound, -7:0.##}{Detail}".TrimEnd();
 }

@@ -8,6 +8,16 @@ internal sealed record Trial(string Name, IProbe[] Probes, Func<Readings, IEnume
     /// <summary>Pools grow to the busiest moment yet, and a busier one still comes now and then; a leak grows tenfold.</summary>
     private const double Flat = 1.25;
 
+    /// <summary>The milliseconds of a frame at sixty frames a second.</summary>
+    private const double FrameBudget = 1000.0 / 60;
+
+    /// <summary>One frame in a hundred may run half as long again, which a player sees as a rare hitch at most.</summary>
+    private const double RareFrameBudget = 25;
+
+    /// <summary>The cores that the game may keep busy in a run, and at the hub, where the garage is.</summary>
+    private const double CoresInFight = 2;
+    private const double CoresInGarage = 1.5;
+
     public static IReadOnlyList<Trial> All { get; } =
     [
         new("logic", [new LogicProbe()], Logic),
@@ -28,20 +38,29 @@ internal sealed record Trial(string Name, IProbe[] Probes, Func<Readings, IEnume
 
     private static IEnumerable<Target> Play(Readings read) =>
         [
-            .. Frames("fight", read),
-            .. Frames("garage", read),
+            .. Frames("fight", read, CoresInFight),
+            .. Frames("garage", read, CoresInGarage),
             new("allocated a frame: the game's thread", read["fight bytes"], 4096, "B"),
             new("allocated a frame: all threads", read["fight bytes with music"], 4096, "B"),
             new("full collections in the fight", read["full collections"], 0, ""),
-            new("most triangles in a frame", read["triangles"], 50_000, ""),
+            new("most triangles in a frame", read["triangles"], 50_000, "")
+            {
+                Detail = $"the fight's {read["fight triangles"]}, the garage's {read["garage triangles"]}",
+            },
             new("worst frame after loading", read["worst frame"], 50, "ms"),
             Target.Ratio("peak memory / bare window's", read["memory"], read["bare memory"], 2, "MB"),
         ];
 
-    private static IEnumerable<Target> Frames(string place, Readings read) =>
+    private static IEnumerable<Target> Frames(string place, Readings read, double cores) =>
         [
             Target.Ratio($"{place}: median / bare frame", read[$"{place} median"], read["bare frame"], 15, "ms"),
             Target.Ratio($"{place}: 99th percentile / median", read[$"{place} 99th"], read[$"{place} median"], 2, "ms"),
+            new($"{place}: median", read[$"{place} median"], FrameBudget, "ms"),
+            new($"{place}: 99th percentile", read[$"{place} 99th"], RareFrameBudget, "ms"),
+            new($"{place}: CPU a frame, all threads", read[$"{place} cpu"], cores * FrameBudget, "ms")
+            {
+                Detail = $"bare window's {read["bare cpu"]:0.##} ms",
+            },
         ];
 
     private static IEnumerable<Target> Endurance(Readings read) =>

@@ -1,4 +1,5 @@
 using Ironlane.Game.Core;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Hub;
 using Ironlane.Game.Screens.Tutorial;
@@ -42,7 +43,8 @@ public sealed partial class HeadlessGame
     /// <summary>Lets start-up load the profile, so that it can be arranged, and gives the player's consent.</summary>
     public void LoadProfileWithConsent()
     {
-        Wait(2 * FrameSeconds);
+        WaitUntil(() => Runtime.Scene.Roots.All(root => root.Find<LoadScene>() is null), 1);
+        Frame();
         Store.SetInt(LoadPanel.ConsentKey, 1);
     }
 

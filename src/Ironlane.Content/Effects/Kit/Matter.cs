@@ -7,8 +7,7 @@ namespace Ironlane.Content.Effects.Kit;
 /// <summary>The layers that have a body: faceted fire and smoke, wreckage and confetti.</summary>
 internal static class Matter
 {
-    private const int LumpCorners = 17;
-    private const float GoldenAngle = 2.39996f;
+    private const float LumpRadius = 0.55f;
 
     private static readonly Vector3 Fall = new(0, -14, 0);
     private static readonly Vector3 HottestSide = Vector3.Normalize(new(-0.25f, 0.85f, -0.45f));
@@ -154,17 +153,17 @@ internal static class Matter
 
     private static Mesh Shape(Action<MeshBuilder> shape) => new MeshBuilder().Add(shape).Build().Mesh;
 
+    /// <summary>Twenty even facets: the roundest ball for its triangles, which fill a busy fight's frames.</summary>
     private static Mesh FacetedBall()
     {
-        var corners = new Vector3[LumpCorners];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var height = 1 - (2 * i + 1f) / LumpCorners;
-            var (sin, cos) = MathF.SinCos(i * GoldenAngle);
-            var radius = MathF.Sqrt(1 - height * height);
-            corners[i] = new Vector3(cos * radius, height, sin * radius) * 0.55f;
-        }
-        var ball = Shape(mesh => mesh.Hull(Paint.Matte("#ffffff"), corners));
+        var golden = (1 + MathF.Sqrt(5)) / 2;
+        var corners = new List<Vector3>();
+        foreach (var a in (float[])[-1, 1])
+        foreach (var b in (float[])[-golden, golden])
+            corners.AddRange([new(0, a, b), new(a, b, 0), new(b, 0, a)]);
+        var ball = Shape(mesh =>
+            mesh.Hull(Paint.Matte("#ffffff"), [.. corners.Select(corner => Vector3.Normalize(corner) * LumpRadius)])
+        );
         var shaded = Array.ConvertAll(ball.Vertices.ToArray(), vertex =>
             vertex with
             {

@@ -25,11 +25,11 @@ internal sealed class SceneryBuilder(int seed, Vector3? sunDirection)
         Cast(drawn);
     }
 
-    /// <summary>Adds the shadow of a shape. Its sunlit faces alone cover the same ground as all of them.</summary>
+    /// <summary>Adds the shadow of a shape, in as few triangles as cover the same ground.</summary>
     public void Cast(MeshBuilder shape)
     {
         if (sunDirection is { } sun)
-            Shadows.Take(shape, (_, normal) => Vector3.Dot(normal, sun) < 0);
+            Silhouettes.Cast(Shadows, shape, sun);
     }
 
     private static Action<MeshBuilder> Placed(Vector3 position, Action<MeshBuilder> part, float heading, float size) =>

@@ -91,6 +91,19 @@ public sealed class LoadPanel : BaseUi
             );
     }
 
+    /// <summary>At first start the screen stands at once, so that the very first picture can be read; the game scene
+    /// holds up the next frames while it comes up.</summary>
+    protected override void DoShowAnimation()
+    {
+        if (_openType != FirstStart || Content.FindTransition(InTransition) is not { } transition)
+        {
+            base.DoShowAnimation();
+            return;
+        }
+        IsInUiTransition = true;
+        transition.PlayFrom(transition.Length, ShowComplete);
+    }
+
     /// <summary>The words at the foot go at once, so that they never lie over the hub's buttons as the screen fades out.</summary>
     protected override void DoHideAnimation()
     {

@@ -1,5 +1,6 @@
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
+using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Screens;
@@ -35,6 +36,16 @@ public sealed class HubTests
         game.Restart();
         game.Frame();
         game.WaitUntil(() => !game.IsOpen(UiEnum.LoadPanel), 3);
+    }
+
+    [Fact]
+    public void AtFirstStartTheLoadingScreenStandsAtOnceWhileTheGameComesUpBehindIt()
+    {
+        using var game = new HeadlessGame();
+        game.WaitUntil(() => game.IsOpen(UiEnum.LoadPanel));
+        var loading = Ui.GetOpeningWindow<LoadPanel>(UiEnum.LoadPanel)!;
+        Assert.Equal(1, loading.Content.Alpha);
+        Assert.False(loading.IsInUiTransition);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ internal sealed class BareProbe : IProbe
         using var window = GameWindow.Open(ProbeSetting.Size);
         var pacer = new FramePacer();
         var frames = new Samples();
+        var used = Environment.CpuUsage.TotalTime;
         for (var frame = 0; frame < Frames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -28,6 +29,7 @@ internal sealed class BareProbe : IProbe
             pacer.WaitForFrame(FramesPerSecond);
         }
         readings["bare frame"] = frames.Median;
+        readings["bare cpu"] = (Environment.CpuUsage.TotalTime - used).TotalMilliseconds / Frames;
         readings["bare memory"] = Memory.PeakMegabytes;
     }
 }

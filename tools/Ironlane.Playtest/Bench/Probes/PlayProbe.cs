@@ -39,21 +39,27 @@ internal sealed class PlayProbe : IProbe
             )
                 Console.Error.WriteLine($"       slowest frame of {doing}: {milliseconds:0} ms");
             readings["triangles"] = sitting.MostTriangles;
+            Console.Error.WriteLine($"       most triangles in a frame of {sitting.MostTrianglesDoing ?? "loading"}");
             readings["memory"] = Memory.PeakMegabytes;
 
             void Time(string name, Action play)
             {
                 sitting.Frames.Clear();
-                var (inFrames, inAll) = (
+                sitting.Triangles.Clear();
+                var (inFrames, inAll, used) = (
                     GC.GetAllocatedBytesForCurrentThread(),
-                    GC.GetTotalAllocatedBytes(precise: true)
+                    GC.GetTotalAllocatedBytes(precise: true),
+                    Environment.CpuUsage.TotalTime
                 );
                 play();
+                readings[$"{name} cpu"] =
+                    (Environment.CpuUsage.TotalTime - used).TotalMilliseconds / sitting.Frames.Count;
                 readings[$"{name} bytes"] = (GC.GetAllocatedBytesForCurrentThread() - inFrames) / sitting.Frames.Count;
                 readings[$"{name} bytes with music"] =
                     (GC.GetTotalAllocatedBytes(precise: true) - inAll) / sitting.Frames.Count;
                 readings[$"{name} median"] = sitting.Frames.Median;
                 readings[$"{name} 99th"] = sitting.Frames.Percentile(99);
+                readings[$"{name} triangles"] = sitting.Triangles.Percentile(100);
             }
         });
 }

@@ -24,13 +24,21 @@ internal sealed class Sitting
     public Dictionary<string, double> WorstFrames { get; } = [];
     public int MostTriangles { get; private set; }
 
+    /// <summary>What the player was doing in the frame of the most triangles.</summary>
+    public string? MostTrianglesDoing { get; private set; }
+
+    /// <summary>The triangles of each frame since the samples were last cleared.</summary>
+    public Samples Triangles { get; } = new();
+
     private void Frame()
     {
         var start = Stopwatch.GetTimestamp();
         _loop.Frame();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Frames.Add(milliseconds);
-        MostTriangles = Math.Max(MostTriangles, _loop.Renderer.Triangles);
+        Triangles.Add(_loop.Renderer.Triangles);
+        if (_loop.Renderer.Triangles > MostTriangles)
+            (MostTriangles, MostTrianglesDoing) = (_loop.Renderer.Triangles, Doing);
         if (Doing is not null)
             WorstFrames[Doing] = Math.Max(WorstFrames.GetValueOrDefault(Doing), milliseconds);
         _loop.Rest();
