@@ -18,8 +18,8 @@ internal static class Gunfire
     /// </summary>
     private static readonly ParticleRecipe[] Muzzle =
     [
-        Layer.Flash(Hue.Orange.WithAlpha(0.5f), size: 0.5f, life: 0.1f).Streaming(20).From(Ahead * 0.15f),
-        Layer.Glint(Hue.Yellow, size: 0.34f, life: 0.07f).Streaming(20).From(Ahead * 0.08f),
+        Layer.Flash(Hue.Orange.WithAlpha(0.4f), size: 0.45f, life: 0.1f).Streaming(20).From(Ahead * 0.15f),
+        Layer.Glint(Hue.Amber.WithAlpha(0.55f), size: 0.24f, life: 0.06f).Streaming(20).From(Ahead * 0.08f),
         Layer.Glint(Hue.Amber, size: 0.2f, life: 0.08f).Towards(Ahead, within: 7).Streaming(20) with
         {
             Sprite = Sprite.Spindle,

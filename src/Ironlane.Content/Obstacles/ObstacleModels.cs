@@ -23,6 +23,9 @@ public static class ObstacleModels
     private static readonly Paint Flame = Paint.Glowing("#ff8a1e");
     private static readonly Paint Amber = Paint.Glowing("#ffc933");
     private static readonly Paint Soot = Paint.Matte("#2e2a33");
+
+    /// <summary>Burnt paint: lighter than soot, so that the wreck's shape reads against a dark road.</summary>
+    private static readonly Paint Scorch = Paint.Matte("#6b4a44");
     private static readonly Paint Embers = Paint.Glowing("#ff5a1e");
 
     private static readonly ObstacleKind[] Kinds =
@@ -108,14 +111,14 @@ public static class ObstacleModels
     /// <summary>The shell is sooted black with its paint burnt to rust, its windows gone and the fire showing through.</summary>
     private static void Hulk(MeshBuilder mesh) =>
         mesh.Loft(
-                new Coat(Soot, Top: Rust, Sill: Rust, Underside: Iron),
+                new Coat(Scorch, Top: Rust, Sill: Soot, Underside: Iron),
                 new Section(-0.42f, 0.36f, 0, 0.16f, 0.04f),
                 new Section(-0.3f, 0.44f, -0.04f, 0.22f, 0.05f, 0.04f),
                 new Section(0.3f, 0.44f, -0.04f, 0.2f, 0.05f, 0.04f),
                 new Section(0.4f, 0.34f, 0, 0.12f, 0.04f)
             )
             .Loft(
-                Soot,
+                new Coat(Soot, Top: Scorch),
                 new Section(-0.3f, 0.38f, 0.2f, 0.21f),
                 new Section(-0.18f, 0.38f, 0.2f, 0.4f, Lean: 0.04f),
                 new Section(0.05f, 0.38f, 0.2f, 0.38f, Lean: 0.04f),

@@ -10,12 +10,15 @@ namespace Ironlane.Content.Pickups;
 
 /// <summary>
 /// Everything that can be collected, each in a halo of its own colour. A power-up also has a dark ring round its halo,
-/// which keeps it apart from the light of our own fire, and it bobs, which nothing else on the road does.
+/// rimmed in white, which keeps it apart from the light of our own fire, and it bobs, which nothing else on the road does.
 /// </summary>
 public static class PickupModels
 {
     private const float PulseSeconds = 0.9f;
     private const float BobSeconds = 1.1f;
+
+    /// <summary>A pale rim outside the dark ring, so that a power-up reads on fire as well as on the road.</summary>
+    private const float OuterRimSize = 1.3f;
 
     /// <summary>In the model's own axes, in which z is up once the game has stood it upright.</summary>
     private const float BobHeight = 0.09f;
@@ -70,6 +73,16 @@ public static class PickupModels
             shape,
             palette,
             bobs: true,
+            new ParticleRecipe
+            {
+                Sprite = Sprite.Ring,
+                Loops = true,
+                Over = PulseSeconds,
+                Life = PulseSeconds,
+                Size = OuterRimSize,
+                Colours = [Colour.White.WithAlpha(0.75f)],
+                Shading = Shading.Translucent,
+            },
             new ParticleRecipe
             {
                 Sprite = Sprite.Ring,

@@ -24,7 +24,16 @@ internal static class HubStage
     private const float LampsAhead = 0.75f;
     private const float BeamReach = 7.5f;
 
+    /// <summary>The rows of marker lights and coloured pools that line the road's sides round the car, nearest first.</summary>
+    private const float SideFrom = -4.5f;
+    private const float SideTo = 10;
+    private const float MarkerGap = 0.9f;
+    private const float PoolGap = 2.5f;
+    private const float MarkerInset = 0.12f;
+    private const float PoolInset = 0.55f;
+
     private static readonly Paint Neon = Paint.Glowing("#4fe9ff");
+    private static readonly Paint Rose = Paint.Glowing("#ff4fd8");
     private static readonly Paint Gold = Paint.Glowing("#ffc23d");
 
     private static readonly Model Marks = new(DrawMarks, castsShadow: false);
@@ -59,7 +68,18 @@ internal static class HubStage
                 width: 2.2f
             );
         lights.Halo(Hue.Cyan.WithAlpha(0.3f), new Vector3(0, 0.6f, 0.6f), new Vector2(1.6f, 1));
+        foreach (var side in Segment.Sides)
+        foreach (var (i, z) in Along(PoolGap).Index())
+            lights.Pool(
+                (i % 2 == 0 ? Hue.Magenta : Hue.Violet).WithAlpha(0.3f),
+                new Vector3(side * (Segment.LanesEdge - PoolInset), 0, z),
+                new Vector2(1.1f, 1.7f)
+            );
     }
+
+    /// <summary>Evenly spaced values of z along the road's sides round the car.</summary>
+    private static IEnumerable<float> Along(float gap) =>
+        Enumerable.Range(0, (int)((SideTo - SideFrom) / gap) + 1).Select(i => SideFrom + i * gap);
 
     private static void DrawMarks(MeshBuilder mesh)
     {
@@ -74,6 +94,17 @@ internal static class HubStage
         foreach (var x in Segment.Sides)
         foreach (var z in Segment.Sides)
             mesh.Flat(Gold, View.Top, Lift * 1.5f, Corner(x * CornerReach, z * CornerReach * 1.35f, -x, -z));
+        foreach (var side in Segment.Sides)
+        foreach (var (i, z) in Along(MarkerGap).Index())
+        {
+            var x = side * (Segment.LanesEdge - MarkerInset);
+            mesh.Flat(
+                i % 2 == 0 ? Rose : Neon,
+                View.Top,
+                Lift,
+                Outline.Rectangle(x - 0.05f, z - 0.16f, x + 0.05f, z + 0.16f)
+            );
+        }
     }
 
     /// <summary>An L of light at a corner, its arms reaching in along x and z.</summary>

@@ -14,16 +14,29 @@ public sealed partial class EffectManager
     private const float BossEffectSeconds = 3.5f;
     private const float WinSeconds = 4;
 
+    /// <summary>
+    /// Over the road every car in sight goes up at once and the camera looks down on the fire, so a blast is drawn
+    /// smaller there, to leave the pickups among the wrecks in view.
+    /// </summary>
+    private const float AirBlastScale = 0.55f;
+
     /// <summary>Plays a car's explosion; with <paramref name="isParent"/> it is left behind with the road.</summary>
     public void PlayCarExplosion(Vector3 position, float scale = 1, bool isParent = true)
     {
         var effect = Assets.GetPooledInstance(Assets.CarExplosionEffect);
-        effect.LocalScale = new Vector3(scale);
+        effect.LocalScale = new Vector3(scale * BlastScale);
         PlayBlast(effect, position, isParent);
     }
 
-    public void PlayOilBoom(Vector3 position, bool isParent = true) =>
-        PlayBlast(Take("OilCar_Boom"), position, isParent);
+    public void PlayOilBoom(Vector3 position, bool isParent = true)
+    {
+        if (Take("OilCar_Boom") is not { } effect)
+            return;
+        effect.LocalScale = new Vector3(BlastScale);
+        PlayBlast(effect, position, isParent);
+    }
+
+    private static float BlastScale => CurrentRun.CurSceneIndex == GameController.AirStage ? AirBlastScale : 1;
 
     public void PlayCarHit(Vector3 position) => PlaySpark("bullet_hit", position, null);
 
