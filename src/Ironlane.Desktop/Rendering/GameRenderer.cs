@@ -1,5 +1,6 @@
 using Ironlane.Desktop.Painting;
 using Ironlane.Desktop.Rendering.Gpu;
+using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Desktop.Rendering.Ui;
 using Ironlane.Desktop.Rendering.World;
 using Ironlane.Desktop.Windowing;
@@ -14,14 +15,6 @@ namespace Ironlane.Desktop.Rendering;
 /// <summary>Draws a frame of the game: the main camera's picture of the world, and the UI over it.</summary>
 public sealed class GameRenderer
 {
-    private static readonly string[] SoftwareRenderers =
-    [
-        "llvmpipe",
-        "softpipe",
-        "SwiftShader",
-        "Basic Render",
-        "Software",
-    ];
     private static readonly Colour Bars = Colour.Hex("#080a16");
 
     private readonly GL _gl;
@@ -31,28 +24,44 @@ public sealed class GameRenderer
     private readonly UiCanvas _canvas;
     private readonly Rehearsal _rehearsal;
     private readonly Typefaces _typefaces = new();
+    private readonly QualityGovernor? _governor;
 
     /// <param name="gl">The window's context.</param>
     /// <param name="pictures">Where the UI's SVG files are read.</param>
-    /// <param name="multisampled">Whether to multisample the world; by default, only with a graphics card to do it.</param>
-    public GameRenderer(GL gl, PictureLibrary pictures, bool? multisampled = null)
+    /// <param name="quality">A quality to keep; by default, the finest that the frames' cost allows.</param>
+    public GameRenderer(GL gl, PictureLibrary pictures, RenderQuality? quality = null)
     {
-        var name = gl.GetStringS(StringName.Renderer);
-        var samples = multisampled ?? !SoftwareRenderers.Any(name.Contains);
         DrawModes.Prepare(_gl = gl);
         _world = new WorldRenderer(gl);
-        _cameras = new CameraPictures(gl, _world, samples);
-        _presenter = new Presenter(gl, smoothsEdges: !samples);
+        _cameras = new CameraPictures(gl, _world);
+        _presenter = new Presenter(gl);
         var quads = new UiDrawList(gl, _world);
         _canvas = new UiCanvas(gl, quads, _cameras, pictures);
-        _rehearsal = new Rehearsal(gl, _world.Painter, quads, samples);
+        _rehearsal = new Rehearsal(gl, _world.Painter, quads, _presenter);
+        _governor = quality is null ? new QualityGovernor() : null;
+        _cameras.Quality = quality ?? _governor!.Quality;
     }
+
+    /// <summary>How finely the world is drawn now.</summary>
+    public RenderQuality Quality => _cameras.Quality;
+
+    /// <summary>Whether the buffer for drawing with four samples to a pixel is held now.</summary>
+    public bool HoldsSamples => _cameras.HoldsSamples;
 
     /// <summary>The triangles of the last frame's meshes, particles and shadows.</summary>
     public int Triangles => _world.Painter.Triangles;
 
     /// <summary>The textures now on the card, for the world and the UI.</summary>
     public int TextureCount => _world.Painter.TextureCount + _canvas.TextureCount;
+
+    /// <summary>Takes what a frame cost into the choice of quality for the frames that follow.</summary>
+    public void Judge(in FrameCost cost)
+    {
+        if (_governor is null)
+            return;
+        _governor.Add(cost);
+        _cameras.Quality = _governor.Quality;
+    }
 
     /// <summary>Has the driver prepare one more way of drawing; false once all are ready. Call it between frames.</summary>
     public bool WarmUp() => _rehearsal.Step();
@@ -98,7 +107,7 @@ public sealed class GameRenderer
         _gl.Wipe(Bars);
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         if (world is not null)
-            _presenter.Draw(world);
+            _presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size);
         _canvas.Draw(viewport);
     }
 }

@@ -1,5 +1,6 @@
 using Ironlane.Desktop.Painting;
 using Ironlane.Desktop.Rendering;
+using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
@@ -137,6 +138,30 @@ public sealed class RendererTests : IDisposable
         holder.Visible = false;
         _renderer.Draw(_runtime, Pixels);
         Assert.Equal(0, _renderer.Triangles);
+    }
+
+    [Fact]
+    public void The_world_lands_in_the_same_place_at_every_quality_and_samples_are_held_only_while_drawn_with()
+    {
+        AddFloor(new Vector3(0, 0, 2), Red);
+        foreach (var quality in (RenderQuality[])[RenderQuality.Full, .. QualityLadder.Steps.Skip(1)])
+        {
+            var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), quality);
+            using var picture = renderer.Capture(_runtime, Pixels);
+            AssertShows(Red, picture, OnScreen(0, 2));
+            AssertShows(_camera.Atmosphere!.FogColour, picture, OnScreen(0, -2));
+            Assert.Equal(quality.Multisampled, renderer.HoldsSamples);
+        }
+
+        var full = new GameRenderer(_window.Gl, new PictureLibrary(), RenderQuality.Full);
+        full.Draw(_runtime, Pixels);
+        _runtime.Scene.MainCamera = null;
+        for (var frame = 0; frame < 30; frame++)
+            full.Draw(_runtime, Pixels);
+        Assert.True(full.HoldsSamples);
+        for (var frame = 0; frame < 60; frame++)
+            full.Draw(_runtime, Pixels);
+        Assert.False(full.HoldsSamples);
     }
 
     [Fact]
