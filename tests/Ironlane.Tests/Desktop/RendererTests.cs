@@ -165,6 +165,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void At_the_coarsest_quality_a_still_view_is_drawn_every_other_frame_and_a_moving_one_every_frame()
+    {
+        AddFloor(Vector3.Zero, Red);
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), QualityLadder.Steps[^1]);
+        var size = new PixelSize(180, 320);
+
+        Assert.Equal([1, 0, 1, 0, 1], Frames(moving: false));
+        Assert.Equal([1, 1, 1, 1, 1], Frames(moving: true));
+
+        int[] Frames(bool moving) =>
+            [
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(_ =>
+                    {
+                        if (moving)
+                            _camera.Owner.LocalPosition += new Vector3(0.01f, 0, 0);
+                        renderer.Draw(_runtime, size);
+                        return renderer.Triangles / Floor.TriangleCount;
+                    }),
+            ];
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing_though_figures_change_and_bars_grow()
     {
         AddFloor(Vector3.UnitY, Red, castsShadow: true)

@@ -4,7 +4,13 @@ namespace Ironlane.Desktop.Rendering.Quality;
 /// <param name="WorldScale">The world's picture, in widths of the window; the UI is always drawn at the window's own.</param>
 /// <param name="Multisampled">Whether the world and the showcases are drawn with four samples to a pixel.</param>
 /// <param name="SmoothsEdges">Whether a world drawn at the window's size is softened along its stair-steps instead.</param>
-public readonly record struct RenderQuality(float WorldScale, bool Multisampled, bool SmoothsEdges)
+/// <param name="SparesStillWorld">Whether, while the camera keeps still, the world is drawn afresh only every other frame.</param>
+public readonly record struct RenderQuality(
+    float WorldScale,
+    bool Multisampled,
+    bool SmoothsEdges,
+    bool SparesStillWorld = false
+)
 {
     /// <summary>What a graphics card draws: every pixel, four samples to each.</summary>
     public static RenderQuality Full { get; } = new(1, Multisampled: true, SmoothsEdges: false);
@@ -13,5 +19,6 @@ public readonly record struct RenderQuality(float WorldScale, bool Multisampled,
     public bool ShowcasesMultisampled => WorldScale >= 1;
 
     public override string ToString() =>
-        $"{WorldScale:0.00} of the window, {(Multisampled ? "multisampled" : SmoothsEdges ? "smoothed" : "filtered")}";
+        $"{WorldScale:0.00} of the window, {(Multisampled ? "multisampled" : SmoothsEdges ? "smoothed" : "filtered")}"
+        + (SparesStillWorld ? ", a still view every other frame" : "");
 }

@@ -27,6 +27,9 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     private SampleBuffer? _samples;
     private PixelSize _screen;
     private int _framesUnsampled;
+    private Matrix4x4 _lastView;
+    private RenderTarget? _lastPicture;
+    private bool _spared;
 
     /// <summary>How finely cameras are drawn from the next picture on.</summary>
     public RenderQuality Quality { get; set; } = RenderQuality.Full;
@@ -68,12 +71,24 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
 
         var view = Viewpoint.Of(camera, shift);
         var picture = _targets[(camera.Target, drawn, sampling)];
+        if (!showcase && SparesThisFrame(view, picture))
+            return picture.Texture;
+
         var samples = multisampled ? SamplesFor(drawn, showcase) : null;
         (samples ?? (Surface)picture).Begin(drawn);
         gl.Wipe(showcase ? Colour.Clear : view.Atmosphere.FogColour);
         world.Draw(camera.Owner.Scene, view);
         samples?.ResolveInto(picture);
         return picture.Texture;
+    }
+
+    /// <summary>Whether the screen's last picture stands for this frame too: every other frame, while the view keeps still.</summary>
+    private bool SparesThisFrame(in Viewpoint view, RenderTarget picture)
+    {
+        var still = view.ViewProjection == _lastView && picture == _lastPicture;
+        (_lastView, _lastPicture) = (view.ViewProjection, picture);
+        _spared = Quality.SparesStillWorld && still && !_spared;
+        return _spared;
     }
 
     private static PixelSize Scaled(PixelSize size, float scale) =>
