@@ -108,6 +108,6 @@ public sealed class GameRenderer
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         if (world is not null)
             _presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size);
-        _canvas.Draw(viewport);
+        _canvas.Draw(viewport, mayKeep: target is null);
     }
 }

@@ -104,6 +104,6 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Pr
         begin();
         quads.Clear();
         quads.AddQuad(DrawState.Over(Vector2.One) with { Hole = hole }, texture, default, default, Matrix3x2.Identity);
-        quads.Draw(new PixelRect(texture.Size), Vector2.One);
+        quads.Draw(new PixelRect(texture.Size), Vector2.One, mayKeep: false);
     }
 }

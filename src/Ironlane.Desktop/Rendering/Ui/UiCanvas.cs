@@ -42,8 +42,8 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
         HidesWorld = false;
     }
 
-    /// <summary>Draws what was recorded into the bound framebuffer.</summary>
-    public void Draw(PixelRect viewport) => list.Draw(viewport, _size);
+    /// <summary>Draws what was recorded into the window, or with <paramref name="mayKeep"/> false, the bound framebuffer.</summary>
+    public void Draw(PixelRect viewport, bool mayKeep) => list.Draw(viewport, _size, mayKeep);
 
     public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit)
     {
@@ -70,7 +70,7 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
 
         var bottomUp = new Rect(Vector2.UnitY, Vector2.UnitX);
         if (cameras.Render(texture, new PixelSize((int)place.Box.X, (int)place.Box.Y)) is { } picture)
-            list.AddQuad(state, picture, bottomUp, new Rect(Vector2.Zero, place.Box), place.ToPixels);
+            list.AddQuad(state, picture, bottomUp, new Rect(Vector2.Zero, place.Box), place.ToPixels, live: true);
     }
 
     public void DrawSceneObject(in DrawState state, SceneObject held) => list.AddHeldObject(state, held);
