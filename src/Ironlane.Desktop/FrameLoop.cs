@@ -49,10 +49,13 @@ internal sealed class FrameLoop
         _runtime.Frame(seconds);
         _keeper.BetweenFrames(seconds);
         if (_window.IsOutOfSight)
+        {
+            Renderer.Forget();
             return true;
+        }
 
-        Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
-        _window.Present();
+        if (Renderer.Draw(_runtime, _window.Pixels, _shake.Offset))
+            _window.Present();
         var quality = Renderer.Quality;
         var cost = _meter.Stop();
         Renderer.Judge(cost);

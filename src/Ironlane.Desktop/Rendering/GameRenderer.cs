@@ -25,6 +25,8 @@ public sealed class GameRenderer
     private readonly Rehearsal _rehearsal;
     private readonly Typefaces _typefaces = new();
     private readonly QualityGovernor? _governor;
+    private GpuTexture? _lastWorld;
+    private PixelRect _lastViewport;
 
     /// <param name="gl">The window's context.</param>
     /// <param name="pictures">Where the UI's SVG files are read.</param>
@@ -54,6 +56,9 @@ public sealed class GameRenderer
     /// <summary>The textures now on the card, for the world and the UI.</summary>
     public int TextureCount => _world.Painter.TextureCount + _canvas.TextureCount;
 
+    /// <summary>Has the next frame drawn afresh, for a window whose picture may have been lost.</summary>
+    public void Forget() => _lastViewport = default;
+
     /// <summary>Takes what a frame cost into the choice of quality for the frames that follow.</summary>
     public void Judge(in FrameCost cost)
     {
@@ -66,8 +71,11 @@ public sealed class GameRenderer
     /// <summary>Has the driver prepare one more way of drawing; false once all are ready. Call it between frames.</summary>
     public bool WarmUp() => _rehearsal.Step();
 
-    /// <summary>Draws into the window, between bars if its shape is not the game's, with the world shifted by a shake.</summary>
-    public void Draw(Runtime runtime, PixelSize window, Vector2 shake = default) =>
+    /// <summary>
+    /// Draws into the window, between bars if its shape is not the game's, with the world shifted by a shake. False if
+    /// nothing changed since the last picture, which was then not drawn again: the window still shows it.
+    /// </summary>
+    public bool Draw(Runtime runtime, PixelSize window, Vector2 shake = default) =>
         Draw(runtime, PixelRect.Letterbox(window, runtime.Screen.Aspect), shake, null);
 
     /// <summary>Draws into a picture instead of the window.</summary>
@@ -86,7 +94,7 @@ public sealed class GameRenderer
         return upright;
     }
 
-    private void Draw(Runtime runtime, PixelRect viewport, Vector2 shake, RenderTarget? target)
+    private bool Draw(Runtime runtime, PixelRect viewport, Vector2 shake, RenderTarget? target)
     {
         _world.BeginFrame();
         _cameras.BeginFrame(viewport.Size);
@@ -99,6 +107,12 @@ public sealed class GameRenderer
             !_canvas.HidesWorld && runtime.Scene.MainCamera is { IsLive: true } camera
                 ? _cameras.Render(camera, viewport.Size, shake)
                 : null;
+        var uiAsBefore = _canvas.Prepare(viewport, mayKeep: target is null);
+        var worldAsBefore = world is null ? _lastWorld is null : _cameras.SparedScreen && _lastWorld == world;
+        var asBefore = target is null && uiAsBefore && worldAsBefore && viewport == _lastViewport;
+        (_lastWorld, _lastViewport) = (world, viewport);
+        if (asBefore)
+            return false;
 
         if (target is null)
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -108,6 +122,7 @@ public sealed class GameRenderer
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         if (world is not null)
             _presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size);
-        _canvas.Draw(viewport, mayKeep: target is null);
+        _canvas.Draw(viewport);
+        return true;
     }
 }

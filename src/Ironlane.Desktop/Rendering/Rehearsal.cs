@@ -104,6 +104,7 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Pr
         begin();
         quads.Clear();
         quads.AddQuad(DrawState.Over(Vector2.One) with { Hole = hole }, texture, default, default, Matrix3x2.Identity);
-        quads.Draw(new PixelRect(texture.Size), Vector2.One, mayKeep: false);
+        quads.Prepare(new PixelRect(texture.Size), Vector2.One, mayKeep: false);
+        quads.Draw(new PixelRect(texture.Size), Vector2.One);
     }
 }

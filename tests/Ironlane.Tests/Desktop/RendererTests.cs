@@ -171,10 +171,14 @@ public sealed class RendererTests : IDisposable
         var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), QualityLadder.Steps[^1]);
         var size = new PixelSize(180, 320);
 
-        Assert.Equal([1, 0, 1, 0, 1], Frames(moving: false));
-        Assert.Equal([1, 1, 1, 1, 1], Frames(moving: true));
+        // With nothing else changing, a frame whose world is spared leaves the window's picture as it was.
+        Assert.Equal(["world", "none", "world", "none", "world"], Frames(moving: false));
+        Assert.Equal(["world", "world", "world", "world", "world"], Frames(moving: true));
+        var label = new Label { Size = new Vector2(300, 50), Text = "0" };
+        _runtime.Ui.Add(label);
+        Assert.Equal(["world", "ui", "world", "ui"], Frames(moving: false, change: () => label.Text += "1").Skip(1));
 
-        int[] Frames(bool moving) =>
+        string[] Frames(bool moving, Action? change = null) =>
             [
                 .. Enumerable
                     .Range(0, 5)
@@ -182,8 +186,11 @@ public sealed class RendererTests : IDisposable
                     {
                         if (moving)
                             _camera.Owner.LocalPosition += new Vector3(0.01f, 0, 0);
-                        renderer.Draw(_runtime, size);
-                        return renderer.Triangles / Floor.TriangleCount;
+                        change?.Invoke();
+                        var drawn = renderer.Draw(_runtime, size);
+                        return renderer.Triangles > 0 ? "world"
+                            : drawn ? "ui"
+                            : "none";
                     }),
             ];
     }

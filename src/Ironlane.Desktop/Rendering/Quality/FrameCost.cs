@@ -8,7 +8,4 @@ public readonly record struct FrameCost(double WorkMilliseconds, double Cores)
 
     /// <summary>The cores that a frame may keep busy on all threads, so that the game leaves the rest of the machine free.</summary>
     public const double CoreBudget = 1.3;
-
-    /// <summary>The larger share of either budget that the frame used: above 1, it cost too much.</summary>
-    public double Load => Math.Max(WorkMilliseconds / WorkBudget, Cores / CoreBudget);
 }

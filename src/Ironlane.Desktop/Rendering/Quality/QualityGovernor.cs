@@ -6,7 +6,10 @@ namespace Ironlane.Desktop.Rendering.Quality;
 /// </summary>
 public sealed class QualityGovernor
 {
-    /// <summary>Frames whose median is judged, so that a single slow frame, such as one that loads, moves nothing.</summary>
+    /// <summary>
+    /// Frames judged together: by the median of their times, so that a single slow frame, such as one that loads, moves
+    /// nothing; and by the mean of their cores, which is what the machine gives up over that time.
+    /// </summary>
     private const int Window = 31;
 
     /// <summary>Between two steps down: the picture coarsens gradually, not all at once.</summary>
@@ -24,6 +27,7 @@ public sealed class QualityGovernor
     private const double RoomToRise = 0.85;
 
     private readonly double[] _loads = new double[Window];
+    private readonly double[] _cores = new double[Window];
     private readonly double[] _sorted = new double[Window];
     private int _count;
     private int _next;
@@ -43,7 +47,7 @@ public sealed class QualityGovernor
 
     public void Add(in FrameCost cost)
     {
-        _loads[_next] = cost.Load;
+        (_loads[_next], _cores[_next]) = (cost.WorkMilliseconds / FrameCost.WorkBudget, cost.Cores);
         _next = (_next + 1) % Window;
         _count = Math.Min(_count + 1, Window);
         _sinceChange++;
@@ -73,10 +77,14 @@ public sealed class QualityGovernor
         (_sinceChange, _count, _justRose) = (0, 0, rose);
     }
 
+    /// <summary>The larger share of either budget that the frames took: above 1, they cost too much.</summary>
     private double TypicalLoad()
     {
         _loads.CopyTo(_sorted, 0);
         Array.Sort(_sorted);
-        return _sorted[Window / 2];
+        var cores = 0.0;
+        foreach (var frame in _cores)
+            cores += frame;
+        return Math.Max(_sorted[Window / 2], cores / Window / FrameCost.CoreBudget);
     }
 }

@@ -42,8 +42,11 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
         HidesWorld = false;
     }
 
-    /// <summary>Draws what was recorded into the window, or with <paramref name="mayKeep"/> false, the bound framebuffer.</summary>
-    public void Draw(PixelRect viewport, bool mayKeep) => list.Draw(viewport, _size, mayKeep);
+    /// <summary>Readies what was recorded, kept from frame to frame if <paramref name="mayKeep"/>; true if it is as it was.</summary>
+    public bool Prepare(PixelRect viewport, bool mayKeep) => list.Prepare(viewport, _size, mayKeep);
+
+    /// <summary>Draws what was readied into the bound framebuffer.</summary>
+    public void Draw(PixelRect viewport) => list.Draw(viewport, _size);
 
     public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit)
     {

@@ -20,6 +20,8 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     private readonly UiShader _holed = new(new ShaderProgram(gl, "Ui", "HOLE"));
     private readonly UiLayer _layer = new(gl);
     private readonly List<LayerRun> _layerRuns = [];
+    private PixelRect? _redrawn;
+    private bool _wasEmpty;
 
     /// <summary>Whether a picture of the UI is kept from frame to frame.</summary>
     public bool KeepsLayer => _layer.IsHeld;
@@ -59,32 +61,47 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
         _runs.Add(new Run(null, state.Clip, null, _quads.IndexCount, held, state));
 
     /// <summary>
-    /// Draws it all into the window, whose viewport shows a UI of <paramref name="size"/> units: through the kept layer
-    /// where little changed since the last frame, unless <paramref name="mayKeep"/> is false.
+    /// Readies what was recorded for a viewport that shows a UI of <paramref name="size"/> units: where little changed
+    /// since the last frame, and <paramref name="mayKeep"/>, the kept layer is brought up to date. True if it is the same
+    /// as the last frame's.
     /// </summary>
-    public void Draw(PixelRect viewport, Vector2 size, bool mayKeep)
+    public bool Prepare(PixelRect viewport, Vector2 size, bool mayKeep)
     {
         _quads.Upload();
-        if (
-            !mayKeep
-            || !TakeLayerRuns()
-            || _layer.Changes(_quads.Vertices, CollectionsMarshal.AsSpan(_layerRuns), viewport.Size) is not { } redrawn
-        )
+        var wasEmpty = _wasEmpty;
+        if (_wasEmpty = _runs.Count == 0)
         {
+            _redrawn = null;
             _layer.Release();
-            DrawRuns(viewport, size, null);
-            return;
+            return wasEmpty;
         }
 
-        if (redrawn.Width > 0 && redrawn.Height > 0)
+        _redrawn =
+            mayKeep && TakeLayerRuns()
+                ? _layer.Changes(_quads.Vertices, CollectionsMarshal.AsSpan(_layerRuns), viewport.Size)
+                : null;
+        if (_redrawn is not { } redrawn)
         {
-            _layer.Begin(redrawn);
-            DrawRuns(new PixelRect(viewport.Size), size, redrawn);
-            gl.Disable(EnableCap.ScissorTest);
+            _layer.Release();
+            return false;
         }
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        _layer.Show(_plain);
+
+        if (redrawn.Width <= 0 || redrawn.Height <= 0)
+            return true;
+
+        _layer.Begin(redrawn);
+        DrawRuns(new PixelRect(viewport.Size), size, redrawn);
+        gl.Disable(EnableCap.ScissorTest);
+        return false;
+    }
+
+    /// <summary>Draws what was readied into the bound framebuffer, whose viewport shows a UI of <paramref name="size"/> units.</summary>
+    public void Draw(PixelRect viewport, Vector2 size)
+    {
+        if (_redrawn is null)
+            DrawRuns(viewport, size, null);
+        else
+            _layer.Show(_plain);
     }
 
     /// <summary>The runs as the layer compares them; false if any holds an object, which the layer cannot keep.</summary>

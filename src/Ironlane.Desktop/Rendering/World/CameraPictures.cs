@@ -34,6 +34,9 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     /// <summary>How finely cameras are drawn from the next picture on.</summary>
     public RenderQuality Quality { get; set; } = RenderQuality.Full;
 
+    /// <summary>Whether the screen's last picture was left as it was the frame before.</summary>
+    public bool SparedScreen => _spared;
+
     /// <summary>Whether the buffer of four samples to a pixel is held, which it is only while something draws with it.</summary>
     public bool HoldsSamples => _samples is not null;
 
