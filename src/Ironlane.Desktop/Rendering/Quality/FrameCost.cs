@@ -7,5 +7,5 @@ public readonly record struct FrameCost(double WorkMilliseconds, double Cores)
     public const double WorkBudget = 11;
 
     /// <summary>The cores that a frame may keep busy on all threads, so that the game leaves the rest of the machine free.</summary>
-    public const double CoreBudget = 1.3;
+    public const double CoreBudget = 1.6;
 }
