@@ -1,4 +1,5 @@
 using Ironlane.Desktop.Rendering;
+using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Desktop.StandIns;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
@@ -16,6 +17,7 @@ internal sealed class FrameLoop
     private readonly PreferenceKeeper _keeper;
     private readonly PictureShake _shake;
     private readonly FramePacer _pacer = new();
+    private readonly FrameMeter _meter = new();
 
     public FrameLoop(
         GameWindow window,
@@ -40,16 +42,25 @@ internal sealed class FrameLoop
     /// <summary>Does the work of one frame; false once the window has been closed.</summary>
     public bool Frame()
     {
+        _meter.Start();
         if (!_events.Pump())
             return false;
         var seconds = _pacer.TakeElapsed();
         _runtime.Frame(seconds);
         _keeper.BetweenFrames(seconds);
         if (_window.IsOutOfSight)
+        {
+            Renderer.Forget();
             return true;
+        }
 
-        Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
-        _window.Present();
+        if (Renderer.Draw(_runtime, _window.Pixels, _shake.Offset))
+            _window.Present();
+        var quality = Renderer.Quality;
+        var cost = _meter.Stop();
+        Renderer.Judge(cost);
+        if (Renderer.Quality != quality)
+            _runtime.Log.Info($"The world is now drawn at {Renderer.Quality}.");
         Renderer.WarmUp();
         return true;
     }

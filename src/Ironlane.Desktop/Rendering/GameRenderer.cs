@@ -1,5 +1,6 @@
 using Ironlane.Desktop.Painting;
 using Ironlane.Desktop.Rendering.Gpu;
+using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Desktop.Rendering.Ui;
 using Ironlane.Desktop.Rendering.World;
 using Ironlane.Desktop.Windowing;
@@ -14,14 +15,6 @@ namespace Ironlane.Desktop.Rendering;
 /// <summary>Draws a frame of the game: the main camera's picture of the world, and the UI over it.</summary>
 public sealed class GameRenderer
 {
-    private static readonly string[] SoftwareRenderers =
-    [
-        "llvmpipe",
-        "softpipe",
-        "SwiftShader",
-        "Basic Render",
-        "Software",
-    ];
     private static readonly Colour Bars = Colour.Hex("#080a16");
 
     private readonly GL _gl;
@@ -31,22 +24,31 @@ public sealed class GameRenderer
     private readonly UiCanvas _canvas;
     private readonly Rehearsal _rehearsal;
     private readonly Typefaces _typefaces = new();
+    private readonly QualityGovernor? _governor;
+    private GpuTexture? _lastWorld;
+    private PixelRect _lastViewport;
 
     /// <param name="gl">The window's context.</param>
     /// <param name="pictures">Where the UI's SVG files are read.</param>
-    /// <param name="multisampled">Whether to multisample the world; by default, only with a graphics card to do it.</param>
-    public GameRenderer(GL gl, PictureLibrary pictures, bool? multisampled = null)
+    /// <param name="quality">A quality to keep; by default, the finest that the frames' cost allows.</param>
+    public GameRenderer(GL gl, PictureLibrary pictures, RenderQuality? quality = null)
     {
-        var name = gl.GetStringS(StringName.Renderer);
-        var samples = multisampled ?? !SoftwareRenderers.Any(name.Contains);
         DrawModes.Prepare(_gl = gl);
         _world = new WorldRenderer(gl);
-        _cameras = new CameraPictures(gl, _world, samples);
-        _presenter = new Presenter(gl, smoothsEdges: !samples);
+        _cameras = new CameraPictures(gl, _world);
+        _presenter = new Presenter(gl);
         var quads = new UiDrawList(gl, _world);
         _canvas = new UiCanvas(gl, quads, _cameras, pictures);
-        _rehearsal = new Rehearsal(gl, _world.Painter, quads, samples);
+        _rehearsal = new Rehearsal(gl, _world.Painter, quads, _presenter);
+        _governor = quality is null ? new QualityGovernor() : null;
+        _cameras.Quality = quality ?? _governor!.Quality;
     }
+
+    /// <summary>How finely the world is drawn now.</summary>
+    public RenderQuality Quality => _cameras.Quality;
+
+    /// <summary>Whether the buffer for drawing with four samples to a pixel is held now.</summary>
+    public bool HoldsSamples => _cameras.HoldsSamples;
 
     /// <summary>The triangles of the last frame's meshes, particles and shadows.</summary>
     public int Triangles => _world.Painter.Triangles;
@@ -54,11 +56,26 @@ public sealed class GameRenderer
     /// <summary>The textures now on the card, for the world and the UI.</summary>
     public int TextureCount => _world.Painter.TextureCount + _canvas.TextureCount;
 
+    /// <summary>Has the next frame drawn afresh, for a window whose picture may have been lost.</summary>
+    public void Forget() => _lastViewport = default;
+
+    /// <summary>Takes what a frame cost into the choice of quality for the frames that follow.</summary>
+    public void Judge(in FrameCost cost)
+    {
+        if (_governor is null)
+            return;
+        _governor.Add(cost);
+        _cameras.Quality = _governor.Quality;
+    }
+
     /// <summary>Has the driver prepare one more way of drawing; false once all are ready. Call it between frames.</summary>
     public bool WarmUp() => _rehearsal.Step();
 
-    /// <summary>Draws into the window, between bars if its shape is not the game's, with the world shifted by a shake.</summary>
-    public void Draw(Runtime runtime, PixelSize window, Vector2 shake = default) =>
+    /// <summary>
+    /// Draws into the window, between bars if its shape is not the game's, with the world shifted by a shake. False if
+    /// nothing changed since the last picture, which was then not drawn again: the window still shows it.
+    /// </summary>
+    public bool Draw(Runtime runtime, PixelSize window, Vector2 shake = default) =>
         Draw(runtime, PixelRect.Letterbox(window, runtime.Screen.Aspect), shake, null);
 
     /// <summary>Draws into a picture instead of the window.</summary>
@@ -77,7 +94,7 @@ public sealed class GameRenderer
         return upright;
     }
 
-    private void Draw(Runtime runtime, PixelRect viewport, Vector2 shake, RenderTarget? target)
+    private bool Draw(Runtime runtime, PixelRect viewport, Vector2 shake, RenderTarget? target)
     {
         _world.BeginFrame();
         _cameras.BeginFrame(viewport.Size);
@@ -90,6 +107,12 @@ public sealed class GameRenderer
             !_canvas.HidesWorld && runtime.Scene.MainCamera is { IsLive: true } camera
                 ? _cameras.Render(camera, viewport.Size, shake)
                 : null;
+        var uiAsBefore = _canvas.Prepare(viewport, mayKeep: target is null);
+        var worldAsBefore = world is null ? _lastWorld is null : _cameras.SparedScreen && _lastWorld == world;
+        var asBefore = target is null && uiAsBefore && worldAsBefore && viewport == _lastViewport;
+        (_lastWorld, _lastViewport) = (world, viewport);
+        if (asBefore)
+            return false;
 
         if (target is null)
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -98,7 +121,8 @@ public sealed class GameRenderer
         _gl.Wipe(Bars);
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         if (world is not null)
-            _presenter.Draw(world);
+            _presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size);
         _canvas.Draw(viewport);
+        return true;
     }
 }

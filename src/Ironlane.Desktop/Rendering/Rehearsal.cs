@@ -13,7 +13,7 @@ namespace Ironlane.Desktop.Rendering;
 /// Drivers compile each combination of shader, texture and target when it is first drawn, which can take tens of
 /// milliseconds. This draws an empty triangle with every combination, one a frame, while the loading screen is up.
 /// </summary>
-internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bool multisampled)
+internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Presenter presenter)
 {
     private static readonly Mesh Nothing = new(new Vertex[1], [0, 0, 0]);
     private static readonly Viewpoint Anywhere = Viewpoint.Of(DrawState.Over(Vector2.One), Vector2.One);
@@ -39,9 +39,8 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bo
     {
         using var picture = new RenderTarget(gl, TextureSizes[1]);
         using var showcase = new SampleBuffer(gl, TextureSizes[1]);
-        Surface screen = multisampled ? showcase : picture;
         Action window = () => gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        foreach (var begin in new[] { screen.Begin, showcase.Begin, window })
+        foreach (var begin in new[] { picture.Begin, showcase.Begin, window })
         {
             foreach (var texture in new[] { null, SpriteSheet.Texture })
             {
@@ -51,9 +50,11 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bo
             }
         }
 
-        yield return () => Draw(screen.Begin, DrawMode.Solid, Shading.Lit, null, dissolved: 0.5f);
-        yield return () => Draw(screen.Begin, DrawMode.Shadow, Shading.Translucent, null);
-        yield return () => Draw(showcase.Begin, DrawMode.Shadow, Shading.Translucent, null);
+        foreach (var begin in new Action[] { picture.Begin, showcase.Begin })
+        {
+            yield return () => Draw(begin, DrawMode.Solid, Shading.Lit, null, dissolved: 0.5f);
+            yield return () => Draw(begin, DrawMode.Shadow, Shading.Translucent, null);
+        }
         yield return () => showcase.ResolveInto(picture);
 
         foreach (var size in TextureSizes)
@@ -61,7 +62,21 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bo
             using var texture = new GpuTexture(gl, size, Sampling.Smooth);
             yield return () => Draw(window, texture, null);
             yield return () => Draw(window, texture, new Hole());
+            foreach (var smooths in new[] { false, true })
+            {
+                yield return () =>
+                {
+                    window();
+                    presenter.Draw(texture, smooths);
+                };
+            }
         }
+        yield return () =>
+        {
+            window();
+            presenter.Draw(picture.Texture, smoothsEdges: true);
+            presenter.Draw(picture.Texture, smoothsEdges: false);
+        };
     }
 
     private void Draw(Action begin, DrawMode mode, Shading shading, Texture? texture, float dissolved = 0)
@@ -89,6 +104,7 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, bo
         begin();
         quads.Clear();
         quads.AddQuad(DrawState.Over(Vector2.One) with { Hole = hole }, texture, default, default, Matrix3x2.Identity);
+        quads.Prepare(new PixelRect(texture.Size), Vector2.One, mayKeep: false);
         quads.Draw(new PixelRect(texture.Size), Vector2.One);
     }
 }

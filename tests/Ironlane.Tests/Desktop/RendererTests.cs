@@ -1,5 +1,6 @@
 using Ironlane.Desktop.Painting;
 using Ironlane.Desktop.Rendering;
+using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
@@ -137,6 +138,61 @@ public sealed class RendererTests : IDisposable
         holder.Visible = false;
         _renderer.Draw(_runtime, Pixels);
         Assert.Equal(0, _renderer.Triangles);
+    }
+
+    [Fact]
+    public void The_world_lands_in_the_same_place_at_every_quality_and_samples_are_held_only_while_drawn_with()
+    {
+        AddFloor(new Vector3(0, 0, 2), Red);
+        foreach (var quality in (RenderQuality[])[RenderQuality.Full, .. QualityLadder.Steps.Skip(1)])
+        {
+            var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), quality);
+            using var picture = renderer.Capture(_runtime, Pixels);
+            AssertShows(Red, picture, OnScreen(0, 2));
+            AssertShows(_camera.Atmosphere!.FogColour, picture, OnScreen(0, -2));
+            Assert.Equal(quality.Multisampled, renderer.HoldsSamples);
+        }
+
+        var full = new GameRenderer(_window.Gl, new PictureLibrary(), RenderQuality.Full);
+        full.Draw(_runtime, Pixels);
+        _runtime.Scene.MainCamera = null;
+        for (var frame = 0; frame < 30; frame++)
+            full.Draw(_runtime, Pixels);
+        Assert.True(full.HoldsSamples);
+        for (var frame = 0; frame < 60; frame++)
+            full.Draw(_runtime, Pixels);
+        Assert.False(full.HoldsSamples);
+    }
+
+    [Fact]
+    public void At_the_coarsest_quality_a_still_view_is_drawn_every_other_frame_and_a_moving_one_every_frame()
+    {
+        AddFloor(Vector3.Zero, Red);
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), QualityLadder.Steps[^1]);
+        var size = new PixelSize(180, 320);
+
+        // With nothing else changing, a frame whose world is spared leaves the window's picture as it was.
+        Assert.Equal(["world", "none", "world", "none", "world"], Frames(moving: false));
+        Assert.Equal(["world", "world", "world", "world", "world"], Frames(moving: true));
+        var label = new Label { Size = new Vector2(300, 50), Text = "0" };
+        _runtime.Ui.Add(label);
+        Assert.Equal(["world", "ui", "world", "ui"], Frames(moving: false, change: () => label.Text += "1").Skip(1));
+
+        string[] Frames(bool moving, Action? change = null) =>
+            [
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(_ =>
+                    {
+                        if (moving)
+                            _camera.Owner.LocalPosition += new Vector3(0.01f, 0, 0);
+                        change?.Invoke();
+                        var drawn = renderer.Draw(_runtime, size);
+                        return renderer.Triangles > 0 ? "world"
+                            : drawn ? "ui"
+                            : "none";
+                    }),
+            ];
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Ironlane.Desktop.Painting;
 using Ironlane.Desktop.Rendering;
+using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
@@ -22,7 +23,7 @@ public sealed class Studio : IDisposable
     public Studio(PixelSize size, SystemLanguage language)
     {
         (Size, Language) = (size, language);
-        Renderer = new GameRenderer(_window.Gl, new PictureLibrary(), multisampled: true);
+        Renderer = new GameRenderer(_window.Gl, new PictureLibrary(), quality: RenderQuality.Full);
     }
 
     /// <summary>The pixels of a picture of the whole screen.</summary>

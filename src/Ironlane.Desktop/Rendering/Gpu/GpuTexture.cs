@@ -43,11 +43,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public long Bytes => 4L * Size.Width * Size.Height;
 
+    /// <summary>How many times pixels have been written into it, to tell a picture that was changed in place.</summary>
+    public int Writes { get; private set; }
+
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     /// <summary>Replaces a part of the texture with tightly packed pixels.</summary>
     public void Write(PixelRect area, ReadOnlySpan<byte> pixels)
     {
+        Writes++;
         Bind();
         _gl.TexSubImage2D(
             TextureTarget.Texture2D,

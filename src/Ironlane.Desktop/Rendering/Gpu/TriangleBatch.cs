@@ -15,6 +15,8 @@ internal sealed class TriangleBatch<TVertex>(GL gl, params int[] attributes) : I
 
     public int IndexCount => _indices.Count;
 
+    public ReadOnlySpan<TVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
     /// <summary>Adds a quad and returns its four corners, in turn round it, for the caller to fill.</summary>
     public Span<TVertex> AddQuad() => Add(4, QuadIndices);
 

@@ -42,7 +42,10 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
         HidesWorld = false;
     }
 
-    /// <summary>Draws what was recorded into the bound framebuffer.</summary>
+    /// <summary>Readies what was recorded, kept from frame to frame if <paramref name="mayKeep"/>; true if it is as it was.</summary>
+    public bool Prepare(PixelRect viewport, bool mayKeep) => list.Prepare(viewport, _size, mayKeep);
+
+    /// <summary>Draws what was readied into the bound framebuffer.</summary>
     public void Draw(PixelRect viewport) => list.Draw(viewport, _size);
 
     public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit)
@@ -70,7 +73,7 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
 
         var bottomUp = new Rect(Vector2.UnitY, Vector2.UnitX);
         if (cameras.Render(texture, new PixelSize((int)place.Box.X, (int)place.Box.Y)) is { } picture)
-            list.AddQuad(state, picture, bottomUp, new Rect(Vector2.Zero, place.Box), place.ToPixels);
+            list.AddQuad(state, picture, bottomUp, new Rect(Vector2.Zero, place.Box), place.ToPixels, live: true);
     }
 
     public void DrawSceneObject(in DrawState state, SceneObject held) => list.AddHeldObject(state, held);

@@ -18,6 +18,13 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     private readonly List<Run> _runs = [];
     private readonly UiShader _plain = new(new ShaderProgram(gl, "Ui"));
     private readonly UiShader _holed = new(new ShaderProgram(gl, "Ui", "HOLE"));
+    private readonly UiLayer _layer = new(gl);
+    private readonly List<LayerRun> _layerRuns = [];
+    private PixelRect? _redrawn;
+    private bool _wasEmpty;
+
+    /// <summary>Whether a picture of the UI is kept from frame to frame.</summary>
+    public bool KeepsLayer => _layer.IsHeld;
 
     public void Clear()
     {
@@ -26,9 +33,17 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     }
 
     /// <summary>Adds the part <paramref name="uv"/> of a texture over an area that a matrix takes to pixels.</summary>
-    public void AddQuad(in DrawState state, GpuTexture texture, Rect uv, Rect area, Matrix3x2 toPixels)
+    /// <param name="live">Whether the texture is drawn into afresh every frame.</param>
+    public void AddQuad(
+        in DrawState state,
+        GpuTexture texture,
+        Rect uv,
+        Rect area,
+        Matrix3x2 toPixels,
+        bool live = false
+    )
     {
-        var run = new Run(texture, state.Clip, state.Hole, _quads.IndexCount);
+        var run = new Run(texture, state.Clip, state.Hole, _quads.IndexCount, Live: live);
         if (_runs.Count == 0 || !_runs[^1].Continues(run))
             _runs.Add(run);
 
@@ -45,17 +60,74 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     public void AddHeldObject(in DrawState state, SceneObject held) =>
         _runs.Add(new Run(null, state.Clip, null, _quads.IndexCount, held, state));
 
-    /// <summary>Draws it all into the bound framebuffer, whose viewport shows a UI of <paramref name="size"/> units.</summary>
+    /// <summary>
+    /// Readies what was recorded for a viewport that shows a UI of <paramref name="size"/> units: where little changed
+    /// since the last frame, and <paramref name="mayKeep"/>, the kept layer is brought up to date. True if it is the same
+    /// as the last frame's.
+    /// </summary>
+    public bool Prepare(PixelRect viewport, Vector2 size, bool mayKeep)
+    {
+        _quads.Upload();
+        var wasEmpty = _wasEmpty;
+        if (_wasEmpty = _runs.Count == 0)
+        {
+            _redrawn = null;
+            _layer.Release();
+            return wasEmpty;
+        }
+
+        _redrawn =
+            mayKeep && TakeLayerRuns()
+                ? _layer.Changes(_quads.Vertices, CollectionsMarshal.AsSpan(_layerRuns), viewport.Size)
+                : null;
+        if (_redrawn is not { } redrawn)
+        {
+            _layer.Release();
+            return false;
+        }
+
+        if (redrawn.Width <= 0 || redrawn.Height <= 0)
+            return true;
+
+        _layer.Begin(redrawn);
+        DrawRuns(new PixelRect(viewport.Size), size, redrawn);
+        gl.Disable(EnableCap.ScissorTest);
+        return false;
+    }
+
+    /// <summary>Draws what was readied into the bound framebuffer, whose viewport shows a UI of <paramref name="size"/> units.</summary>
     public void Draw(PixelRect viewport, Vector2 size)
+    {
+        if (_redrawn is null)
+            DrawRuns(viewport, size, null);
+        else
+            _layer.Show(_plain);
+    }
+
+    /// <summary>The runs as the layer compares them; false if any holds an object, which the layer cannot keep.</summary>
+    private bool TakeLayerRuns()
+    {
+        _layerRuns.Clear();
+        foreach (var run in _runs)
+        {
+            if (run.Texture is not { } texture)
+                return false;
+            _layerRuns.Add(new LayerRun(texture, texture.Writes, run.Clip, run.Hole, run.FirstIndex, run.Live));
+        }
+
+        return _layerRuns.Count > 0;
+    }
+
+    private void DrawRuns(PixelRect viewport, Vector2 size, PixelRect? within)
     {
         var pixels = new Vector2(viewport.Width, viewport.Height);
         var runs = CollectionsMarshal.AsSpan(_runs);
-        _quads.Upload();
         gl.Enable(EnableCap.ScissorTest);
         for (var i = 0; i < runs.Length; i++)
         {
             ref var run = ref runs[i];
-            Clip(run.Clip, viewport, pixels / size);
+            if (!Clip(run.Clip, viewport, pixels / size, within))
+                continue;
             if (run.Held is { } held)
             {
                 world.Draw(held, Viewpoint.Of(run.HeldState, size));
@@ -77,16 +149,27 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     private static Vector2 Corner(Rect rect, int index) =>
         new(index is 1 or 2 ? rect.Max.X : rect.Min.X, index >= 2 ? rect.Max.Y : rect.Min.Y);
 
-    private void Clip(Rect clip, PixelRect viewport, Vector2 scale)
+    /// <summary>Sets the scissor to a clip, within a part of the viewport if given; false if nothing of it is left.</summary>
+    private bool Clip(Rect clip, PixelRect viewport, Vector2 scale, PixelRect? within)
     {
         var min = Vector2.Round(clip.Min * scale);
-        var extent = Vector2.Max(Vector2.Round(clip.Max * scale) - min, Vector2.Zero);
+        var max = Vector2.Max(Vector2.Round(clip.Max * scale), min);
+        if (within is var (x, y, width, height))
+        {
+            min = Vector2.Max(min, new Vector2(x, y));
+            max = Vector2.Min(max, new Vector2(x + width, y + height));
+            if (max.X <= min.X || max.Y <= min.Y)
+                return false;
+        }
+
+        var extent = max - min;
         gl.Scissor(
             viewport.X + (int)min.X,
             viewport.Y + viewport.Height - (int)(min.Y + extent.Y),
             (uint)extent.X,
             (uint)extent.Y
         );
+        return true;
     }
 
     /// <summary>Quads from an index up to the next run's, or else one held object.</summary>
@@ -96,9 +179,11 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
         Hole? Hole,
         int FirstIndex,
         SceneObject? Held = null,
-        DrawState HeldState = default
+        DrawState HeldState = default,
+        bool Live = false
     )
     {
-        public bool Continues(in Run next) => Texture == next.Texture && Clip == next.Clip && Hole == next.Hole;
+        public bool Continues(in Run next) =>
+            Texture == next.Texture && Clip == next.Clip && Hole == next.Hole && Live == next.Live;
     }
 }

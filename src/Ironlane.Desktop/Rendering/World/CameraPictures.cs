@@ -1,4 +1,5 @@
 using Ironlane.Desktop.Rendering.Gpu;
+using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
@@ -7,7 +8,7 @@ using Silk.NET.OpenGL;
 namespace Ironlane.Desktop.Rendering.World;
 
 /// <summary>Renders cameras off screen, on demand: one whose picture nobody asks for costs nothing.</summary>
-internal sealed class CameraPictures(GL gl, WorldRenderer world, bool multisampled)
+internal sealed class CameraPictures(GL gl, WorldRenderer world)
 {
     /// <summary>The screen's picture and a showcase's; others are made again when their screens return.</summary>
     private const int PicturesKept = 3;
@@ -15,18 +16,40 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, bool multisampl
     /// <summary>In widths of the screen. A taller one only costs a larger buffer when it first shows.</summary>
     private const float TallestShowcase = 1.3f;
 
-    private readonly GpuCache<(RenderTexture? Target, PixelSize Size), RenderTarget> _targets = new(
+    /// <summary>A second: long enough to outlast a screen's slide, short enough not to hold the memory for nothing.</summary>
+    private const int FramesSamplesKept = 60;
+
+    private readonly GpuCache<(RenderTexture? Target, PixelSize Size, Sampling Sampling), RenderTarget> _targets = new(
         PicturesKept,
-        key => new RenderTarget(gl, key.Size, key.Target is null ? Sampling.Nearest : Sampling.Smooth),
+        key => new RenderTarget(gl, key.Size, key.Sampling),
         _ => 1
     );
     private SampleBuffer? _samples;
+    private PixelSize _screen;
+    private int _framesUnsampled;
+    private Matrix4x4 _lastView;
+    private RenderTarget? _lastPicture;
+    private bool _spared;
 
-    /// <summary>Starts a frame on a screen of this size. Room for a showcase is made now, not as its screen slides in.</summary>
+    /// <summary>How finely cameras are drawn from the next picture on.</summary>
+    public RenderQuality Quality { get; set; } = RenderQuality.Full;
+
+    /// <summary>Whether the screen's last picture was left as it was the frame before.</summary>
+    public bool SparedScreen => _spared;
+
+    /// <summary>Whether the buffer of four samples to a pixel is held, which it is only while something draws with it.</summary>
+    public bool HoldsSamples => _samples is not null;
+
+    /// <summary>Starts a frame on a screen of this size, and lets go of what has not been drawn with for a while.</summary>
     public void BeginFrame(PixelSize screen)
     {
+        _screen = screen;
         _targets.EndFrame();
-        SamplesFor(screen with { Height = (int)(screen.Width * TallestShowcase) });
+        if (_samples is not null && ++_framesUnsampled > FramesSamplesKept)
+        {
+            _samples.Dispose();
+            _samples = null;
+        }
     }
 
     /// <summary>What the live camera of a render texture sees, on a clear ground; null when it has none.</summary>
@@ -41,28 +64,60 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, bool multisampl
         return null;
     }
 
+    /// <summary>The camera's picture at the present quality: of <paramref name="size"/>, or smaller to be filtered up.</summary>
     public GpuTexture Render(Camera camera, PixelSize size, Vector2 shift)
     {
+        var showcase = camera.Target is not null;
+        var multisampled = showcase ? Quality.ShowcasesMultisampled : Quality.Multisampled;
+        var drawn = multisampled ? size : Scaled(size, Quality.WorldScale);
+        var sampling = showcase || drawn != size ? Sampling.Smooth : Sampling.Nearest;
+
         var view = Viewpoint.Of(camera, shift);
-        var picture = _targets[(camera.Target, size)];
-        var samples = multisampled || camera.Target is not null ? SamplesFor(size) : null;
-        (samples ?? (Surface)picture).Begin(size);
-        gl.Wipe(camera.Target is null ? view.Atmosphere.FogColour : Colour.Clear);
+        var picture = _targets[(camera.Target, drawn, sampling)];
+        if (!showcase && SparesThisFrame(view, picture))
+            return picture.Texture;
+
+        var samples = multisampled ? SamplesFor(drawn, showcase) : null;
+        (samples ?? (Surface)picture).Begin(drawn);
+        gl.Wipe(showcase ? Colour.Clear : view.Atmosphere.FogColour);
         world.Draw(camera.Owner.Scene, view);
         samples?.ResolveInto(picture);
         return picture.Texture;
     }
 
-    private SampleBuffer SamplesFor(PixelSize size)
+    /// <summary>Whether the screen's last picture stands for this frame too: every other frame, while the view keeps still.</summary>
+    private bool SparesThisFrame(in Viewpoint view, RenderTarget picture)
     {
+        var still = view.ViewProjection == _lastView && picture == _lastPicture;
+        (_lastView, _lastPicture) = (view.ViewProjection, picture);
+        _spared = Quality.SparesStillWorld && still && !_spared;
+        return _spared;
+    }
+
+    private static PixelSize Scaled(PixelSize size, float scale) =>
+        scale >= 1
+            ? size
+            : new PixelSize(
+                Math.Max((int)MathF.Round(size.Width * scale), 1),
+                Math.Max((int)MathF.Round(size.Height * scale), 1)
+            );
+
+    /// <summary>The buffer, made large enough for this picture and, for a showcase, for the tallest that may follow.</summary>
+    private SampleBuffer SamplesFor(PixelSize size, bool showcase)
+    {
+        _framesUnsampled = 0;
         var (width, height) = _samples?.Size ?? default;
         if (_samples is not null && width >= size.Width && height >= size.Height)
             return _samples;
 
+        var least = showcase ? _screen with { Height = (int)(_screen.Width * TallestShowcase) } : size;
         _samples?.Dispose();
         return _samples = new SampleBuffer(
             gl,
-            new PixelSize(Math.Max(width, size.Width), Math.Max(height, size.Height))
+            new PixelSize(
+                Math.Max(Math.Max(width, size.Width), least.Width),
+                Math.Max(Math.Max(height, size.Height), least.Height)
+            )
         );
     }
 }

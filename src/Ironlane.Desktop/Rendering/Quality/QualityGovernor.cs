@@ -1,0 +1,90 @@
+namespace Ironlane.Desktop.Rendering.Quality;
+
+/// <summary>
+/// Picks the finest quality that the machine draws within budget, from what frames have cost: one step coarser when the
+/// typical frame runs over, one step finer when the finer step's cost is expected to fit with room to spare.
+/// </summary>
+public sealed class QualityGovernor
+{
+    /// <summary>
+    /// Frames judged together: by the median of their times, so that a single slow frame, such as one that loads, moves
+    /// nothing; and by the mean of their cores, which is what the machine gives up over that time.
+    /// </summary>
+    private const int Window = 31;
+
+    /// <summary>Between two steps down: the picture coarsens gradually, not all at once.</summary>
+    private const int FramesBeforeFalling = 20;
+
+    /// <summary>Before a step up: finer pictures are tried only once the present one has held for a while.</summary>
+    private const int FramesBeforeRising = 180;
+
+    /// <summary>A step up that has to be undone within this many frames was too soon, and the next waits twice as long.</summary>
+    private const int Relapse = 300;
+
+    private const int LongestWait = 3600;
+
+    /// <summary>The share of the budget that a finer step is expected to need at most, to be worth a try.</summary>
+    private const double RoomToRise = 0.85;
+
+    private readonly double[] _loads = new double[Window];
+    private readonly double[] _cores = new double[Window];
+    private readonly double[] _sorted = new double[Window];
+    private int _count;
+    private int _next;
+    private int _sinceChange;
+    private int _riseWait = FramesBeforeRising;
+    private bool _justRose;
+
+    /// <summary>Starts one step below the finest, whose buffer of samples is made only once there is room for it.</summary>
+    public QualityGovernor(int step = 1) => Step = Math.Clamp(step, 0, Coarsest);
+
+    /// <summary>The place on <see cref="QualityLadder.Steps"/>; 0 is the finest.</summary>
+    public int Step { get; private set; }
+
+    public RenderQuality Quality => QualityLadder.Steps[Step];
+
+    private static int Coarsest => QualityLadder.Steps.Count - 1;
+
+    public void Add(in FrameCost cost)
+    {
+        (_loads[_next], _cores[_next]) = (cost.WorkMilliseconds / FrameCost.WorkBudget, cost.Cores);
+        _next = (_next + 1) % Window;
+        _count = Math.Min(_count + 1, Window);
+        _sinceChange++;
+        if (_justRose && _sinceChange >= Relapse)
+            (_justRose, _riseWait) = (false, FramesBeforeRising);
+        if (_count < Window)
+            return;
+
+        var load = TypicalLoad();
+        if (load > 1 && Step < Coarsest && _sinceChange >= FramesBeforeFalling)
+        {
+            if (_justRose)
+                _riseWait = Math.Min(_riseWait * 2, LongestWait);
+            Change(+1, rose: false);
+        }
+        else if (Step > 0 && _sinceChange >= _riseWait && load * CostOfFiner() < RoomToRise)
+        {
+            Change(-1, rose: true);
+        }
+    }
+
+    private double CostOfFiner() => QualityLadder.RelativeCost(Step - 1) / QualityLadder.RelativeCost(Step);
+
+    private void Change(int by, bool rose)
+    {
+        Step += by;
+        (_sinceChange, _count, _justRose) = (0, 0, rose);
+    }
+
+    /// <summary>The larger share of either budget that the frames took: above 1, they cost too much.</summary>
+    private double TypicalLoad()
+    {
+        _loads.CopyTo(_sorted, 0);
+        Array.Sort(_sorted);
+        var cores = 0.0;
+        foreach (var frame in _cores)
+            cores += frame;
+        return Math.Max(_sorted[Window / 2], cores / Window / FrameCost.CoreBudget);
+    }
+}

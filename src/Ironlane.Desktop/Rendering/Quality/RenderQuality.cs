@@ -1,0 +1,24 @@
+namespace Ironlane.Desktop.Rendering.Quality;
+
+/// <summary>How finely the world is drawn: at what share of the window's pixels, and how its edges are smoothed.</summary>
+/// <param name="WorldScale">The world's picture, in widths of the window; the UI is always drawn at the window's own.</param>
+/// <param name="Multisampled">Whether the world and the showcases are drawn with four samples to a pixel.</param>
+/// <param name="SmoothsEdges">Whether a world drawn at the window's size is softened along its stair-steps instead.</param>
+/// <param name="SparesStillWorld">Whether, while the camera keeps still, the world is drawn afresh only every other frame.</param>
+public readonly record struct RenderQuality(
+    float WorldScale,
+    bool Multisampled,
+    bool SmoothsEdges,
+    bool SparesStillWorld = false
+)
+{
+    /// <summary>What a graphics card draws: every pixel, four samples to each.</summary>
+    public static RenderQuality Full { get; } = new(1, Multisampled: true, SmoothsEdges: false);
+
+    /// <summary>Whether a showcase is drawn at full size with four samples, the same as at full quality.</summary>
+    public bool ShowcasesMultisampled => WorldScale >= 1;
+
+    public override string ToString() =>
+        $"{WorldScale:0.00} of the window, {(Multisampled ? "multisampled" : SmoothsEdges ? "smoothed" : "filtered")}"
+        + (SparesStillWorld ? ", a still view every other frame" : "");
+}

@@ -1,0 +1,31 @@
+using Ironlane.Desktop.Rendering.Quality;
+
+namespace Ironlane.Tests.Desktop;
+
+public sealed class FrameMeterTests
+{
+    [Fact]
+    public void A_frame_is_timed_and_its_processor_time_read_without_allocating()
+    {
+        var meter = new FrameMeter();
+        meter.Start();
+        var warm = meter.Stop();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var busiest = 0.0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            meter.Start();
+            var spin = 0.0;
+            for (var i = 0; i < 20_000; i++)
+                spin += Math.Sqrt(i);
+            var cost = meter.Stop();
+            busiest = Math.Max(busiest, cost.Cores);
+            Assert.True(cost.WorkMilliseconds >= 0 && spin > 0);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(warm.WorkMilliseconds >= 0);
+        Assert.InRange(busiest, 0.01, Environment.ProcessorCount);
+    }
+}
