@@ -10,9 +10,13 @@ namespace Ironlane.Playtest.Monkey;
 /// <summary>Where the monkey has been: how often it entered each screen, state, buff and guide, and which it never did.</summary>
 public sealed class Coverage
 {
+    /// <summary>The shortest run that must have been everywhere: each guide starts a few times in it on any seed.</summary>
+    public const double EnforcedMinutes = 300;
+
     private readonly Tally[] _tallies =
     [
-        Tally.Of<UiEnum>("Screens", screen => Ui.IsWindowOpen(screen), UiEnum.Null, UiEnum.SetPanel),
+        // The desktop's video is always ready, so nothing waits behind the mask.
+        Tally.Of<UiEnum>("Screens", screen => Ui.IsWindowOpen(screen), UiEnum.Null, UiEnum.SetPanel, UiEnum.MaskPanel),
         Tally.Of<GameState>(
             "States",
             state => Config.CurGameState == state,
@@ -45,6 +49,9 @@ public sealed class Coverage
             output.WriteLine(tally);
     }
 
+    /// <summary>Each screen, state, buff and guide that was never entered, with the tally that it belongs to.</summary>
+    public IEnumerable<string> Missed() => _tallies.SelectMany(tally => tally.Missed());
+
     /// <summary>Counts how often each of some conditions has come true.</summary>
     private sealed class Tally(string title, (string Name, Func<bool> Holds)[] conditions)
     {
@@ -72,6 +79,9 @@ public sealed class Coverage
                 _held[i] = holds;
             }
         }
+
+        public IEnumerable<string> Missed() =>
+            conditions.Zip(_counts).Where(pair => pair.Second == 0).Select(pair => $"{title}: {pair.First.Name}");
 
         public override string ToString() =>
             $"{title}, {_counts.Count(count => count > 0)} of {_counts.Length}: "

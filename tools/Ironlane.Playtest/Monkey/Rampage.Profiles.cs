@@ -12,8 +12,12 @@ public sealed partial class Rampage
     private const float TutorialChaptersShare = 0.5f;
     private const int TutorialChapters = 2;
     private const float GuideDoneShare = 0.4f;
+    private const float GuidedRunsShare = 0.5f;
     private const int MostStartItems = 2;
     private const int MostRuns = 9;
+
+    /// <summary>The runs after which guides start: the first, the second, and the one that shows the missions.</summary>
+    private static readonly int[] GuidedRuns = [0, 1, 3];
     private const int MostBoxes = 8;
     private const int MostDraws = 30;
 
@@ -39,7 +43,9 @@ public sealed partial class Rampage
         var share = _random.Next();
         Profile.CurLevel = chapters.CountLevelByChapter(chapter) + (int)(share * MapLevelTable.LevelNum);
         Profile.MaxMile = share * chapters.GetCompleteMile(chapter);
-        Repeat(MostRuns, Profile.AddGameTimes);
+        var runs = Chance(GuidedRunsShare) ? OneOf(GuidedRuns) : _random.Range(0, MostRuns + 1);
+        for (var run = 0; run < runs; run++)
+            Profile.AddGameTimes();
         foreach (var guide in Enum.GetValues<GuideId>().Where(_ => Chance(GuideDoneShare)))
             Guides.SetGuideState(guide, true);
     }

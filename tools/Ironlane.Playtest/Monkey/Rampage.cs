@@ -20,6 +20,7 @@ public sealed partial class Rampage : IDisposable
     private readonly TextWriter _trace;
     private readonly HeadlessGame _game;
     private readonly CurrencyAudit _audit = new();
+    private readonly PoolAudit _pools = new();
     private double _seconds;
 
     public Rampage(int seed, Coverage coverage, TextWriter trace)
@@ -65,6 +66,7 @@ public sealed partial class Rampage : IDisposable
             throw new PlaytestException($"The game warned: {warning}");
         _coverage.NoteFrame();
         _audit.Check();
+        _pools.Check();
     }
 
     private void Trace(string move) => _trace.WriteLine($"{Situation()}: {move}");
