@@ -13,13 +13,34 @@ public sealed partial class Rampage
     private const int TutorialChapters = 2;
     private const float GuideDoneShare = 0.4f;
     private const float GuidedRunsShare = 0.5f;
+    private const float GuideBrinkShare = 0.5f;
+    private const int HelicopterLevel = 30;
     private const int MostStartItems = 2;
     private const int MostRuns = 9;
 
-    /// <summary>The runs after which guides start: the first, the second, and the one that shows the missions.</summary>
-    private static readonly int[] GuidedRuns = [0, 1, 3];
+    /// <summary>Runs played before the guides of the first, the second and the third run, which shows the missions.</summary>
+    private static readonly int[] GuidedRuns = [0, 1, 2];
+
     private const int MostBoxes = 8;
     private const int MostDraws = 30;
+
+    /// <summary>Long enough for any special mission to have run out, so that a new one is drawn.</summary>
+    private static readonly TimeSpan NewSpecialMissionWait = TimeSpan.FromDays(8);
+
+    /// <summary>
+    /// Players on the brink of the guides that start seldom by chance, each when a run has ended: the first run, the
+    /// third, which shows the missions, one at the helicopter's level, and three in the second chapter, one of them on
+    /// a day with a new special mission. The guide's rivals for the moment are done. Seeds take them in turn.
+    /// </summary>
+    private static readonly GuideBrink[] GuideBrinks =
+    [
+        new(1, 0, [GuideId.NewPlayer2, GuideId.Modified]),
+        new(1, 2, [GuideId.MissionComplete]),
+        new(2, 5, [GuideId.SpecialProp1], Level: HelicopterLevel),
+        new(2, 4, [GuideId.BuyNewCar]),
+        new(2, 4, [GuideId.Aircraft]),
+        new(2, 4, [GuideId.SpecialMission], IsNewDay: true),
+    ];
 
     /// <summary>Leaves the profile new, or advances it at random and has it loaded afresh.</summary>
     private void ChooseProfile()
@@ -27,7 +48,10 @@ public sealed partial class Rampage
         if (Chance(NewPlayerShare))
             return;
         _game.LoadProfileWithConsent();
-        GiveProgress();
+        var brink = Chance(GuideBrinkShare) ? GuideBrinks[_seed % GuideBrinks.Length] : null;
+        GiveProgress(brink?.Runs);
+        if (brink is not null)
+            LeaveOnBrinkOfGuide(brink);
         GiveCars();
         GiveBelongings();
         Profile.SaveData();
@@ -35,7 +59,7 @@ public sealed partial class Rampage
     }
 
     /// <summary>The tutorial lives in the first two chapters, so they come up as often as all the rest.</summary>
-    private void GiveProgress()
+    private void GiveProgress(int? runs)
     {
         var chapters = Tables.MapLevelTable;
         var chapter = Profile.CurChapter =
@@ -43,11 +67,22 @@ public sealed partial class Rampage
         var share = _random.Next();
         Profile.CurLevel = chapters.CountLevelByChapter(chapter) + (int)(share * MapLevelTable.LevelNum);
         Profile.MaxMile = share * chapters.GetCompleteMile(chapter);
-        var runs = Chance(GuidedRunsShare) ? OneOf(GuidedRuns) : _random.Range(0, MostRuns + 1);
+        runs ??= Chance(GuidedRunsShare) ? OneOf(GuidedRuns) : _random.Range(0, MostRuns + 1);
         for (var run = 0; run < runs; run++)
             Profile.AddGameTimes();
         foreach (var guide in Enum.GetValues<GuideId>().Where(_ => Chance(GuideDoneShare)))
             Guides.SetGuideState(guide, true);
+    }
+
+    private void LeaveOnBrinkOfGuide(GuideBrink brink)
+    {
+        Profile.CurChapter = brink.Chapter;
+        Profile.CurLevel = Math.Max(brink.Level, Tables.MapLevelTable.CountLevelByChapter(brink.Chapter));
+        Profile.MaxMile = 0;
+        foreach (var guide in Enum.GetValues<GuideId>())
+            Guides.SetGuideState(guide, !brink.Guides.Contains(guide));
+        if (brink.IsNewDay)
+            SetClock(_game.Clock.Now + NewSpecialMissionWait);
     }
 
     /// <summary>Some players drive a car from far ahead, with which even a monkey wins.</summary>

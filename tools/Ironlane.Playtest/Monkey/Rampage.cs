@@ -15,6 +15,7 @@ public sealed partial class Rampage : IDisposable
 
     private static readonly ScreenSize[] Screens = [ScreenSize.Standard, ScreenSize.Tall];
 
+    private readonly int _seed;
     private readonly RandomSource _random;
     private readonly Coverage _coverage;
     private readonly TextWriter _trace;
@@ -25,7 +26,7 @@ public sealed partial class Rampage : IDisposable
 
     public Rampage(int seed, Coverage coverage, TextWriter trace)
     {
-        (_random, _coverage, _trace) = (new RandomSource(seed), coverage, trace);
+        (_seed, _random, _coverage, _trace) = (seed, new RandomSource(seed), coverage, trace);
         _game = new HeadlessGame(
             new HeadlessOptions
             {

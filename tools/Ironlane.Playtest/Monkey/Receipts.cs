@@ -1,7 +1,9 @@
 using Ironlane.Engine;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Popups;
+using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Monkey;
@@ -16,6 +18,7 @@ public sealed class Receipts
 
     private AcquirePanel? _popUp;
     private int _openings;
+    private bool _wasCelebrating;
 
     /// <summary>Whether a new reward's pop-up opened in the frame last checked, and so explains what came.</summary>
     public bool IsRewarding { get; private set; }
@@ -34,7 +37,7 @@ public sealed class Receipts
             if (spent.Holds(0) || (prices.Count == 0 && rewards is null))
                 continue;
             if (prices.Count == 0)
-                return $"The pop-up shows {shown} {currency}, and {change} came";
+                return $"The reward shows {shown} {currency}, and {change} came";
             if (!prices.Exists(price => price.Amount.Least <= spent.Most && spent.Least <= price.Amount.Most))
                 return $"{Describe(prices)}, and {spent} {currency} went"
                     + (rewards is null ? "" : $" with a reward of {shown} shown");
@@ -64,26 +67,51 @@ public sealed class Receipts
             ),
         ];
 
-    /// <summary>Takes note of the pop-up as it is at the end of a frame, whether or not the frame was checked.</summary>
+    /// <summary>Takes note of the pop-ups as they are at the end of a frame, whether or not the frame was checked.</summary>
     public void Settle()
     {
         _popUp = Ui.Find<AcquirePanel>();
         _openings = _popUp?.Openings ?? 0;
+        _wasCelebrating = Ui.IsWindowOpen(UiEnum.CompletePanel);
     }
 
-    /// <summary>The currencies that a pop-up opened on in this frame shows, or null when none opened.</summary>
+    /// <summary>
+    /// The currencies that a reward's pop-up opened in this frame shows, or the chapter's reward as the celebration
+    /// lists it; null when neither opened.
+    /// </summary>
     private Dictionary<CurrencyType, ShownAmount>? NewReward()
     {
         var popUp = Ui.Find<AcquirePanel>();
-        if (popUp is null || popUp != _popUp || popUp.Openings == _openings)
+        var isPopUpNew = popUp is not null && popUp == _popUp && popUp.Openings != _openings;
+        var isCelebrationNew = Ui.IsWindowOpen(UiEnum.CompletePanel) && !_wasCelebrating;
+        if (!isPopUpNew && !isCelebrationNew)
             return null;
-        return popUp
-            .Prizes.Where(id => Currencies.Contains((CurrencyType)id))
-            .ToDictionary(
-                id => (CurrencyType)id,
-                id =>
-                    ShownAmount.Read(Assets.ShowComponentDic[id].Get<Label>("NumValue").Text)
-                    ?? throw new InvalidOperationException($"The pop-up shows no amount of {(CurrencyType)id}.")
-            );
+        var shown = new Dictionary<CurrencyType, ShownAmount>();
+        foreach (var id in isPopUpNew ? popUp!.Prizes : [])
+            Add(shown, (CurrencyType)id, Assets.ShowComponentDic[id].Get<Label>("NumValue"));
+        var list = isCelebrationNew ? Runtime.Current.Ui.FindOnScreen("CompletedWindow/RewardList") as Panel : null;
+        foreach (var item in list?.Children.OfType<Panel>() ?? [])
+            Add(shown, CurrencyListedBy(item), item.Get<Label>("ValueText"));
+        return shown;
     }
+
+    private static void Add(Dictionary<CurrencyType, ShownAmount> shown, CurrencyType currency, Label amount)
+    {
+        if (!Currencies.Contains(currency))
+            return;
+        var figure = ShownAmount.Read(amount.Text)
+            ?? throw new PlaytestException($"A reward of {currency} shows \"{amount.Text}\", which is no amount.");
+        shown[currency] = shown.GetValueOrDefault(currency) + figure;
+    }
+
+    /// <summary>The currency of an amount in a reward's list, by the name of the component that shows it.</summary>
+    private static CurrencyType CurrencyListedBy(Panel item) =>
+        item.Name switch
+        {
+            "Money" => CurrencyType.Gold,
+            "Diamond" => CurrencyType.Diamond,
+            "Chip" => CurrencyType.Chip,
+            "Gasoline" => CurrencyType.Gasoline,
+            _ => throw new PlaytestException($"A reward lists {item.Name}, which is no currency."),
+        };
 }

@@ -1,6 +1,7 @@
 using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Data.Profile;
+using Ironlane.Game.Run;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Garage;
 using Ironlane.Game.Screens.Popups;
@@ -35,8 +36,8 @@ public sealed class MonkeyCheckTests
 
     [Theory]
     [InlineData(100, null)]
-    [InlineData(99, "The pop-up shows 100 Gold, and 99 came")]
-    [InlineData(200, "The pop-up shows 100 Gold, and 200 came")]
+    [InlineData(99, "The reward shows 100 Gold, and 99 came")]
+    [InlineData(200, "The reward shows 100 Gold, and 200 came")]
     public void ARewardMustPayWhatItsPopUpShows(long paid, string? fault)
     {
         using var game = HeadlessGame.AtHub();
@@ -45,6 +46,23 @@ public sealed class MonkeyCheckTests
         AcquirePanel.Open(new() { [(int)CurrencyType.Gold] = 100 }, UiLayer.Middle);
 
         Assert.Equal(fault, Finding(Record.Exception(game.Frame)));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AChaptersRewardMustPayWhatTheCelebrationLists(long extra, bool isFault)
+    {
+        using var game = HeadlessGame.AtHub(() => Arrange.Chapter(2));
+        Audit(game);
+        ChapterReward.Owe(1);
+        Profile.Gold += extra;
+        Ui.OpenWindow(UiEnum.CompletePanel, UiLayer.Middle, UiPackageEnum.ClearingPackage);
+
+        var finding = Finding(Record.Exception(game.Frame));
+
+        Assert.Equal(isFault, finding?.StartsWith("The reward shows") == true);
+        Assert.Equal(isFault, finding is not null);
     }
 
     [Fact]
