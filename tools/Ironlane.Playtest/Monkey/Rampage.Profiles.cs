@@ -13,7 +13,9 @@ public sealed partial class Rampage
     private const int TutorialChapters = 2;
     private const float GuideDoneShare = 0.4f;
     private const float GuidedRunsShare = 0.5f;
-    private const float GuideBrinkShare = 0.5f;
+
+    /// <summary>Of each this many seeds in a row, one is on the brink of each guide in turn and the rest are free.</summary>
+    private const int BrinkCycle = 10;
     private const int HelicopterLevel = 30;
     private const int MostStartItems = 2;
     private const int MostRuns = 9;
@@ -30,11 +32,11 @@ public sealed partial class Rampage
     /// <summary>
     /// Players on the brink of the guides that start seldom by chance, each when a run has ended: the first run, the
     /// third, which shows the missions, one at the helicopter's level, and three in the second chapter, one of them on
-    /// a day with a new special mission. The guide's rivals for the moment are done. Seeds take them in turn.
+    /// a day with a new special mission. The guide's rivals for the moment are done.
     /// </summary>
     private static readonly GuideBrink[] GuideBrinks =
     [
-        new(1, 0, [GuideId.NewPlayer2, GuideId.Modified]),
+        new(1, 0, [GuideId.NewPlayer, GuideId.NewPlayer2, GuideId.Modified]),
         new(1, 2, [GuideId.MissionComplete]),
         new(2, 5, [GuideId.SpecialProp1], Level: HelicopterLevel),
         new(2, 4, [GuideId.BuyNewCar]),
@@ -45,10 +47,11 @@ public sealed partial class Rampage
     /// <summary>Leaves the profile new, or advances it at random and has it loaded afresh.</summary>
     private void ChooseProfile()
     {
-        if (Chance(NewPlayerShare))
+        var turn = (_seed % BrinkCycle + BrinkCycle) % BrinkCycle;
+        var brink = turn < GuideBrinks.Length ? GuideBrinks[turn] : null;
+        if (brink is null && Chance(NewPlayerShare))
             return;
         _game.LoadProfileWithConsent();
-        var brink = Chance(GuideBrinkShare) ? GuideBrinks[_seed % GuideBrinks.Length] : null;
         GiveProgress(brink?.Runs);
         if (brink is not null)
             LeaveOnBrinkOfGuide(brink);
