@@ -1,6 +1,7 @@
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Screens.Tutorial;
+using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Monkey;
@@ -31,13 +32,13 @@ public sealed partial class Rampage
 
     /// <summary>
     /// Players on the brink of the guides that start seldom by chance, each when a run has ended: the first run, the
-    /// third, which shows the missions, one at the helicopter's level, and three in the second chapter, one of them on
-    /// a day with a new special mission. The guide's rivals for the moment are done.
+    /// third, which shows the missions when one is done, one at the helicopter's level, and three in the second
+    /// chapter, one of them on a day with a new special mission. The guide's rivals for the moment are done.
     /// </summary>
     private static readonly GuideBrink[] GuideBrinks =
     [
-        new(1, 0, [GuideId.NewPlayer, GuideId.NewPlayer2, GuideId.Modified]),
-        new(1, 2, [GuideId.MissionComplete]),
+        new(1, 0, [GuideId.NewPlayer2, GuideId.Modified]),
+        new(1, 2, [GuideId.MissionComplete], IsMissionDone: true),
         new(2, 5, [GuideId.SpecialProp1], Level: HelicopterLevel),
         new(2, 4, [GuideId.BuyNewCar]),
         new(2, 4, [GuideId.Aircraft]),
@@ -55,7 +56,7 @@ public sealed partial class Rampage
         GiveProgress(brink?.Runs);
         if (brink is not null)
             LeaveOnBrinkOfGuide(brink);
-        GiveCars();
+        GiveCars(isModest: brink is not null);
         GiveBelongings();
         Profile.SaveData();
         _game.Restart();
@@ -86,16 +87,24 @@ public sealed partial class Rampage
             Guides.SetGuideState(guide, !brink.Guides.Contains(guide));
         if (brink.IsNewDay)
             SetClock(_game.Clock.Now + NewSpecialMissionWait);
+        if (brink.IsMissionDone)
+        {
+            Arrange.Achieve(Missions.NormalMissions[0]);
+            Missions.SaveMission();
+        }
     }
 
-    /// <summary>Some players drive a car from far ahead, with which even a monkey wins.</summary>
-    private void GiveCars()
+    /// <summary>
+    /// Some players drive a car from far ahead, with which even a monkey wins. One on the brink of a guide drives the
+    /// chapter's own car as bought, so that a run ends before the chapter does.
+    /// </summary>
+    private void GiveCars(bool isModest)
     {
-        var cars = Tables.PlayerCarTable.Table.Keys.Take(Profile.CurChapter + OneOf([-1, 0, 0, 3, 6]));
+        var cars = Tables.PlayerCarTable.Table.Keys.Take(Profile.CurChapter + (isModest ? 0 : OneOf([-1, 0, 0, 3, 6])));
         foreach (var id in cars)
         {
             Profile.BuyCar(Profile.CurCarId = id);
-            foreach (var part in Enum.GetValues<CarAttribute>())
+            foreach (var part in Enum.GetValues<CarAttribute>().Where(_ => !isModest))
                 Repeat(PlayerCarTable.MaxPartLevel - 1, () => Profile.LevelUpCar(id, part));
         }
     }
