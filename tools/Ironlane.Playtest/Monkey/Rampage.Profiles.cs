@@ -16,8 +16,11 @@ public sealed partial class Rampage
     private const float GuidedRunsShare = 0.5f;
 
     /// <summary>Of each this many seeds in a row, one is on the brink of each guide in turn and the rest are free.</summary>
-    private const int BrinkCycle = 10;
+    private const int BrinkCycle = 12;
     private const int HelicopterLevel = 30;
+
+    /// <summary>Long enough for the game to have loaded the profile and the missions.</summary>
+    private const double StartUpSeconds = 2 * HeadlessGame.FrameSeconds;
     private const int MostStartItems = 2;
     private const int MostRuns = 9;
 
@@ -27,13 +30,11 @@ public sealed partial class Rampage
     private const int MostBoxes = 8;
     private const int MostDraws = 30;
 
-    /// <summary>Long enough for any special mission to have run out, so that a new one is drawn.</summary>
-    private static readonly TimeSpan NewSpecialMissionWait = TimeSpan.FromDays(8);
-
     /// <summary>
     /// Players on the brink of the guides that start seldom by chance, each when a run has ended: the first run, the
-    /// third, which shows the missions when one is done, one at the helicopter's level, and three in the second
-    /// chapter, one of them on a day with a new special mission. The guide's rivals for the moment are done.
+    /// third, which shows the missions when they are done, one at the helicopter's level, and three in the second
+    /// chapter, one of them just given a new special mission. The guide's rivals for the moment are done. The two
+    /// whose guides a monkey most often misses come twice.
     /// </summary>
     private static readonly GuideBrink[] GuideBrinks =
     [
@@ -42,7 +43,9 @@ public sealed partial class Rampage
         new(2, 5, [GuideId.SpecialProp1], Level: HelicopterLevel),
         new(2, 4, [GuideId.BuyNewCar]),
         new(2, 4, [GuideId.Aircraft]),
-        new(2, 4, [GuideId.SpecialMission], IsNewDay: true),
+        new(2, 4, [GuideId.SpecialMission], IsNewSpecial: true),
+        new(1, 2, [GuideId.MissionComplete], IsMissionDone: true),
+        new(2, 4, [GuideId.SpecialMission], IsNewSpecial: true),
     ];
 
     /// <summary>Leaves the profile new, or advances it at random and has it loaded afresh.</summary>
@@ -60,6 +63,11 @@ public sealed partial class Rampage
         GiveBelongings();
         Profile.SaveData();
         _game.Restart();
+        if (brink?.IsNewSpecial != true)
+            return;
+        // The news of a special mission lasts until the missions are next seen, and a restart forgets it.
+        _game.Wait(StartUpSeconds);
+        Missions.IsNewSpecial = true;
     }
 
     /// <summary>The tutorial lives in the first two chapters, so they come up as often as all the rest.</summary>
@@ -85,11 +93,9 @@ public sealed partial class Rampage
         Profile.MaxMile = 0;
         foreach (var guide in Enum.GetValues<GuideId>())
             Guides.SetGuideState(guide, !brink.Guides.Contains(guide));
-        if (brink.IsNewDay)
-            SetClock(_game.Clock.Now + NewSpecialMissionWait);
         if (brink.IsMissionDone)
         {
-            Arrange.Achieve(Missions.NormalMissions[0]);
+            Missions.NormalMissions.ForEach(Arrange.Achieve);
             Missions.SaveMission();
         }
     }
