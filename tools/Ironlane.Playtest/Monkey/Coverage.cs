@@ -10,8 +10,14 @@ namespace Ironlane.Playtest.Monkey;
 /// <summary>Where the monkey has been: how often it entered each screen, state, buff and guide, and which it never did.</summary>
 public sealed class Coverage
 {
-    /// <summary>The shortest run that must have been everywhere: each guide starts a few times in it on any seed.</summary>
+    /// <summary>The shortest run that must have entered every screen, state and buff, each dozens of times on any seed.</summary>
     public const double EnforcedMinutes = 300;
+
+    /// <summary>
+    /// The shortest run that must have started every guide. Each starts at most once a seed, a few times in five
+    /// hours and now and then not at all, so the run is five times as long.
+    /// </summary>
+    public const double GuidesEnforcedMinutes = 1500;
 
     private readonly Tally[] _tallies =
     [
@@ -27,6 +33,7 @@ public sealed class Coverage
         Tally.Of<GuideId>(
             "Guides",
             guide => Guides.IsInGuide(guide),
+            GuidesEnforcedMinutes,
             GuideId.Null,
             GuideId.SpecialProp2,
             GuideId.SpecialProp3,
@@ -49,17 +56,24 @@ public sealed class Coverage
             output.WriteLine(tally);
     }
 
-    /// <summary>Each screen, state, buff and guide that was never entered, with the tally that it belongs to.</summary>
-    public IEnumerable<string> Missed() => _tallies.SelectMany(tally => tally.Missed());
+    /// <summary>
+    /// Each screen, state, buff and guide that was never entered, with the tally that it belongs to, of the tallies
+    /// that a run of this length must fill.
+    /// </summary>
+    public IEnumerable<string> Missed(double minutes) =>
+        _tallies.Where(tally => tally.EnforcedMinutes <= minutes).SelectMany(tally => tally.Missed());
 
     /// <summary>Counts how often each of some conditions has come true.</summary>
-    private sealed class Tally(string title, (string Name, Func<bool> Holds)[] conditions)
+    private sealed class Tally(string title, (string Name, Func<bool> Holds)[] conditions, double enforcedMinutes)
     {
         private readonly bool[] _held = new bool[conditions.Length];
         private readonly int[] _counts = new int[conditions.Length];
 
         /// <summary>A condition for each value of an enum, but for those that nothing in the game leads to.</summary>
         public static Tally Of<T>(string title, Func<T, bool> holds, params T[] unreachable)
+            where T : struct, Enum => Of(title, holds, Coverage.EnforcedMinutes, unreachable);
+
+        public static Tally Of<T>(string title, Func<T, bool> holds, double enforcedMinutes, params T[] unreachable)
             where T : struct, Enum =>
             new(
                 title,
@@ -67,8 +81,11 @@ public sealed class Coverage
                     .. Enum.GetValues<T>()
                         .Except(unreachable)
                         .Select(value => ($"{value}", (Func<bool>)(() => holds(value)))),
-                ]
+                ],
+                enforcedMinutes
             );
+
+        public double EnforcedMinutes => enforcedMinutes;
 
         public void Update()
         {

@@ -38,15 +38,14 @@ public sealed class MonkeyVerb : IVerb
             Console.WriteLine($"  replay: monkey --seed {seed} --minutes 0.01 --trace");
         }
         coverage.Print(Console.Out);
-        if (minutes < Coverage.EnforcedMinutes)
-            Console.WriteLine($"Coverage is enforced from {Coverage.EnforcedMinutes} minutes on.");
-        else
+        Console.WriteLine(
+            $"Screens, states and buffs must all be reached from {Coverage.EnforcedMinutes} minutes on, "
+                + $"and guides from {Coverage.GuidesEnforcedMinutes}."
+        );
+        foreach (var missed in coverage.Missed(minutes))
         {
-            foreach (var missed in coverage.Missed())
-            {
-                findings++;
-                Console.WriteLine($"never reached: {missed}");
-            }
+            findings++;
+            Console.WriteLine($"never reached: {missed}");
         }
         Console.WriteLine(
             $"monkey: {findings} findings in {coverage.Played.TotalHours:0.0} hours, seeds {firstSeed} to {seed - 1}"

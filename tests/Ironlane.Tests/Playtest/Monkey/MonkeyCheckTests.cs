@@ -115,12 +115,14 @@ public sealed class MonkeyCheckTests
 
         game.Enter("MSBtn");
 
-        var missed = coverage.Missed().ToList();
+        var missed = coverage.Missed(Coverage.GuidesEnforcedMinutes).ToList();
         Assert.DoesNotContain("Screens: ModifiedShopPanel", missed);
         Assert.Contains("Screens: JopPanel", missed);
         Assert.Contains("Screens: OptionPanel", missed);
         Assert.Contains("Guides: Modified", missed);
         Assert.Contains("States: InGame", missed);
+        Assert.DoesNotContain("Guides: Modified", coverage.Missed(Coverage.EnforcedMinutes));
+        Assert.Empty(coverage.Missed(Coverage.EnforcedMinutes - 1));
     }
 
     [Theory]
