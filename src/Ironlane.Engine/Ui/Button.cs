@@ -55,6 +55,7 @@ public sealed class Button : Panel
     {
         if (uiEvent.Kind != UiEventKind.Click)
             return;
+        NoteClick();
         if (IsToggle)
             Selected = !Selected;
         Turns?.TurnPage();
@@ -62,6 +63,18 @@ public sealed class Button : Panel
 
     private protected override void OnDraw(IUiCanvas canvas, in DrawState state) =>
         base.OnDraw(canvas, _isDown ? Sunk(state) : state with { Grey = state.Grey || !Touchable });
+
+    /// <summary>Tells the root what was clicked, and what its shown labels read at that moment.</summary>
+    private void NoteClick()
+    {
+        var root = Parent;
+        while (root is not null and not UiRoot)
+            root = root.Parent;
+        (root as UiRoot)?.NoteClick(
+            this,
+            [.. Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text)]
+        );
+    }
 
     private void ShowState() => _state.Index = (_selected ? 2 : 0) + (_isDown ? 1 : 0);
 

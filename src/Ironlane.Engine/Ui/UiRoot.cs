@@ -13,6 +13,7 @@ public sealed class UiRoot : Panel
     private readonly List<IMotion> _motions = [];
     private readonly List<IMotion> _dueMotions = [];
     private readonly List<Widget> _dueWindows = [];
+    private readonly List<(Button Button, string[] Texts)> _clicks = [];
 
     internal UiRoot(ScreenSize screen, UiLibrary library)
     {
@@ -22,6 +23,9 @@ public sealed class UiRoot : Panel
     }
 
     public Pointers Pointers { get; }
+
+    /// <summary>The buttons clicked in the last turn of the UI, each with what its labels read as it was clicked.</summary>
+    public IReadOnlyList<(Button Button, string[] Texts)> Clicks => _clicks;
 
     /// <summary>The packages that components and pictures come from.</summary>
     public UiLibrary Library { get; set; }
@@ -57,6 +61,7 @@ public sealed class UiRoot : Panel
             motion.Advance(seconds);
         _motions.RemoveAll(motion => !motion.IsMoving);
 
+        _clicks.Clear();
         Pointers.Route();
 
         _dueWindows.Clear();
@@ -67,6 +72,8 @@ public sealed class UiRoot : Panel
                 Runtime.Current.Guard(window, static window => window.Update());
         }
     }
+
+    internal void NoteClick(Button button, string[] texts) => _clicks.Add((button, texts));
 
     /// <summary>Advances a motion every frame, seen or not, until it comes to rest.</summary>
     internal void Run(IMotion motion)

@@ -10,9 +10,19 @@ namespace Ironlane.Playtest.Monkey;
 /// <summary>Where the monkey has been: how often it entered each screen, state, buff and guide, and which it never did.</summary>
 public sealed class Coverage
 {
+    /// <summary>The shortest run that must have entered every screen, state and buff, each dozens of times on any seed.</summary>
+    public const double EnforcedMinutes = 300;
+
+    /// <summary>
+    /// The shortest run that must have started every guide. Each starts at most once a seed, a few times in five
+    /// hours and now and then not at all, so the run is five times as long.
+    /// </summary>
+    public const double GuidesEnforcedMinutes = 1500;
+
     private readonly Tally[] _tallies =
     [
-        Tally.Of<UiEnum>("Screens", screen => Ui.IsWindowOpen(screen), UiEnum.Null, UiEnum.SetPanel),
+        // The desktop's video is always ready, so nothing waits behind the mask.
+        Tally.Of<UiEnum>("Screens", screen => Ui.IsWindowOpen(screen), UiEnum.Null, UiEnum.SetPanel, UiEnum.MaskPanel),
         Tally.Of<GameState>(
             "States",
             state => Config.CurGameState == state,
@@ -23,6 +33,7 @@ public sealed class Coverage
         Tally.Of<GuideId>(
             "Guides",
             guide => Guides.IsInGuide(guide),
+            GuidesEnforcedMinutes,
             GuideId.Null,
             GuideId.SpecialProp2,
             GuideId.SpecialProp3,
@@ -45,14 +56,24 @@ public sealed class Coverage
             output.WriteLine(tally);
     }
 
+    /// <summary>
+    /// Each screen, state, buff and guide that was never entered, with the tally that it belongs to, of the tallies
+    /// that a run of this length must fill.
+    /// </summary>
+    public IEnumerable<string> Missed(double minutes) =>
+        _tallies.Where(tally => tally.EnforcedMinutes <= minutes).SelectMany(tally => tally.Missed());
+
     /// <summary>Counts how often each of some conditions has come true.</summary>
-    private sealed class Tally(string title, (string Name, Func<bool> Holds)[] conditions)
+    private sealed class Tally(string title, (string Name, Func<bool> Holds)[] conditions, double enforcedMinutes)
     {
         private readonly bool[] _held = new bool[conditions.Length];
         private readonly int[] _counts = new int[conditions.Length];
 
         /// <summary>A condition for each value of an enum, but for those that nothing in the game leads to.</summary>
         public static Tally Of<T>(string title, Func<T, bool> holds, params T[] unreachable)
+            where T : struct, Enum => Of(title, holds, Coverage.EnforcedMinutes, unreachable);
+
+        public static Tally Of<T>(string title, Func<T, bool> holds, double enforcedMinutes, params T[] unreachable)
             where T : struct, Enum =>
             new(
                 title,
@@ -60,8 +81,11 @@ public sealed class Coverage
                     .. Enum.GetValues<T>()
                         .Except(unreachable)
                         .Select(value => ($"{value}", (Func<bool>)(() => holds(value)))),
-                ]
+                ],
+                enforcedMinutes
             );
+
+        public double EnforcedMinutes => enforcedMinutes;
 
         public void Update()
         {
@@ -72,6 +96,9 @@ public sealed class Coverage
                 _held[i] = holds;
             }
         }
+
+        public IEnumerable<string> Missed() =>
+            conditions.Zip(_counts).Where(pair => pair.Second == 0).Select(pair => $"{title}: {pair.First.Name}");
 
         public override string ToString() =>
             $"{title}, {_counts.Count(count => count > 0)} of {_counts.Length}: "

@@ -7,9 +7,13 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Monkey;
 
-/// <summary>Audits the currencies frame by frame: none is negative, each change has a cause, and nothing comes free.</summary>
-internal sealed class CurrencyAudit
+/// <summary>
+/// Audits the currencies frame by frame: none is negative, each change has a cause, nothing comes free, and each
+/// price and reward is paid as shown.
+/// </summary>
+public sealed class CurrencyAudit
 {
+    private readonly Receipts _receipts = new();
     private Runtime? _runtime;
     private long _revision;
     private Entry? _last;
@@ -23,15 +27,20 @@ internal sealed class CurrencyAudit
         var isSameStart = _runtime == Runtime.Current;
         var isUntouched = isSameStart && _revision == Runtime.Current.Store.Revision;
         var now = new Entry(isUntouched ? _last!.Value.Owned : Holdings.Count());
-        if (_last is { } last && (isSameStart ? Audit(last, now) : AuditRestart(last, now)) is { } fault)
+        if (
+            _last is { } last
+            && (isSameStart ? _receipts.Fault(last.Owned, now.Owned) ?? Audit(last, now) : AuditRestart(last, now))
+                is { } fault
+        )
             throw new PlaytestException($"{fault}.\n  before: {last}\n  after:  {now}");
         (_runtime, _revision, _last) = (Runtime.Current, Runtime.Current.Store.Revision, now);
+        _receipts.Settle();
     }
 
     private static string? AuditRestart(Entry before, Entry after) =>
         before.Owned == after.Owned ? null : "A restart changed what the player owns";
 
-    private static string? Audit(Entry before, Entry after)
+    private string? Audit(Entry before, Entry after)
     {
         var (was, now) = (before.Owned, after.Owned);
         if (now.Gold < 0 || now.Diamonds < 0 || now.Chips < 0 || after.Gasoline < 0)
@@ -44,7 +53,8 @@ internal sealed class CurrencyAudit
             || now.Boxes < was.Boxes
             || after.Claimable < before.Claimable
             || before.IsGuided
-            || after.IsGuided;
+            || after.IsGuided
+            || _receipts.IsRewarding;
         var isTraded = (before.IsInShop || after.IsInShop) && now.Diamonds < was.Diamonds;
         var isRevived = before.State == GameState.GameEnd && Config.IsInGame();
         var isRefilled = after.Gasoline <= Profile.MaxGasoline;
@@ -60,6 +70,7 @@ internal sealed class CurrencyAudit
             ?? (after.Gasoline - before.Gasoline) switch
             {
                 < 0 when now.Runs == was.Runs => "Gasoline went without a run",
+                < -1 => $"{before.Gasoline - after.Gasoline} gasoline went for one run",
                 > 0 when !isRewarded && !isTraded && !isRefilled => "Gasoline came without a cause",
                 _ => null,
             };

@@ -13,7 +13,7 @@ namespace Ironlane.Playtest.Monkey;
 /// <param name="Phases">The draws made in the drone lab.</param>
 /// <param name="Boxes">The unopened gift boxes.</param>
 /// <param name="Runs">The runs started.</param>
-internal readonly record struct Holdings(
+public readonly record struct Holdings(
     long Gold,
     int Diamonds,
     int Chips,

@@ -39,6 +39,15 @@ public sealed class MonkeyVerb : IVerb
         }
         coverage.Print(Console.Out);
         Console.WriteLine(
+            $"Screens, states and buffs must all be reached from {Coverage.EnforcedMinutes} minutes on, "
+                + $"and guides from {Coverage.GuidesEnforcedMinutes}."
+        );
+        foreach (var missed in coverage.Missed(minutes))
+        {
+            findings++;
+            Console.WriteLine($"never reached: {missed}");
+        }
+        Console.WriteLine(
             $"monkey: {findings} findings in {coverage.Played.TotalHours:0.0} hours, seeds {firstSeed} to {seed - 1}"
         );
         return findings == 0 ? 0 : 1;

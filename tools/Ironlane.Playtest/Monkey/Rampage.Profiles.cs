@@ -1,6 +1,7 @@
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
 using Ironlane.Game.Screens.Tutorial;
+using Ironlane.Playtest.Headless;
 using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Monkey;
@@ -12,26 +13,65 @@ public sealed partial class Rampage
     private const float TutorialChaptersShare = 0.5f;
     private const int TutorialChapters = 2;
     private const float GuideDoneShare = 0.4f;
+    private const float GuidedRunsShare = 0.5f;
+
+    /// <summary>Of each this many seeds in a row, one is on the brink of each guide in turn and the rest are free.</summary>
+    private const int BrinkCycle = 12;
+    private const int HelicopterLevel = 30;
+
+    /// <summary>Long enough for the game to have loaded the profile and the missions.</summary>
+    private const double StartUpSeconds = 2 * HeadlessGame.FrameSeconds;
     private const int MostStartItems = 2;
     private const int MostRuns = 9;
+
+    /// <summary>Runs played before the guides of the first, the second and the third run, which shows the missions.</summary>
+    private static readonly int[] GuidedRuns = [0, 1, 2];
+
     private const int MostBoxes = 8;
     private const int MostDraws = 30;
+
+    /// <summary>
+    /// Players on the brink of the guides that start seldom by chance, each when a run has ended: the first run, the
+    /// third, which shows the missions when they are done, one at the helicopter's level, and three in the second
+    /// chapter, one of them just given a new special mission. The guide's rivals for the moment are done. The two
+    /// whose guides a monkey most often misses come twice.
+    /// </summary>
+    private static readonly GuideBrink[] GuideBrinks =
+    [
+        new(1, 0, [GuideId.NewPlayer2, GuideId.Modified]),
+        new(1, 2, [GuideId.MissionComplete], IsMissionDone: true),
+        new(2, 5, [GuideId.SpecialProp1], Level: HelicopterLevel),
+        new(2, 4, [GuideId.BuyNewCar]),
+        new(2, 4, [GuideId.Aircraft]),
+        new(2, 4, [GuideId.SpecialMission], IsNewSpecial: true),
+        new(1, 2, [GuideId.MissionComplete], IsMissionDone: true),
+        new(2, 4, [GuideId.SpecialMission], IsNewSpecial: true),
+    ];
 
     /// <summary>Leaves the profile new, or advances it at random and has it loaded afresh.</summary>
     private void ChooseProfile()
     {
-        if (Chance(NewPlayerShare))
+        var turn = (_seed % BrinkCycle + BrinkCycle) % BrinkCycle;
+        var brink = turn < GuideBrinks.Length ? GuideBrinks[turn] : null;
+        if (brink is null && Chance(NewPlayerShare))
             return;
         _game.LoadProfileWithConsent();
-        GiveProgress();
-        GiveCars();
+        GiveProgress(brink?.Runs);
+        if (brink is not null)
+            LeaveOnBrinkOfGuide(brink);
+        GiveCars(isModest: brink is not null);
         GiveBelongings();
         Profile.SaveData();
         _game.Restart();
+        if (brink?.IsNewSpecial != true)
+            return;
+        // The news of a special mission lasts until the missions are next seen, and a restart forgets it.
+        _game.Wait(StartUpSeconds);
+        Missions.IsNewSpecial = true;
     }
 
     /// <summary>The tutorial lives in the first two chapters, so they come up as often as all the rest.</summary>
-    private void GiveProgress()
+    private void GiveProgress(int? runs)
     {
         var chapters = Tables.MapLevelTable;
         var chapter = Profile.CurChapter =
@@ -39,19 +79,38 @@ public sealed partial class Rampage
         var share = _random.Next();
         Profile.CurLevel = chapters.CountLevelByChapter(chapter) + (int)(share * MapLevelTable.LevelNum);
         Profile.MaxMile = share * chapters.GetCompleteMile(chapter);
-        Repeat(MostRuns, Profile.AddGameTimes);
+        runs ??= Chance(GuidedRunsShare) ? OneOf(GuidedRuns) : _random.Range(0, MostRuns + 1);
+        for (var run = 0; run < runs; run++)
+            Profile.AddGameTimes();
         foreach (var guide in Enum.GetValues<GuideId>().Where(_ => Chance(GuideDoneShare)))
             Guides.SetGuideState(guide, true);
     }
 
-    /// <summary>Some players drive a car from far ahead, with which even a monkey wins.</summary>
-    private void GiveCars()
+    private void LeaveOnBrinkOfGuide(GuideBrink brink)
     {
-        var cars = Tables.PlayerCarTable.Table.Keys.Take(Profile.CurChapter + OneOf([-1, 0, 0, 3, 6]));
+        Profile.CurChapter = brink.Chapter;
+        Profile.CurLevel = Math.Max(brink.Level, Tables.MapLevelTable.CountLevelByChapter(brink.Chapter));
+        Profile.MaxMile = 0;
+        foreach (var guide in Enum.GetValues<GuideId>())
+            Guides.SetGuideState(guide, !brink.Guides.Contains(guide));
+        if (brink.IsMissionDone)
+        {
+            Missions.NormalMissions.ForEach(Arrange.Achieve);
+            Missions.SaveMission();
+        }
+    }
+
+    /// <summary>
+    /// Some players drive a car from far ahead, with which even a monkey wins. One on the brink of a guide drives the
+    /// chapter's own car as bought, so that a run ends before the chapter does.
+    /// </summary>
+    private void GiveCars(bool isModest)
+    {
+        var cars = Tables.PlayerCarTable.Table.Keys.Take(Profile.CurChapter + (isModest ? 0 : OneOf([-1, 0, 0, 3, 6])));
         foreach (var id in cars)
         {
             Profile.BuyCar(Profile.CurCarId = id);
-            foreach (var part in Enum.GetValues<CarAttribute>())
+            foreach (var part in Enum.GetValues<CarAttribute>().Where(_ => !isModest))
                 Repeat(PlayerCarTable.MaxPartLevel - 1, () => Profile.LevelUpCar(id, part));
         }
     }

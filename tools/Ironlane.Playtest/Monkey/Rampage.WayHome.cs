@@ -99,12 +99,8 @@ public sealed partial class Rampage
     /// <summary>At rest, the currency bar tells the truth, the tutorial waits for nothing, and nothing is left of a run.</summary>
     private void CheckHub()
     {
-        var (shown, owned) = (
-            (_game.Read("CPText"), _game.Read("ZSText")),
-            (Global.SetNum(Profile.Gold), Global.SetNum(Profile.Diamond))
-        );
-        if (shown != owned)
-            throw new PlaytestException($"The currency bar shows {shown} for {owned}.");
+        if (CurrencyBar.Fault(_game) is { } fault)
+            throw new PlaytestException($"{fault}.");
         if (!Guides.IsInGuide(GuideId.Null))
             throw new PlaytestException($"The guide {Enum.GetValues<GuideId>().First(Guides.IsInGuide)} hangs.");
         if (Timers.TimeScale != 1 || Config.IsInSpecial || Config.IsHaveMagnet)

@@ -15,16 +15,18 @@ public sealed partial class Rampage : IDisposable
 
     private static readonly ScreenSize[] Screens = [ScreenSize.Standard, ScreenSize.Tall];
 
+    private readonly int _seed;
     private readonly RandomSource _random;
     private readonly Coverage _coverage;
     private readonly TextWriter _trace;
     private readonly HeadlessGame _game;
     private readonly CurrencyAudit _audit = new();
+    private readonly PoolAudit _pools = new();
     private double _seconds;
 
     public Rampage(int seed, Coverage coverage, TextWriter trace)
     {
-        (_random, _coverage, _trace) = (new RandomSource(seed), coverage, trace);
+        (_seed, _random, _coverage, _trace) = (seed, new RandomSource(seed), coverage, trace);
         _game = new HeadlessGame(
             new HeadlessOptions
             {
@@ -65,6 +67,7 @@ public sealed partial class Rampage : IDisposable
             throw new PlaytestException($"The game warned: {warning}");
         _coverage.NoteFrame();
         _audit.Check();
+        _pools.Check();
     }
 
     private void Trace(string move) => _trace.WriteLine($"{Situation()}: {move}");

@@ -28,6 +28,10 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
 
     public bool HasPool(string name) => _poolDictionary.ContainsKey(name);
 
+    /// <summary>Each pool's spares by the pool's name, as they lie, for checks that nothing is kept twice.</summary>
+    public IEnumerable<(string Name, IReadOnlyCollection<SceneObject> Spares)> Pools =>
+        _poolDictionary.Select(static pool => (pool.Key, (IReadOnlyCollection<SceneObject>)pool.Value));
+
     /// <summary>Whether an object lies in a pool, waiting for its next use.</summary>
     public bool IsSpare(SceneObject obj) => _spares.Contains(obj);
 

@@ -24,6 +24,12 @@ public sealed class AcquirePanel : BaseUi
 
     protected override UiPackageEnum ContentPackage => UiPackageEnum.PublicPackage;
 
+    /// <summary>How often it has opened on a reward, so that a check can tell a new reward from one still on show.</summary>
+    public int Openings { get; private set; }
+
+    /// <summary>The currencies and items of the reward that it opened on last.</summary>
+    public IReadOnlyList<int> Prizes { get; private set; } = [];
+
     /// <summary>Opens the pop-up on a reward, in place of any that it still shows: amounts by the number of their currency or item.</summary>
     public static void Open(Dictionary<int, long> reward, UiLayer layer)
     {
@@ -47,6 +53,7 @@ public sealed class AcquirePanel : BaseUi
         Content.GetTransition("Leave").Stop();
         Content.GetTransition("Enter").Play();
         var reward = new Dictionary<int, long>((Dictionary<int, long>)values[0]);
+        (Openings, Prizes) = (Openings + 1, [.. reward.Keys]);
         foreach (var (index, id) in reward.Keys.Index())
             UpdateList(id, index, reward);
         FitBand([.. reward.Keys.Select(id => Assets.ShowComponentDic[id])]);
