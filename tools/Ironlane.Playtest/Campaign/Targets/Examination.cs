@@ -39,9 +39,11 @@ public sealed class Examination(int seed, int? lastChapter, bool listsRuns)
         return _verdict;
     }
 
+    /// <summary>A game at the hub whose pools are checked at the end of every frame.</summary>
     private HeadlessGame NewGame()
     {
         var game = new HeadlessGame(new HeadlessOptions { Seed = seed });
+        game.FrameEnded += new PoolAudit().Check;
         game.ReachHub();
         return game;
     }
