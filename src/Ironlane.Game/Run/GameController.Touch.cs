@@ -29,6 +29,8 @@ public sealed partial class GameController
     {
         if (Config.CheckGameState(GameState.ClickStart))
         {
+            // Play sees the road from the run's camera, whose view bounds the shots, however soon the finger came down.
+            Runtime.Tweens.Complete(TweenId.CameraGlide);
             Config.ChangeGameState(GameState.InGame);
             Hud.InitShow(_completeMiles);
             UseStartProp();

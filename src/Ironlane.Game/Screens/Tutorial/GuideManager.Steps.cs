@@ -137,7 +137,7 @@ public sealed partial class GuideManager
                 OpenGuide(
                     new(ShowType.Square, Garage.nextBtn, Event: GuideEvent.OnClickNext) { Subjects = [Garage.list] },
                     line: 1,
-                    TextAtTop
+                    TextBelow
                 ),
             () =>
             {

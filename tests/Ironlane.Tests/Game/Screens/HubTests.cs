@@ -3,6 +3,7 @@ using Ironlane.Game.Core;
 using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Profile;
 using Ironlane.Game.Data.Tables;
+using Ironlane.Game.Run;
 using Ironlane.Game.Screens;
 using Ironlane.Game.Screens.Hub;
 using Ironlane.Playtest.Headless;
@@ -186,5 +187,22 @@ public sealed class HubTests
     {
         game.Clock.Advance(TimeSpan.FromDays(2));
         game.Wait(1);
+    }
+
+    [Fact]
+    public void TheHubSeesTheCarFromNearerAndPlayBeginsFromTheRunsCameraHoweverSoonTheFingerComesDown()
+    {
+        using var game = HeadlessGame.AtHub();
+        var camera = CurrentRun.Camera.Owner;
+        var start = GameConfigManager.CameraStartPos;
+        var hubDistance = Vector3.Distance(camera.Position, GameController.HubPosition);
+        Assert.InRange(hubDistance, 0.1f, Vector3.Distance(start, GameController.HubPosition) - 1);
+
+        game.Tap("StartBtn");
+        game.WaitUntil(() => Config.CheckGameState(GameState.ClickStart));
+        game.Press(game.SteeringPoint);
+        game.WaitUntil(() => Config.CheckGameState(GameState.InGame), 1);
+
+        Assert.Equal(0, Vector3.Distance(start, camera.Position), 1e-4f);
     }
 }
