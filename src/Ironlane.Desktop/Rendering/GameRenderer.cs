@@ -120,9 +120,11 @@ public sealed class GameRenderer
             target.Begin();
         _gl.Wipe(Bars);
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        var ui = _canvas.KeptPicture;
         if (world is not null)
-            _presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size);
-        _canvas.Draw(viewport);
+            _presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui);
+        if (world is null || ui is null)
+            _canvas.Draw(viewport);
         return true;
     }
 }

@@ -9,6 +9,7 @@ using Ironlane.Engine.Particles;
 using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Ui;
 using Ironlane.Engine.Ui.Drawing;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Ironlane.Tests.Desktop;
@@ -193,6 +194,51 @@ public sealed class RendererTests : IDisposable
                             : "none";
                     }),
             ];
+    }
+
+    [Fact]
+    public void A_kept_ui_laid_over_the_world_in_one_pass_looks_as_if_drawn_over_it()
+    {
+        AddFloor(Vector3.Zero, Red);
+        _runtime.Ui.Add(Box(new Vector2(100, 300), new Vector2(500, 700), new Colour(1, 1, 1, 0.4f)));
+        _runtime.Ui.Add(Box(new Vector2(300, 100), new Vector2(200, 200), new Colour(0, 1, 0)));
+        var window = new PixelSize(160, 160);
+        var viewport = PixelRect.Letterbox(window, _runtime.Screen.Aspect);
+        foreach (var step in (int[])[1, 4])
+        {
+            var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), QualityLadder.Steps[step]);
+            using var drawn = renderer.Capture(_runtime, viewport.Size);
+
+            // The second frame of an unchanged UI is the first to lay the kept picture over the world.
+            renderer.Draw(_runtime, window);
+            Assert.True(renderer.Draw(_runtime, window));
+            var shown = new byte[4 * viewport.Width * viewport.Height];
+            _window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            _window.Gl.ReadPixels(
+                viewport.X,
+                viewport.Y,
+                (uint)viewport.Width,
+                (uint)viewport.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                shown.AsSpan()
+            );
+            var worst = 0;
+            for (var y = 0; y < viewport.Height; y++)
+            for (var x = 0; x < viewport.Width; x++)
+            {
+                var expected = drawn.GetPixel(x, viewport.Height - 1 - y);
+                var at = 4 * (y * viewport.Width + x);
+                worst = Math.Max(
+                    worst,
+                    Math.Max(
+                        Math.Abs(shown[at] - expected.Red),
+                        Math.Max(Math.Abs(shown[at + 1] - expected.Green), Math.Abs(shown[at + 2] - expected.Blue))
+                    )
+                );
+            }
+            Assert.True(worst <= 1, $"At step {step}, a pixel differs by {worst} of 255.");
+        }
     }
 
     [Fact]

@@ -95,6 +95,9 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
         return false;
     }
 
+    /// <summary>The kept picture of the UI as readied for this frame, to be laid over the world; null if it is not kept.</summary>
+    public GpuTexture? KeptPicture => _redrawn is null ? null : _layer.Picture;
+
     /// <summary>Draws what was readied into the bound framebuffer, whose viewport shows a UI of <paramref name="size"/> units.</summary>
     public void Draw(PixelRect viewport, Vector2 size)
     {
