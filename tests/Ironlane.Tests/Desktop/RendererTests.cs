@@ -172,12 +172,16 @@ public sealed class RendererTests : IDisposable
         var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), QualityLadder.Steps[^1]);
         var size = new PixelSize(180, 320);
 
-        // With nothing else changing, a frame whose world is spared leaves the window's picture as it was.
+        // A frame whose world is spared leaves the window's picture as it was, though the UI changed: the change shows
+        // with the world's next picture.
         Assert.Equal(["world", "none", "world", "none", "world"], Frames(moving: false));
         Assert.Equal(["world", "world", "world", "world", "world"], Frames(moving: true));
         var label = new Label { Size = new Vector2(300, 50), Text = "0" };
         _runtime.Ui.Add(label);
-        Assert.Equal(["world", "ui", "world", "ui"], Frames(moving: false, change: () => label.Text += "1").Skip(1));
+        Assert.Equal(
+            ["world", "none", "world", "none"],
+            Frames(moving: false, change: () => label.Text += "1").Skip(1)
+        );
 
         string[] Frames(bool moving, Action? change = null) =>
             [
