@@ -135,8 +135,7 @@ public sealed class GameRenderer
         var ui = _canvas.KeptPicture;
         if (world is not null)
             _presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui);
-        if (world is null || ui is null)
-            _canvas.Draw(viewport);
+        _canvas.Draw(viewport, isShown: world is not null && ui is not null);
         return true;
     }
 }

@@ -205,13 +205,26 @@ public sealed class RendererTests : IDisposable
     {
         AddFloor(Vector3.Zero, Red);
         _runtime.Ui.Add(Box(new Vector2(100, 300), new Vector2(500, 700), new Colour(1, 1, 1, 0.4f)));
-        _runtime.Ui.Add(Box(new Vector2(300, 100), new Vector2(200, 200), new Colour(0, 1, 0)));
+
+        // An object held in the UI cannot be kept: it is drawn, with what lies over it, over the kept picture.
+        var holder = new Holder { Position = new Vector2(250, 150), Size = new Vector2(100) };
+        var held = AddFloor(Vector3.Zero, Red);
+        (held.LocalRotation, held.LocalScale) = (Rotations.Euler(-90, 0, 0), new Vector3(60));
+        holder.Hold(held);
+        _runtime.Ui.Add(holder);
+        var green = new Colour(0, 1, 0);
+        _runtime.Ui.Add(Box(new Vector2(300, 100), new Vector2(200, 200), green));
         var window = new PixelSize(160, 160);
         var viewport = PixelRect.Letterbox(window, _runtime.Screen.Aspect);
         foreach (var step in (int[])[1, 4])
         {
             var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), QualityLadder.Steps[step]);
-            using var drawn = renderer.Capture(_runtime, viewport.Size);
+            using (var whole = renderer.Capture(_runtime, Pixels))
+            {
+                AssertShows(Red, whole, new Vector2(260, 200));
+                AssertShows(green, whole, new Vector2(330, 200));
+            }
+            using var small = renderer.Capture(_runtime, viewport.Size);
 
             // The second frame of an unchanged UI is the first to lay the kept picture over the world.
             renderer.Draw(_runtime, window);
@@ -231,7 +244,7 @@ public sealed class RendererTests : IDisposable
             for (var y = 0; y < viewport.Height; y++)
             for (var x = 0; x < viewport.Width; x++)
             {
-                var expected = drawn.GetPixel(x, viewport.Height - 1 - y);
+                var expected = small.GetPixel(x, viewport.Height - 1 - y);
                 var at = 4 * (y * viewport.Width + x);
                 worst = Math.Max(
                     worst,

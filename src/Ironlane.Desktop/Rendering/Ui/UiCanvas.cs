@@ -49,8 +49,8 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
     /// <summary>The UI's picture as readied, to be laid over the world in one pass; null when it must be drawn itself.</summary>
     public GpuTexture? KeptPicture => list.KeptPicture;
 
-    /// <summary>Draws what was readied into the bound framebuffer.</summary>
-    public void Draw(PixelRect viewport) => list.Draw(viewport, _size);
+    /// <summary>Draws what was readied into the bound framebuffer, but for the kept picture if it <paramref name="isShown"/>.</summary>
+    public void Draw(PixelRect viewport, bool isShown = false) => list.Draw(viewport, _size, isShown);
 
     public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit)
     {
