@@ -107,6 +107,18 @@ public sealed class GameRenderer
             !_canvas.HidesWorld && runtime.Scene.MainCamera is { IsLive: true } camera
                 ? _cameras.Render(camera, viewport.Size, shake)
                 : null;
+        if (
+            target is null
+            && world is not null
+            && _cameras.SparedScreen
+            && world == _lastWorld
+            && viewport == _lastViewport
+        )
+        {
+            // The window keeps its last picture whole: what changed in the UI shows with the world's next picture.
+            return false;
+        }
+
         var uiAsBefore = _canvas.Prepare(viewport, mayKeep: target is null);
         var worldAsBefore = world is null ? _lastWorld is null : _cameras.SparedScreen && _lastWorld == world;
         var asBefore = target is null && uiAsBefore && worldAsBefore && viewport == _lastViewport;
@@ -120,9 +132,10 @@ public sealed class GameRenderer
             target.Begin();
         _gl.Wipe(Bars);
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        var ui = _canvas.KeptPicture;
         if (world is not null)
-            _presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size);
-        _canvas.Draw(viewport);
+            _presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui);
+        _canvas.Draw(viewport, isShown: world is not null && ui is not null);
         return true;
     }
 }

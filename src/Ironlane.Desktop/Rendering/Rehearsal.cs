@@ -69,6 +69,11 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Pr
                     window();
                     presenter.Draw(texture, smooths);
                 };
+                yield return () =>
+                {
+                    window();
+                    presenter.Draw(texture, smooths, ui: texture);
+                };
             }
         }
         yield return () =>

@@ -2,6 +2,7 @@ using Ironlane.Desktop.Rendering.Quality;
 
 namespace Ironlane.Tests.Desktop;
 
+[Collection(nameof(AloneInProcess))]
 public sealed class FrameMeterTests
 {
     [Fact]

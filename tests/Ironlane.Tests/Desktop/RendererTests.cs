@@ -9,6 +9,7 @@ using Ironlane.Engine.Particles;
 using Ironlane.Engine.Scenes;
 using Ironlane.Engine.Ui;
 using Ironlane.Engine.Ui.Drawing;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Ironlane.Tests.Desktop;
@@ -171,12 +172,16 @@ public sealed class RendererTests : IDisposable
         var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), QualityLadder.Steps[^1]);
         var size = new PixelSize(180, 320);
 
-        // With nothing else changing, a frame whose world is spared leaves the window's picture as it was.
+        // A frame whose world is spared leaves the window's picture as it was, though the UI changed: the change shows
+        // with the world's next picture.
         Assert.Equal(["world", "none", "world", "none", "world"], Frames(moving: false));
         Assert.Equal(["world", "world", "world", "world", "world"], Frames(moving: true));
         var label = new Label { Size = new Vector2(300, 50), Text = "0" };
         _runtime.Ui.Add(label);
-        Assert.Equal(["world", "ui", "world", "ui"], Frames(moving: false, change: () => label.Text += "1").Skip(1));
+        Assert.Equal(
+            ["world", "none", "world", "none"],
+            Frames(moving: false, change: () => label.Text += "1").Skip(1)
+        );
 
         string[] Frames(bool moving, Action? change = null) =>
             [
@@ -193,6 +198,64 @@ public sealed class RendererTests : IDisposable
                             : "none";
                     }),
             ];
+    }
+
+    [Fact]
+    public void A_kept_ui_laid_over_the_world_in_one_pass_looks_as_if_drawn_over_it()
+    {
+        AddFloor(Vector3.Zero, Red);
+        _runtime.Ui.Add(Box(new Vector2(100, 300), new Vector2(500, 700), new Colour(1, 1, 1, 0.4f)));
+
+        // An object held in the UI cannot be kept: it is drawn, with what lies over it, over the kept picture.
+        var holder = new Holder { Position = new Vector2(250, 150), Size = new Vector2(100) };
+        var held = AddFloor(Vector3.Zero, Red);
+        (held.LocalRotation, held.LocalScale) = (Rotations.Euler(-90, 0, 0), new Vector3(60));
+        holder.Hold(held);
+        _runtime.Ui.Add(holder);
+        var green = new Colour(0, 1, 0);
+        _runtime.Ui.Add(Box(new Vector2(300, 100), new Vector2(200, 200), green));
+        var window = new PixelSize(160, 160);
+        var viewport = PixelRect.Letterbox(window, _runtime.Screen.Aspect);
+        foreach (var step in (int[])[1, 4])
+        {
+            var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), QualityLadder.Steps[step]);
+            using (var whole = renderer.Capture(_runtime, Pixels))
+            {
+                AssertShows(Red, whole, new Vector2(260, 200));
+                AssertShows(green, whole, new Vector2(330, 200));
+            }
+            using var small = renderer.Capture(_runtime, viewport.Size);
+
+            // The second frame of an unchanged UI is the first to lay the kept picture over the world.
+            renderer.Draw(_runtime, window);
+            Assert.True(renderer.Draw(_runtime, window));
+            var shown = new byte[4 * viewport.Width * viewport.Height];
+            _window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            _window.Gl.ReadPixels(
+                viewport.X,
+                viewport.Y,
+                (uint)viewport.Width,
+                (uint)viewport.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                shown.AsSpan()
+            );
+            var worst = 0;
+            for (var y = 0; y < viewport.Height; y++)
+            for (var x = 0; x < viewport.Width; x++)
+            {
+                var expected = small.GetPixel(x, viewport.Height - 1 - y);
+                var at = 4 * (y * viewport.Width + x);
+                worst = Math.Max(
+                    worst,
+                    Math.Max(
+                        Math.Abs(shown[at] - expected.Red),
+                        Math.Max(Math.Abs(shown[at + 1] - expected.Green), Math.Abs(shown[at + 2] - expected.Blue))
+                    )
+                );
+            }
+            Assert.True(worst <= 1, $"At step {step}, a pixel differs by {worst} of 255.");
+        }
     }
 
     [Fact]

@@ -37,6 +37,9 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(int uniform, float value) => _gl.Uniform1(uniform, value);
 
+    /// <summary>Sets an integer, such as the texture unit a sampler reads.</summary>
+    public void Set(int uniform, int value) => _gl.Uniform1(uniform, value);
+
     public void Set(int uniform, Matrix4x4 value) => _gl.UniformMatrix4(uniform, 1, false, (float*)&value);
 
     private static StartupException Refused(string name, string log) =>

@@ -4,7 +4,10 @@ namespace Ironlane.Desktop.Rendering.Quality;
 /// <param name="WorldScale">The world's picture, in widths of the window; the UI is always drawn at the window's own.</param>
 /// <param name="Multisampled">Whether the world and the showcases are drawn with four samples to a pixel.</param>
 /// <param name="SmoothsEdges">Whether a world drawn at the window's size is softened along its stair-steps instead.</param>
-/// <param name="SparesStillWorld">Whether, while the camera keeps still, the world is drawn afresh only every other frame.</param>
+/// <param name="SparesStillWorld">
+/// Whether, while the camera keeps still, the window's picture is drawn afresh only every other frame, the world and the
+/// UI together.
+/// </param>
 public readonly record struct RenderQuality(
     float WorldScale,
     bool Multisampled,

@@ -1,5 +1,6 @@
 // Copies the drawn world to the screen. With SMOOTH_EDGES it also softens stair-steps, by blending along any edge it
-// finds: on a software renderer that costs a fraction of what multisampling does.
+// finds: on a software renderer that costs a fraction of what multisampling does. With OVER it lays the kept picture of
+// the UI over the world in the same pass, as blending it would, which saves the window a second full pass.
 
 PASSED vec2 uv;
 
@@ -16,6 +17,9 @@ void main()
 #ifdef FRAGMENT
 uniform sampler2D world;
 uniform vec2 texel;
+#ifdef OVER
+uniform sampler2D ui;
+#endif
 
 const float Sensitivity = 6.0;
 const float MostBlend = 0.62;
@@ -43,6 +47,11 @@ void main()
     // A pixel that differs from both its row and its column is the corner of a step: it leans to the calmer of the two.
     vec3 along = mix(row, column, (acrossRow + 0.001) / (acrossRow + acrossColumn + 0.002));
     centre = mix(centre, along, min(min(acrossRow, acrossColumn) * Sensitivity, MostBlend));
+#endif
+#ifdef OVER
+    // The world is rounded to the window's eight bits first, as it would be before the UI was blended over it.
+    vec4 over = textureLod(ui, uv, 0.0);
+    centre = over.rgb + floor(centre * 255.0 + 0.5) / 255.0 * (1.0 - over.a);
 #endif
     result = vec4(centre, 1);
 }

@@ -1,4 +1,5 @@
 using Ironlane.Desktop.Painting;
+using Ironlane.Desktop.Rendering.Gpu;
 using Ironlane.Desktop.Rendering.World;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine.Graphics;
@@ -45,8 +46,11 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
     /// <summary>Readies what was recorded, kept from frame to frame if <paramref name="mayKeep"/>; true if it is as it was.</summary>
     public bool Prepare(PixelRect viewport, bool mayKeep) => list.Prepare(viewport, _size, mayKeep);
 
-    /// <summary>Draws what was readied into the bound framebuffer.</summary>
-    public void Draw(PixelRect viewport) => list.Draw(viewport, _size);
+    /// <summary>The UI's picture as readied, to be laid over the world in one pass; null when it must be drawn itself.</summary>
+    public GpuTexture? KeptPicture => list.KeptPicture;
+
+    /// <summary>Draws what was readied into the bound framebuffer, but for the kept picture if it <paramref name="isShown"/>.</summary>
+    public void Draw(PixelRect viewport, bool isShown = false) => list.Draw(viewport, _size, isShown);
 
     public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit)
     {

@@ -21,6 +21,7 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     private readonly UiLayer _layer = new(gl);
     private readonly List<LayerRun> _layerRuns = [];
     private PixelRect? _redrawn;
+    private int _layered;
     private bool _wasEmpty;
 
     /// <summary>Whether a picture of the UI is kept from frame to frame.</summary>
@@ -78,7 +79,11 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
 
         _redrawn =
             mayKeep && TakeLayerRuns()
-                ? _layer.Changes(_quads.Vertices, CollectionsMarshal.AsSpan(_layerRuns), viewport.Size)
+                ? _layer.Changes(
+                    _quads.Vertices[..(LayeredIndexEnd / 6 * 4)],
+                    CollectionsMarshal.AsSpan(_layerRuns),
+                    viewport.Size
+                )
                 : null;
         if (_redrawn is not { } redrawn)
         {
@@ -87,43 +92,62 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
         }
 
         if (redrawn.Width <= 0 || redrawn.Height <= 0)
-            return true;
+            return _layered == _runs.Count;
 
         _layer.Begin(redrawn);
-        DrawRuns(new PixelRect(viewport.Size), size, redrawn);
+        DrawRuns(new PixelRect(viewport.Size), size, redrawn, 0, _layered);
         gl.Disable(EnableCap.ScissorTest);
         return false;
     }
 
-    /// <summary>Draws what was readied into the bound framebuffer, whose viewport shows a UI of <paramref name="size"/> units.</summary>
-    public void Draw(PixelRect viewport, Vector2 size)
+    /// <summary>The kept picture of the UI as readied for this frame, to be laid over the world; null if it is not kept.</summary>
+    public GpuTexture? KeptPicture => _redrawn is null ? null : _layer.Picture;
+
+    /// <summary>
+    /// Draws what was readied into the bound framebuffer, whose viewport shows a UI of <paramref name="size"/> units;
+    /// with the kept picture left out if it <paramref name="isShown"/> already.
+    /// </summary>
+    public void Draw(PixelRect viewport, Vector2 size, bool isShown = false)
     {
         if (_redrawn is null)
-            DrawRuns(viewport, size, null);
-        else
+        {
+            DrawRuns(viewport, size, null, 0, _runs.Count);
+            return;
+        }
+
+        if (!isShown)
             _layer.Show(_plain);
+        DrawRuns(viewport, size, null, _layered, _runs.Count);
     }
 
-    /// <summary>The runs as the layer compares them; false if any holds an object, which the layer cannot keep.</summary>
+    /// <summary>Where the quads that the kept picture holds end: at the first held object's, or at the last quad's.</summary>
+    private int LayeredIndexEnd => _layered < _runs.Count ? _runs[_layered].FirstIndex : _quads.IndexCount;
+
+    /// <summary>
+    /// The runs as the layer compares them: those below the first held object, which the layer cannot keep, so that it
+    /// and what lies over it are drawn straight over the kept picture. False if there are none.
+    /// </summary>
     private bool TakeLayerRuns()
     {
         _layerRuns.Clear();
         foreach (var run in _runs)
         {
             if (run.Texture is not { } texture)
-                return false;
+                break;
             _layerRuns.Add(new LayerRun(texture, texture.Writes, run.Clip, run.Hole, run.FirstIndex, run.Live));
         }
 
-        return _layerRuns.Count > 0;
+        _layered = _layerRuns.Count;
+        return _layered > 0;
     }
 
-    private void DrawRuns(PixelRect viewport, Vector2 size, PixelRect? within)
+    /// <summary>Draws the runs from <paramref name="first"/> up to <paramref name="end"/>.</summary>
+    private void DrawRuns(PixelRect viewport, Vector2 size, PixelRect? within, int first, int end)
     {
         var pixels = new Vector2(viewport.Width, viewport.Height);
         var runs = CollectionsMarshal.AsSpan(_runs);
         gl.Enable(EnableCap.ScissorTest);
-        for (var i = 0; i < runs.Length; i++)
+        for (var i = first; i < end; i++)
         {
             ref var run = ref runs[i];
             if (!Clip(run.Clip, viewport, pixels / size, within))

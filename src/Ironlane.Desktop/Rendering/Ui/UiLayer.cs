@@ -23,6 +23,9 @@ internal sealed class UiLayer(GL gl)
     private RenderTarget? _picture;
     private bool _isCurrent;
 
+    /// <summary>The kept UI, premultiplied, its top row last; null while none is held.</summary>
+    public GpuTexture? Picture => _picture?.Texture;
+
     /// <summary>Whether a buffer is held for the kept UI.</summary>
     public bool IsHeld => _picture is not null;
 
