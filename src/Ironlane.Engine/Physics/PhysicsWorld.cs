@@ -1,3 +1,4 @@
+using Ironlane.Engine.Maths;
 using Ironlane.Engine.Scenes;
 
 namespace Ironlane.Engine.Physics;
@@ -6,11 +7,18 @@ namespace Ironlane.Engine.Physics;
 public sealed class PhysicsWorld(Runtime runtime)
 {
     private const int LayerCount = 32;
+    private const int FirstLayerRoom = 16;
 
     private readonly List<BoxTrigger> _boxes = [];
     private readonly List<BoxTrigger>[] _byLayer =
     [
         .. Enumerable.Range(0, LayerCount).Select(_ => new List<BoxTrigger>()),
+    ];
+
+    /// <summary>The bounds of each layer's boxes in this step, side by side, so that a seeker runs through them quickly.</summary>
+    private readonly Bounds[][] _boundsByLayer =
+    [
+        .. Enumerable.Range(0, LayerCount).Select(_ => new Bounds[FirstLayerRoom]),
     ];
     private readonly List<Entering> _entering = [];
     private HashSet<(long, long)> _touching = [];
@@ -56,7 +64,7 @@ public sealed class PhysicsWorld(Runtime runtime)
         _touching.Clear();
         foreach (var box in _boxes)
             for (var layers = (uint)box.Seeks; layers != 0; layers &= layers - 1)
-                FindOverlaps(box, _byLayer[BitOperations.TrailingZeroCount(layers)]);
+                FindOverlaps(box, BitOperations.TrailingZeroCount(layers));
 
         foreach (var contact in _entering)
         {
@@ -76,21 +84,27 @@ public sealed class PhysicsWorld(Runtime runtime)
             layer.Clear();
         foreach (var box in _boxes)
         {
-            box.StepShape = box.Shape;
-            box.StepBounds = box.StepShape.Bounds;
-            _byLayer[box.Owner.Layer].Add(box);
+            box.TakeStepPlace();
+            var layer = box.Owner.Layer;
+            var count = _byLayer[layer].Count;
+            if (count == _boundsByLayer[layer].Length)
+                Array.Resize(ref _boundsByLayer[layer], count * 2);
+            _boundsByLayer[layer][count] = box.StepBounds;
+            _byLayer[layer].Add(box);
         }
     }
 
-    private void FindOverlaps(BoxTrigger seeker, List<BoxTrigger> candidates)
+    private void FindOverlaps(BoxTrigger seeker, int layer)
     {
-        foreach (var found in candidates)
+        var candidates = _byLayer[layer];
+        var bounds = _boundsByLayer[layer].AsSpan(0, candidates.Count);
+        var reach = seeker.StepBounds;
+        for (var i = 0; i < bounds.Length; i++)
         {
-            if (
-                !seeker.StepBounds.Overlaps(found.StepBounds)
-                || found == seeker
-                || !seeker.StepShape.Overlaps(found.StepShape)
-            )
+            if (!reach.Overlaps(bounds[i]))
+                continue;
+            var found = candidates[i];
+            if (found == seeker || !seeker.StepShape.Overlaps(found.StepShape))
                 continue;
             var pair = (Math.Min(seeker.Visit, found.Visit), Math.Max(seeker.Visit, found.Visit));
             if (_touching.Add(pair) && !_touchedBefore.Contains(pair))

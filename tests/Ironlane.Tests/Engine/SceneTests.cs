@@ -129,6 +129,35 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(touches, upright.Overlaps(turned));
     }
 
+    [Theory]
+    [InlineData("turned")]
+    [InlineData("stretched")]
+    [InlineData("moved off centre")]
+    [InlineData("turned by its parent")]
+    public void ABoxThatChangesBetweenStepsIsMetAsItNowStands(string change)
+    {
+        var holder = new SceneObject("holder");
+        var rod = Box("rod", Vector3.Zero);
+        rod.Owner.Get<BoxTrigger>()!.Size = new Vector3(0.2f, 0.2f, 3);
+        if (change == "turned by its parent")
+            rod.Owner.SetParent(holder);
+        var trigger = rod.Owner.Get<BoxTrigger>()!;
+        Box("seeker", Vector3.UnitX * 1.5f, seeks: 1);
+        _runtime.Frame(Step);
+        Assert.Empty(Contacts());
+
+        Action alter = change switch
+        {
+            "turned" => () => rod.Owner.EulerAngles = new Vector3(0, 90, 0),
+            "stretched" => () => rod.Owner.LocalScale = new Vector3(14, 1, 1),
+            "moved off centre" => () => trigger.Centre = Vector3.UnitX * 1.2f,
+            _ => () => holder.EulerAngles = new Vector3(0, 90, 0),
+        };
+        alter();
+        _runtime.Frame(Step);
+        Assert.Equal(["seeker meets rod", "rod meets seeker"], Contacts());
+    }
+
     [Fact]
     public void ARayHitsTheNearestBoxOfItsLayersAndSkipsTheOneItStartsIn()
     {
