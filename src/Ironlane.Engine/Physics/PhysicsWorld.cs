@@ -1,4 +1,3 @@
-using Ironlane.Engine.Maths;
 using Ironlane.Engine.Scenes;
 
 namespace Ironlane.Engine.Physics;
@@ -7,19 +6,10 @@ namespace Ironlane.Engine.Physics;
 public sealed class PhysicsWorld(Runtime runtime)
 {
     private const int LayerCount = 32;
-    private const int FirstLayerRoom = 16;
 
     private readonly List<BoxTrigger> _boxes = [];
-    private readonly List<BoxTrigger>[] _byLayer =
-    [
-        .. Enumerable.Range(0, LayerCount).Select(_ => new List<BoxTrigger>()),
-    ];
-
-    /// <summary>The bounds of each layer's boxes in this step, side by side, so that a seeker runs through them quickly.</summary>
-    private readonly Bounds[][] _boundsByLayer =
-    [
-        .. Enumerable.Range(0, LayerCount).Select(_ => new Bounds[FirstLayerRoom]),
-    ];
+    private readonly LayerBoxes[] _byLayer = [.. Enumerable.Range(0, LayerCount).Select(_ => new LayerBoxes())];
+    private readonly List<int> _overlapping = [];
     private readonly List<Entering> _entering = [];
     private HashSet<(long, long)> _touching = [];
     private HashSet<(long, long)> _touchedBefore = [];
@@ -64,7 +54,7 @@ public sealed class PhysicsWorld(Runtime runtime)
         _touching.Clear();
         foreach (var box in _boxes)
             for (var layers = (uint)box.Seeks; layers != 0; layers &= layers - 1)
-                FindOverlaps(box, BitOperations.TrailingZeroCount(layers));
+                FindOverlaps(box, _byLayer[BitOperations.TrailingZeroCount(layers)]);
 
         foreach (var contact in _entering)
         {
@@ -85,25 +75,17 @@ public sealed class PhysicsWorld(Runtime runtime)
         foreach (var box in _boxes)
         {
             box.TakeStepPlace();
-            var layer = box.Owner.Layer;
-            var count = _byLayer[layer].Count;
-            if (count == _boundsByLayer[layer].Length)
-                Array.Resize(ref _boundsByLayer[layer], count * 2);
-            _boundsByLayer[layer][count] = box.StepBounds;
-            _byLayer[layer].Add(box);
+            _byLayer[box.Owner.Layer].Add(box);
         }
     }
 
-    private void FindOverlaps(BoxTrigger seeker, int layer)
+    private void FindOverlaps(BoxTrigger seeker, LayerBoxes candidates)
     {
-        var candidates = _byLayer[layer];
-        var bounds = _boundsByLayer[layer].AsSpan(0, candidates.Count);
-        var reach = seeker.StepBounds;
-        for (var i = 0; i < bounds.Length; i++)
+        _overlapping.Clear();
+        candidates.FindOverlapping(seeker.StepBounds, _overlapping);
+        foreach (var place in _overlapping)
         {
-            if (!reach.Overlaps(bounds[i]))
-                continue;
-            var found = candidates[i];
+            var found = candidates[place];
             if (found == seeker || !seeker.StepShape.Overlaps(found.StepShape))
                 continue;
             var pair = (Math.Min(seeker.Visit, found.Visit), Math.Max(seeker.Visit, found.Visit));
