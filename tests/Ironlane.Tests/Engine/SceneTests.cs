@@ -97,7 +97,10 @@ public sealed class SceneTests : IDisposable
         _runtime.Frame(Step);
 
         Assert.Equal([LogLevel.Error], logged);
-        Assert.Contains("b frame", _calls);
+        Assert.Equal(
+            ["a step", "b step", "a frame", "b frame"],
+            _calls.Where(call => !call.EndsWith("create") && !call.EndsWith("start"))
+        );
     }
 
     [Theory]
