@@ -13,12 +13,14 @@ public readonly record struct OrientedBox(Vector3 Centre, Vector3 HalfSize, Quat
     {
         get
         {
-            var reach = Rotation.IsIdentity
-                ? HalfSize
-                : Vector3.Abs(Edge(0)) + Vector3.Abs(Edge(1)) + Vector3.Abs(Edge(2));
+            var reach = Reach;
             return new Bounds(Centre - reach, Centre + reach);
         }
     }
+
+    /// <summary>How far the box reaches from its centre along each axis of the world.</summary>
+    public Vector3 Reach =>
+        Rotation.IsIdentity ? HalfSize : Vector3.Abs(Edge(0)) + Vector3.Abs(Edge(1)) + Vector3.Abs(Edge(2));
 
     /// <summary>Two boxes are apart exactly when a face's direction, or one across two edges, separates them.</summary>
     public bool Overlaps(in OrientedBox other)

@@ -8,10 +8,8 @@ public sealed class PhysicsWorld(Runtime runtime)
     private const int LayerCount = 32;
 
     private readonly List<BoxTrigger> _boxes = [];
-    private readonly List<BoxTrigger>[] _byLayer =
-    [
-        .. Enumerable.Range(0, LayerCount).Select(_ => new List<BoxTrigger>()),
-    ];
+    private readonly LayerBoxes[] _byLayer = [.. Enumerable.Range(0, LayerCount).Select(_ => new LayerBoxes())];
+    private readonly List<int> _overlapping = [];
     private readonly List<Entering> _entering = [];
     private HashSet<(long, long)> _touching = [];
     private HashSet<(long, long)> _touchedBefore = [];
@@ -76,21 +74,19 @@ public sealed class PhysicsWorld(Runtime runtime)
             layer.Clear();
         foreach (var box in _boxes)
         {
-            box.StepShape = box.Shape;
-            box.StepBounds = box.StepShape.Bounds;
+            box.TakeStepPlace();
             _byLayer[box.Owner.Layer].Add(box);
         }
     }
 
-    private void FindOverlaps(BoxTrigger seeker, List<BoxTrigger> candidates)
+    private void FindOverlaps(BoxTrigger seeker, LayerBoxes candidates)
     {
-        foreach (var found in candidates)
+        _overlapping.Clear();
+        candidates.FindOverlapping(seeker.StepBounds, _overlapping);
+        foreach (var place in _overlapping)
         {
-            if (
-                !seeker.StepBounds.Overlaps(found.StepBounds)
-                || found == seeker
-                || !seeker.StepShape.Overlaps(found.StepShape)
-            )
+            var found = candidates[place];
+            if (found == seeker || !seeker.StepShape.Overlaps(found.StepShape))
                 continue;
             var pair = (Math.Min(seeker.Visit, found.Visit), Math.Max(seeker.Visit, found.Visit));
             if (_touching.Add(pair) && !_touchedBefore.Contains(pair))

@@ -26,6 +26,7 @@ public abstract class Component
     internal bool IsCreated { get; private set; }
     internal bool IsStarted { get; private set; }
     internal bool WasInView { get; set; }
+    internal HookPlaces HookPlaces;
 
     /// <summary>Once, when the object has been made, whether or not it is active.</summary>
     protected internal virtual void OnCreate() { }
@@ -84,6 +85,7 @@ public abstract class Component
         if (live == IsLive)
             return;
         IsLive = live;
+        Owner.Scene.NoteLive(this);
         WasInView = false;
         if (live && !IsStarted)
             Owner.Scene.QueueStart(this);

@@ -98,6 +98,13 @@ public sealed partial class Scene
 
     internal void QueueStart(Component component) => _toStart.Add(component);
 
+    /// <summary>Tells the hook lists that a component has come to life or left it.</summary>
+    internal void NoteLive(Component component)
+    {
+        foreach (var list in _hookLists)
+            list.NoteLive(component);
+    }
+
     internal void QueueRemoval(SceneObject doomed) => _toRemove.Add(doomed);
 
     internal void DestroyLater(SceneObject doomed, float seconds) =>

@@ -14,10 +14,10 @@ public sealed partial class Scene
     {
         Runtime = runtime;
         Physics = new PhysicsWorld(runtime);
-        _steps = new HookList(runtime, nameof(Component.OnStep), static component => component.OnStep());
-        _frames = new HookList(runtime, nameof(Component.OnFrame), static component => component.OnFrame());
-        _animations = new HookList(runtime, nameof(Component.OnAnimate), static component => component.OnAnimate());
-        _viewWatchers = new HookList(runtime, nameof(Component.OnLeaveView), WatchView);
+        _steps = new HookList(runtime, 0, nameof(Component.OnStep), static component => component.OnStep());
+        _frames = new HookList(runtime, 1, nameof(Component.OnFrame), static component => component.OnFrame());
+        _animations = new HookList(runtime, 2, nameof(Component.OnAnimate), static component => component.OnAnimate());
+        _viewWatchers = new HookList(runtime, 3, nameof(Component.OnLeaveView), WatchView);
         _hookLists = [_steps, _frames, _animations, _viewWatchers];
     }
 

@@ -52,6 +52,41 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AmongHundredsWaitingInAPoolOnlyTheActiveStepInTheOrderTheyWereMade()
+    {
+        var spies = Enumerable.Range(0, 200).Select(i => Spy($"{i}")).ToArray();
+        _runtime.Frame(Step);
+        _calls.Clear();
+        foreach (var spy in spies)
+            spy.Owner.IsActive = false;
+        int[] woken = [3, 64, 65, 127, 128, 150, 199];
+        foreach (var i in woken)
+            spies[i].Owner.IsActive = true;
+        spies[150].Owner.Destroy();
+        spies[64].Stepping = () =>
+        {
+            spies[10].Owner.IsActive = true;
+            spies[180].Owner.IsActive = true;
+            spies[127].Owner.IsActive = false;
+            spies[199].Owner.Destroy();
+        };
+        _runtime.Frame(Step);
+        Assert.Equal(["3", "64", "65", "128", "180"], Steps());
+
+        spies[64].Stepping = null;
+        Spy("late");
+        _runtime.Frame(Step);
+        Assert.Equal(["3", "10", "64", "65", "128", "180", "late"], Steps());
+
+        IEnumerable<string> Steps()
+        {
+            var steps = _calls.Where(call => call.EndsWith(" step")).Select(call => call[..^5]).ToList();
+            _calls.Clear();
+            return steps;
+        }
+    }
+
+    [Fact]
     public void AFailingHookIsLoggedAndTheFrameGoesOn()
     {
         List<LogLevel> logged = [];
@@ -62,7 +97,10 @@ public sealed class SceneTests : IDisposable
         _runtime.Frame(Step);
 
         Assert.Equal([LogLevel.Error], logged);
-        Assert.Contains("b frame", _calls);
+        Assert.Equal(
+            ["a step", "b step", "a frame", "b frame"],
+            _calls.Where(call => !call.EndsWith("create") && !call.EndsWith("start"))
+        );
     }
 
     [Theory]
@@ -127,6 +165,50 @@ public sealed class SceneTests : IDisposable
         var turned = new OrientedBox(new Vector3(offset, 0, offset), new Vector3(0.5f), Rotations.Euler(0, 45, 0));
         Assert.True(upright.Bounds.Overlaps(turned.Bounds));
         Assert.Equal(touches, upright.Overlaps(turned));
+    }
+
+    [Fact]
+    public void ASeekerAmongManyBoxesMeetsThoseItTouchesInTheirOrder()
+    {
+        for (var z = 0; z < 19; z++)
+            Box($"b{z}", new Vector3(z % 3 == 0 ? 5 : 0, 0, z));
+        Box("seeker", Vector3.UnitZ * 9.5f, seeks: 1).Owner.Get<BoxTrigger>()!.Size = new Vector3(1, 1, 6);
+        _runtime.Frame(Step);
+
+        string[] touched = ["b7", "b8", "b10", "b11", "b13"];
+        Assert.Equal(
+            touched.SelectMany(name => (string[])[$"seeker meets {name}", $"{name} meets seeker"]),
+            Contacts()
+        );
+    }
+
+    [Theory]
+    [InlineData("turned")]
+    [InlineData("stretched")]
+    [InlineData("moved off centre")]
+    [InlineData("turned by its parent")]
+    public void ABoxThatChangesBetweenStepsIsMetAsItNowStands(string change)
+    {
+        var holder = new SceneObject("holder");
+        var rod = Box("rod", Vector3.Zero);
+        rod.Owner.Get<BoxTrigger>()!.Size = new Vector3(0.2f, 0.2f, 3);
+        if (change == "turned by its parent")
+            rod.Owner.SetParent(holder);
+        var trigger = rod.Owner.Get<BoxTrigger>()!;
+        Box("seeker", Vector3.UnitX * 1.5f, seeks: 1);
+        _runtime.Frame(Step);
+        Assert.Empty(Contacts());
+
+        Action alter = change switch
+        {
+            "turned" => () => rod.Owner.EulerAngles = new Vector3(0, 90, 0),
+            "stretched" => () => rod.Owner.LocalScale = new Vector3(14, 1, 1),
+            "moved off centre" => () => trigger.Centre = Vector3.UnitX * 1.2f,
+            _ => () => holder.EulerAngles = new Vector3(0, 90, 0),
+        };
+        alter();
+        _runtime.Frame(Step);
+        Assert.Equal(["seeker meets rod", "rod meets seeker"], Contacts());
     }
 
     [Fact]

@@ -9,8 +9,8 @@ public static class EventCenter
     /// <summary>How many listeners are registered, over all events.</summary>
     public static int ListenerCount => Table.Values.Sum(listeners => listeners.Count);
 
-    private static Dictionary<EventType, List<Delegate>> Table =>
-        Runtime.Current.Slot<Dictionary<EventType, List<Delegate>>>();
+    private static Dictionary<EventType, ListenerList> Table =>
+        Runtime.Current.Slot<Dictionary<EventType, ListenerList>>();
 
     public static void AddListener(EventType eventType, CallBack callBack) => Add(eventType, callBack);
 
@@ -32,16 +32,12 @@ public static class EventCenter
     {
         if (!Table.TryGetValue(eventType, out var listeners))
             throw new InvalidOperationException($"移除监听错误：没有事件码{eventType}");
-        if (listeners[0] is not CallBack)
+        if (listeners.First is not CallBack)
             throw new InvalidOperationException(
-                $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{listeners[0].GetType().FullName}，要移除的委托类型为{callBack.GetType().FullName}"
+                $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{listeners.First.GetType().FullName}，要移除的委托类型为{callBack.GetType().FullName}"
             );
 
-        var place = listeners.Count - 1;
-        while (place >= 0 && !(listeners[place].Target == callBack.Target && listeners[place].Equals(callBack)))
-            place--;
-        if (place >= 0)
-            listeners.RemoveAt(place);
+        listeners.Remove(callBack);
         if (listeners.Count == 0)
             Table.Remove(eventType);
     }
@@ -66,21 +62,21 @@ public static class EventCenter
     private static void Add(EventType eventType, Delegate callBack)
     {
         if (!Table.TryGetValue(eventType, out var listeners))
-            Table[eventType] = listeners = [];
-        else if (listeners[0].GetType() != callBack.GetType())
+            Table[eventType] = listeners = new ListenerList(callBack);
+        else if (listeners.First.GetType() != callBack.GetType())
             throw new InvalidOperationException(
-                $"尝试为事件{eventType}添加不同类型的委托，当前事件所对应的委托是{listeners[0].GetType().FullName}，要添加的委托类型为{callBack.GetType().FullName}"
+                $"尝试为事件{eventType}添加不同类型的委托，当前事件所对应的委托是{listeners.First.GetType().FullName}，要添加的委托类型为{callBack.GetType().FullName}"
             );
         listeners.Add(callBack);
     }
 
-    /// <summary>Bullets come and go far more often than events are sent, so the list is copied here and not at each change.</summary>
+    /// <summary>Bullets come and go far more often than events are sent, so the listeners are copied here and not at each change.</summary>
     private static void Call<TListener>(EventType eventType, Action<TListener> call)
         where TListener : Delegate
     {
         if (!Table.TryGetValue(eventType, out var listeners))
             return;
-        if (listeners[0] is not TListener)
+        if (listeners.First is not TListener)
             throw new InvalidOperationException($"广播事件错误：事件{eventType}对应委托具有不同的类型");
 
         var count = listeners.Count;

@@ -23,6 +23,32 @@ public sealed class EventCenterTests : IDisposable
     }
 
     [Fact]
+    public void ManyListenersComingAndGoingKeepTheirOrderAndTheirCopies()
+    {
+        var voices = Enumerable.Range(0, 12).Select(i => new Voice($"{(char)('a' + i)}", this)).ToArray();
+        var expected = new List<Voice>();
+        var random = new Random(7);
+        for (var turn = 0; turn < 3000; turn++)
+        {
+            var voice = voices[random.Next(voices.Length)];
+            if (expected.Count == 0 || random.Next(5) < 3)
+            {
+                EventCenter.AddListener(EventType.Clear, voice.Speak);
+                expected.Add(voice);
+            }
+            else
+            {
+                EventCenter.RemoveListener(EventType.Clear, voice.Speak);
+                if (expected.LastIndexOf(voice) is var last and >= 0)
+                    expected.RemoveAt(last);
+            }
+            if (turn % 97 == 0)
+                Assert.Equal(string.Concat(expected.Select(each => each.Name)), Broadcast());
+        }
+        Assert.Equal(expected.Count, EventCenter.ListenerCount);
+    }
+
+    [Fact]
     public void ChangesMadeDuringABroadcastCountFromTheNextOne()
     {
         EventCenter.AddListener(EventType.Clear, Swap);
@@ -68,6 +94,13 @@ public sealed class EventCenterTests : IDisposable
     }
 
     private void A() => _heard += "a";
+
+    private sealed class Voice(string name, EventCenterTests heard)
+    {
+        public string Name => name;
+
+        public void Speak() => heard._heard += name;
+    }
 
     private void B() => _heard += "b";
 
