@@ -1,4 +1,4 @@
-using NVorbis;
+using Ironlane.Engine.Audio.Vorbis;
 
 namespace Ironlane.Engine.Audio;
 
@@ -36,11 +36,11 @@ internal abstract class SampleFeed
     /// <summary>Decodes from the file's bytes, held in memory, as they are asked for.</summary>
     private sealed class Streamed(byte[] file) : SampleFeed
     {
-        private VorbisReader _reader = new(new MemoryStream(file));
+        private readonly VorbisDecoder _decoder = new(file);
 
-        public override int Read(Span<float> samples) => _reader.ReadSamples(samples);
+        public override int Read(Span<float> samples) => _decoder.Read(samples);
 
-        public override void Rewind() => _reader = new VorbisReader(new MemoryStream(file));
+        public override void Rewind() => _decoder.Rewind();
     }
 
     /// <summary>Reads out samples that were decoded beforehand.</summary>
