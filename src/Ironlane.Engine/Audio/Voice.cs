@@ -28,6 +28,9 @@ internal sealed class Voice(AudioClip clip, FrameClock time, float volume, doubl
     /// <summary>The samples, which another thread is still getting ready when the voice starts.</summary>
     public Task<SampleFeed>? Feed { get; set; }
 
+    /// <summary>Set by the device's thread when the feed failed, so that its decoder is not used again.</summary>
+    public bool IsDamaged { get; set; }
+
     public float Volume
     {
         set => _volume = value;

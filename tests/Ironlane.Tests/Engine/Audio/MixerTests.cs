@@ -51,6 +51,36 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void MusicThatStartsAgainSoundsTheSameAndKeepsItsDecoder()
+    {
+        _source.Clip = Clip("BGM_8");
+        _source.Play();
+        var first = ListenFromFirstSound(1);
+        _source.Stop();
+        Listen(1);
+
+        // A new decoder would read the whole file again, and set up its tables.
+        var block = new float[Second / 10];
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        _source.Play();
+        Until(() =>
+        {
+            _runtime.Mixer.Render(block);
+            return Peak(block) > 0;
+        });
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 16 * 1024);
+
+        _source.Stop();
+        Listen(1);
+        _source.Play();
+
+        // The limiter may not quite have recovered from the music's peaks.
+        var again = ListenFromFirstSound(1);
+        Assert.Equal(first.Length, again.Length);
+        Assert.InRange(first.Zip(again, (a, b) => Math.Abs(a - b)).Max(), 0, 0.001f);
+    }
+
+    [Fact]
     public void ADelayedClipIsSilentUntilItsTime()
     {
         _source.Clip = Clip("Explosion_2");
