@@ -8,6 +8,13 @@ internal ref struct BitReader(ReadOnlySpan<byte> bytes)
 
     public readonly bool IsOverrun => _bit > _bytes.Length * 8;
 
+    /// <summary>In bits from the start.</summary>
+    public int Position
+    {
+        readonly get => _bit;
+        set => _bit = value;
+    }
+
     /// <summary>Up to 32 bits, as an unsigned number.</summary>
     public uint Read(int count)
     {

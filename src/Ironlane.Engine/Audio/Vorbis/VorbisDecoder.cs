@@ -63,12 +63,12 @@ public sealed class VorbisDecoder
             throw new InvalidDataException("The file's stream header is out of range.");
         Next();
 
-        var setup = Next();
+        if (!_packets.TryNext(out var setupBytes))
+            throw new InvalidDataException("The file ends in its headers.");
+        var setup = new BitReader(setupBytes);
         if (setup.ReadInt(8) != SetupHeader || !IsVorbis(ref setup))
             throw new InvalidDataException("The file lacks its setup header.");
-        var books = new Codebook[setup.ReadInt(8) + 1];
-        for (var i = 0; i < books.Length; i++)
-            books[i] = Codebook.Read(ref setup);
+        var books = SharedCodebooks.Read(setupBytes, ref setup);
         for (var times = setup.ReadInt(6) + 1; times > 0; times--)
             if (setup.Read(16) != 0)
                 throw new InvalidDataException("The setup has an unknown time transform.");
