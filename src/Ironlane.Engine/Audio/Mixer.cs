@@ -19,7 +19,7 @@ public sealed class Mixer(Runtime runtime)
     private readonly List<Voice> _arrivals = [];
 
     /// <summary>The decoder of the music that ended last, kept for when the same music starts again, as it does.</summary>
-    private (AudioClip Clip, Task<SampleFeed> Feed)? _spareStream;
+    private (AudioClip Clip, SampleFeed Feed)? _spareStream;
 
     // The device thread's own.
     private readonly List<Voice> _voices = [];
@@ -67,14 +67,11 @@ public sealed class Mixer(Runtime runtime)
         return voice;
     }
 
-    private static async Task<SampleFeed> WhenDecoded(Task<short[]> samples) =>
-        SampleFeed.Of(await samples.ConfigureAwait(false));
-
     private void Send(Voice voice)
     {
         var clip = voice.Clip;
         Prepare(clip);
-        voice.Feed = clip.IsStreamed ? Stream(clip) : WhenDecoded(_decoded[clip]);
+        voice.Feed = clip.IsStreamed ? Stream(clip) : SampleFeed.Of(_decoded[clip]);
         lock (_arrivals)
         {
             if (_arrivals.Count == MostVoices)
@@ -84,17 +81,17 @@ public sealed class Mixer(Runtime runtime)
     }
 
     /// <summary>The spare decoder where it is this clip's, back at its start; else a new one, set up in the background.</summary>
-    private Task<SampleFeed> Stream(AudioClip clip)
+    private SampleFeed Stream(AudioClip clip)
     {
-        Task<SampleFeed>? spare = null;
+        SampleFeed? spare = null;
         lock (_arrivals)
         {
             if (_spareStream?.Clip == clip)
                 spare = _spareStream.Value.Feed;
             _spareStream = null;
         }
-        spare?.Result.Rewind();
-        return spare ?? Task.Run(() => SampleFeed.Stream(clip));
+        spare?.Rewind();
+        return spare ?? SampleFeed.Stream(clip);
     }
 
     /// <summary>Takes a voice out of the mix, on the device's thread, keeping the decoder of music that played well.</summary>
@@ -102,7 +99,7 @@ public sealed class Mixer(Runtime runtime)
     {
         var voice = _voices[index];
         _voices.RemoveAt(index);
-        if (voice.Clip.IsStreamed && voice.Feed is { IsCompletedSuccessfully: true } && !voice.IsDamaged)
+        if (voice.Clip.IsStreamed && voice.Feed is { IsSound: true } && !voice.IsDamaged)
             lock (_arrivals)
                 _spareStream = (voice.Clip, voice.Feed);
     }

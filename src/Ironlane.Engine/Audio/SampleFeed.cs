@@ -2,26 +2,33 @@ using Ironlane.Engine.Audio.Vorbis;
 
 namespace Ironlane.Engine.Audio;
 
-/// <summary>Hands out a clip's interleaved samples in order.</summary>
+/// <summary>Hands out a clip's interleaved samples in order, once another thread has got them ready.</summary>
 internal abstract class SampleFeed
 {
     private const float FullScale = short.MaxValue;
     private const int BlockSamples = 2048;
 
-    /// <summary>Decodes a clip bit by bit, as it is read.</summary>
-    public static SampleFeed Stream(AudioClip clip) => new Streamed(File.ReadAllBytes(clip.File));
+    /// <summary>Whether it can be read: true also when getting ready failed, which reading then reports.</summary>
+    public abstract bool IsReady { get; }
 
-    public static SampleFeed Of(short[] samples) => new Decoded(samples);
+    /// <summary>Whether it got ready without fault, so that it may be played again.</summary>
+    public abstract bool IsSound { get; }
+
+    /// <summary>Decodes a clip bit by bit, as it is read, from its file's bytes read in the background.</summary>
+    public static SampleFeed Stream(AudioClip clip) =>
+        new Streamed(Task.Run(() => new VorbisDecoder(File.ReadAllBytes(clip.File))));
+
+    public static SampleFeed Of(Task<short[]> samples) => new Decoded(samples);
 
     /// <summary>All of a clip in 16 bits, which halves the memory that the effects are kept in.</summary>
     public static short[] DecodeWhole(AudioClip clip)
     {
         var samples = new short[clip.Frames * Mixer.Channels];
-        var feed = Stream(clip);
+        var decoder = new VorbisDecoder(File.ReadAllBytes(clip.File));
         Span<float> block = stackalloc float[BlockSamples];
         for (var start = 0; start < samples.Length; start += BlockSamples)
         {
-            var count = feed.Read(block[..Math.Min(BlockSamples, samples.Length - start)]);
+            var count = decoder.Read(block[..Math.Min(BlockSamples, samples.Length - start)]);
             for (var i = 0; i < count; i++)
                 samples[start + i] = short.CreateSaturating(block[i] * FullScale);
         }
@@ -34,22 +41,27 @@ internal abstract class SampleFeed
     public abstract void Rewind();
 
     /// <summary>Decodes from the file's bytes, held in memory, as they are asked for.</summary>
-    private sealed class Streamed(byte[] file) : SampleFeed
+    private sealed class Streamed(Task<VorbisDecoder> decoder) : SampleFeed
     {
-        private readonly VorbisDecoder _decoder = new(file);
+        public override bool IsReady => decoder.IsCompleted;
+        public override bool IsSound => decoder.IsCompletedSuccessfully;
 
-        public override int Read(Span<float> samples) => _decoder.Read(samples);
+        public override int Read(Span<float> samples) => decoder.GetAwaiter().GetResult().Read(samples);
 
-        public override void Rewind() => _decoder.Rewind();
+        public override void Rewind() => decoder.GetAwaiter().GetResult().Rewind();
     }
 
-    /// <summary>Reads out samples that were decoded beforehand.</summary>
-    private sealed class Decoded(short[] all) : SampleFeed
+    /// <summary>Reads out samples that were decoded beforehand, and are shared by all that play them.</summary>
+    private sealed class Decoded(Task<short[]> decoding) : SampleFeed
     {
         private int _position;
 
+        public override bool IsReady => decoding.IsCompleted;
+        public override bool IsSound => decoding.IsCompletedSuccessfully;
+
         public override int Read(Span<float> samples)
         {
+            var all = decoding.GetAwaiter().GetResult();
             var count = Math.Min(samples.Length, all.Length - _position);
             for (var i = 0; i < count; i++)
                 samples[i] = all[_position + i] / FullScale;
