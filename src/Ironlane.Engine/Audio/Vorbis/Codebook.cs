@@ -7,6 +7,10 @@ internal sealed class Codebook
     private const int LongestCode = 32;
     private const int NoChild = 0;
 
+    /// <summary>Far more than any encoder writes; a damaged header could ask for gigabytes.</summary>
+    private const int MostEntries = 1 << 20;
+    private const long MostValues = 1 << 22;
+
     /// <summary>Pairs of children: an index of a further pair when positive, an entry's bitwise complement otherwise.</summary>
     private readonly int[] _tree;
     private readonly float[] _vectors;
@@ -29,8 +33,8 @@ internal sealed class Codebook
             throw new InvalidDataException("A codebook lacks its sync pattern.");
         var dimensions = bits.ReadInt(16);
         var entries = bits.ReadInt(24);
-        if (dimensions == 0)
-            throw new InvalidDataException("A codebook has vectors of no values.");
+        if (dimensions == 0 || entries > MostEntries || (long)entries * dimensions > MostValues)
+            throw new InvalidDataException("A codebook's size is out of range.");
         var lengths = ReadLengths(ref bits, entries);
         var tree = BuildTree(lengths);
         var vectors = ReadVectors(ref bits, entries, dimensions);

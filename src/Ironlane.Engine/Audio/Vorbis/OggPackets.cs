@@ -64,6 +64,8 @@ internal sealed class OggPackets(byte[] file)
             throw new InvalidDataException("A page does not start where the last one ended.");
         _page = next;
         _segments = file[next + SegmentCountAt];
+        if (next + HeaderSize + _segments > file.Length)
+            throw new InvalidDataException("The file ends inside a page's header.");
         _segment = 0;
         _body = next + HeaderSize + _segments;
         return _segments > 0 || TryOpenPage();
