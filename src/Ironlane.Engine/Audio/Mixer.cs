@@ -80,18 +80,19 @@ public sealed class Mixer(Runtime runtime)
         }
     }
 
-    /// <summary>The spare decoder where it is this clip's, back at its start; else a new one, set up in the background.</summary>
+    /// <summary>
+    /// The spare decoder where it is this clip's, back at its start; else a new one, set up in the background in the
+    /// spare's buffer.
+    /// </summary>
     private SampleFeed Stream(AudioClip clip)
     {
-        SampleFeed? spare = null;
+        (AudioClip Clip, SampleFeed Feed)? spare;
         lock (_arrivals)
-        {
-            if (_spareStream?.Clip == clip)
-                spare = _spareStream.Value.Feed;
-            _spareStream = null;
-        }
-        spare?.Rewind();
-        return spare ?? SampleFeed.Stream(clip);
+            (spare, _spareStream) = (_spareStream, null);
+        if (spare?.Clip != clip)
+            return SampleFeed.Stream(clip, spare?.Feed);
+        spare.Value.Feed.Rewind();
+        return spare.Value.Feed;
     }
 
     /// <summary>Takes a voice out of the mix, on the device's thread, keeping the decoder of music that played well.</summary>

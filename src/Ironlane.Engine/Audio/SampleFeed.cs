@@ -14,9 +14,12 @@ internal abstract class SampleFeed
     /// <summary>Whether it got ready without fault, so that it may be played again.</summary>
     public abstract bool IsSound { get; }
 
-    /// <summary>Decodes a clip bit by bit, as it is read, from its file's bytes read in the background.</summary>
-    public static SampleFeed Stream(AudioClip clip) =>
-        new Streamed(Task.Run(() => new VorbisDecoder(File.ReadAllBytes(clip.File))));
+    /// <summary>
+    /// Decodes a clip bit by bit, as it is read, from its file's bytes read in the background. A stream that has ended
+    /// may lend its buffer, so that changing to another track does not need a new one.
+    /// </summary>
+    public static SampleFeed Stream(AudioClip clip, SampleFeed? ended = null) =>
+        new Streamed(clip.File, (ended as Streamed)?.Buffer);
 
     public static SampleFeed Of(Task<short[]> samples) => new Decoded(samples);
 
@@ -41,14 +44,34 @@ internal abstract class SampleFeed
     public abstract void Rewind();
 
     /// <summary>Decodes from the file's bytes, held in memory, as they are asked for.</summary>
-    private sealed class Streamed(Task<VorbisDecoder> decoder) : SampleFeed
+    private sealed class Streamed : SampleFeed
     {
-        public override bool IsReady => decoder.IsCompleted;
-        public override bool IsSound => decoder.IsCompletedSuccessfully;
+        /// <summary>Buffers grow in steps of this, so that the next track is likely to fit.</summary>
+        private const int BufferStep = 256 * 1024;
 
-        public override int Read(Span<float> samples) => decoder.GetAwaiter().GetResult().Read(samples);
+        private readonly Task<VorbisDecoder> _decoder;
 
-        public override void Rewind() => decoder.GetAwaiter().GetResult().Rewind();
+        public Streamed(string file, byte[]? buffer) =>
+            _decoder = Task.Run(() =>
+            {
+                using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+                var length = checked((int)stream.Length);
+                if (buffer is null || buffer.Length < length)
+                    buffer = new byte[(length + BufferStep - 1) / BufferStep * BufferStep];
+                stream.ReadExactly(buffer, 0, length);
+                Buffer = buffer;
+                return new VorbisDecoder(buffer.AsMemory(0, length));
+            });
+
+        public override bool IsReady => _decoder.IsCompleted;
+        public override bool IsSound => _decoder.IsCompletedSuccessfully;
+
+        /// <summary>The file's bytes, once read.</summary>
+        public byte[]? Buffer { get; private set; }
+
+        public override int Read(Span<float> samples) => _decoder.GetAwaiter().GetResult().Read(samples);
+
+        public override void Rewind() => _decoder.GetAwaiter().GetResult().Rewind();
     }
 
     /// <summary>Reads out samples that were decoded beforehand, and are shared by all that play them.</summary>

@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Ironlane.Engine.Audio.Vorbis;
 
 /// <summary>Walks the packets of a whole Ogg file held in memory, without allocating once it has seen the largest.</summary>
-internal sealed class OggPackets(byte[] file)
+internal sealed class OggPackets(ReadOnlyMemory<byte> file)
 {
     private const int HeaderSize = 27;
     private const int SegmentCountAt = 26;
@@ -19,10 +19,10 @@ internal sealed class OggPackets(byte[] file)
     /// <summary>The sample count at the end of the file's last page.</summary>
     public long LastGranule()
     {
-        var last = file.AsSpan().LastIndexOf("OggS"u8);
+        var last = file.Span.LastIndexOf("OggS"u8);
         return last < 0 || last + HeaderSize > file.Length
             ? 0
-            : BinaryPrimitives.ReadInt64LittleEndian(file.AsSpan(last + GranuleAt));
+            : BinaryPrimitives.ReadInt64LittleEndian(file.Span[(last + GranuleAt)..]);
     }
 
     /// <summary>Back to the file's first packet.</summary>
@@ -39,12 +39,13 @@ internal sealed class OggPackets(byte[] file)
                 packet = default;
                 return false;
             }
-            var lacing = file[_page + HeaderSize + _segment++];
+            var bytes = file.Span;
+            var lacing = bytes[_page + HeaderSize + _segment++];
             if (_body + lacing > file.Length)
                 throw new InvalidDataException("The file ends inside a packet.");
             if (length + lacing > _packet.Length)
                 Array.Resize(ref _packet, Math.Max(_packet.Length * 2, length + lacing));
-            file.AsSpan(_body, lacing).CopyTo(_packet.AsSpan(length));
+            bytes.Slice(_body, lacing).CopyTo(_packet.AsSpan(length));
             length += lacing;
             _body += lacing;
             if (lacing < LastLacing)
@@ -60,10 +61,10 @@ internal sealed class OggPackets(byte[] file)
         var next = _segments == 0 && _body == 0 ? 0 : _body;
         if (next + HeaderSize > file.Length)
             return false;
-        if (!file.AsSpan(next, 4).SequenceEqual("OggS"u8))
+        if (!file.Span.Slice(next, 4).SequenceEqual("OggS"u8))
             throw new InvalidDataException("A page does not start where the last one ended.");
         _page = next;
-        _segments = file[next + SegmentCountAt];
+        _segments = file.Span[next + SegmentCountAt];
         if (next + HeaderSize + _segments > file.Length)
             throw new InvalidDataException("The file ends inside a page's header.");
         _segment = 0;

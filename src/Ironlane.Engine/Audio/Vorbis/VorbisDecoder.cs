@@ -43,7 +43,7 @@ public sealed class VorbisDecoder
     private int _readyCount;
     private long _framesOut;
 
-    public VorbisDecoder(byte[] file)
+    public VorbisDecoder(ReadOnlyMemory<byte> file)
     {
         _packets = new OggPackets(file);
         _totalFrames = _packets.LastGranule();

@@ -81,6 +81,34 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void TheNextTrackIsReadIntoTheBufferOfTheLastAndSoundsAsItDoesAlone()
+    {
+        _source.Clip = Clip("BGM_8");
+        _source.Play();
+        var alone = ListenFromFirstSound(0.1f);
+        _source.Stop();
+        Listen(1);
+        _source.Clip = Clip("BGM_7");
+        _source.Play();
+        ListenFromFirstSound(0.1f);
+        _source.Stop();
+        Listen(1);
+
+        // The smaller file fits the larger one's buffer, which the new decoder's tables come nowhere near.
+        var block = new float[Second / 100];
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        _source.Clip = Clip("BGM_8");
+        _source.Play();
+        Until(() =>
+        {
+            _runtime.Mixer.Render(block);
+            return Peak(block) > 0;
+        });
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 256 * 1024);
+        Assert.InRange(alone.Zip(block, (a, b) => Math.Abs(a - b)).Max(), 0, 0.001f);
+    }
+
+    [Fact]
     public void ADelayedClipIsSilentUntilItsTime()
     {
         _source.Clip = Clip("Explosion_2");
