@@ -1,10 +1,12 @@
 using Ironlane.Engine;
 using Ironlane.Engine.Audio;
 using Ironlane.Engine.Scenes;
+using Ironlane.Tests.Desktop;
 
 namespace Ironlane.Tests.Engine.Audio;
 
 /// <summary>The mixer: its limiter, streamed music, delays, loops, a missing device and damaged files.</summary>
+[Collection(nameof(AloneInProcess))]
 public sealed class MixerTests : IDisposable
 {
     private const int Second = Mixer.SampleRate * Mixer.Channels;

@@ -9,6 +9,7 @@ namespace Ironlane.Tests.Engine.Audio;
 public sealed class VorbisDecoderTests
 {
     private const int ReadSamples = 1024;
+    private const int MostStrayBytes = 12 * 1024;
 
     /// <summary>Below this, two decodings differ only in the rounding of their arithmetic.</summary>
     private const double SameDecibels = -100;
@@ -48,7 +49,10 @@ public sealed class VorbisDecoderTests
         while (decoder.Read(buffer) == buffer.Length) { }
         decoder.Rewind();
         decoder.Read(buffer);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Alone this is 0; among other tests the runtime may put a few kilobytes on the thread while it compiles. The
+        // smallest object for each of the clip's 1,160 packets would be 28 KB.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostStrayBytes);
     }
 
     [Theory]
