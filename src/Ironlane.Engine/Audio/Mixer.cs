@@ -80,17 +80,17 @@ public sealed class Mixer(Runtime runtime)
         }
     }
 
-    /// <summary>
-    /// The spare decoder where it is this clip's, back at its start; else a new one, set up in the background in the
-    /// spare's buffer.
-    /// </summary>
+    /// <summary>The spare decoder where it is this clip's, back at its start; else a new one, set up in the background.</summary>
     private SampleFeed Stream(AudioClip clip)
     {
         (AudioClip Clip, SampleFeed Feed)? spare;
         lock (_arrivals)
             (spare, _spareStream) = (_spareStream, null);
         if (spare?.Clip != clip)
-            return SampleFeed.Stream(clip, spare?.Feed);
+        {
+            spare?.Feed.Dispose();
+            return SampleFeed.Stream(clip);
+        }
         spare.Value.Feed.Rewind();
         return spare.Value.Feed;
     }
@@ -100,9 +100,17 @@ public sealed class Mixer(Runtime runtime)
     {
         var voice = _voices[index];
         _voices.RemoveAt(index);
-        if (voice.Clip.IsStreamed && voice.Feed is { IsSound: true } && !voice.IsDamaged)
-            lock (_arrivals)
-                _spareStream = (voice.Clip, voice.Feed);
+        if (!voice.Clip.IsStreamed || voice.Feed is not { } feed)
+            return;
+        if (!feed.IsSound || voice.IsDamaged)
+        {
+            feed.Dispose();
+            return;
+        }
+        (AudioClip Clip, SampleFeed Feed)? replaced;
+        lock (_arrivals)
+            (replaced, _spareStream) = (_spareStream, (voice.Clip, feed));
+        replaced?.Feed.Dispose();
     }
 
     /// <summary>A damaged file ends its own voice and no other.</summary>

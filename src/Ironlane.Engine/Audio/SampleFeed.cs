@@ -3,7 +3,7 @@ using Ironlane.Engine.Audio.Vorbis;
 namespace Ironlane.Engine.Audio;
 
 /// <summary>Hands out a clip's interleaved samples in order, once another thread has got them ready.</summary>
-internal abstract class SampleFeed
+internal abstract class SampleFeed : IDisposable
 {
     private const float FullScale = short.MaxValue;
     private const int BlockSamples = 2048;
@@ -14,12 +14,8 @@ internal abstract class SampleFeed
     /// <summary>Whether it got ready without fault, so that it may be played again.</summary>
     public abstract bool IsSound { get; }
 
-    /// <summary>
-    /// Decodes a clip bit by bit, as it is read, from its file's bytes read in the background. A stream that has ended
-    /// may lend its buffer, so that changing to another track does not need a new one.
-    /// </summary>
-    public static SampleFeed Stream(AudioClip clip, SampleFeed? ended = null) =>
-        new Streamed(clip.File, (ended as Streamed)?.Buffer);
+    /// <summary>Decodes a clip bit by bit, as it is read from its file, a page at a time.</summary>
+    public static SampleFeed Stream(AudioClip clip) => new Streamed(Task.Run(() => Open(clip)));
 
     public static SampleFeed Of(Task<short[]> samples) => new Decoded(samples);
 
@@ -27,7 +23,7 @@ internal abstract class SampleFeed
     public static short[] DecodeWhole(AudioClip clip)
     {
         var samples = new short[clip.Frames * Mixer.Channels];
-        var decoder = new VorbisDecoder(File.ReadAllBytes(clip.File));
+        using var decoder = Open(clip);
         Span<float> block = stackalloc float[BlockSamples];
         for (var start = 0; start < samples.Length; start += BlockSamples)
         {
@@ -43,35 +39,46 @@ internal abstract class SampleFeed
 
     public abstract void Rewind();
 
-    /// <summary>Decodes from the file's bytes, held in memory, as they are asked for.</summary>
-    private sealed class Streamed : SampleFeed
+    /// <summary>Closes the file that it reads from, if any.</summary>
+    public virtual void Dispose() { }
+
+    private static VorbisDecoder Open(AudioClip clip)
     {
-        /// <summary>Buffers grow in steps of this, so that the next track is likely to fit.</summary>
-        private const int BufferStep = 256 * 1024;
+        var file = new FileStream(clip.File, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        try
+        {
+            return new VorbisDecoder(file);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
-        private readonly Task<VorbisDecoder> _decoder;
+    /// <summary>Decodes from the file as it is asked for.</summary>
+    private sealed class Streamed(Task<VorbisDecoder> decoder) : SampleFeed
+    {
+        public override bool IsReady => decoder.IsCompleted;
+        public override bool IsSound => decoder.IsCompletedSuccessfully;
 
-        public Streamed(string file, byte[]? buffer) =>
-            _decoder = Task.Run(() =>
-            {
-                using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-                var length = checked((int)stream.Length);
-                if (buffer is null || buffer.Length < length)
-                    buffer = new byte[(length + BufferStep - 1) / BufferStep * BufferStep];
-                stream.ReadExactly(buffer, 0, length);
-                Buffer = buffer;
-                return new VorbisDecoder(buffer.AsMemory(0, length));
-            });
+        public override int Read(Span<float> samples) => decoder.GetAwaiter().GetResult().Read(samples);
 
-        public override bool IsReady => _decoder.IsCompleted;
-        public override bool IsSound => _decoder.IsCompletedSuccessfully;
+        public override void Rewind() => decoder.GetAwaiter().GetResult().Rewind();
 
-        /// <summary>The file's bytes, once read.</summary>
-        public byte[]? Buffer { get; private set; }
-
-        public override int Read(Span<float> samples) => _decoder.GetAwaiter().GetResult().Read(samples);
-
-        public override void Rewind() => _decoder.GetAwaiter().GetResult().Rewind();
+        /// <summary>A decoder still being set up is closed once it is.</summary>
+        public override void Dispose()
+        {
+            if (decoder.IsCompletedSuccessfully)
+                decoder.Result.Dispose();
+            else if (!decoder.IsCompleted)
+                decoder.ContinueWith(
+                    static set => set.Result.Dispose(),
+                    CancellationToken.None,
+                    TaskContinuationOptions.OnlyOnRanToCompletion,
+                    TaskScheduler.Default
+                );
+        }
     }
 
     /// <summary>Reads out samples that were decoded beforehand, and are shared by all that play them.</summary>

@@ -1,10 +1,10 @@
 namespace Ironlane.Engine.Audio.Vorbis;
 
 /// <summary>
-/// Decodes an Ogg Vorbis file held in memory into interleaved samples. Once set up it allocates nothing, however long it
-/// plays or however often it starts again.
+/// Decodes an Ogg Vorbis file into interleaved samples as they are asked for, reading it a page at a time. Once set up
+/// it allocates nothing, however long it plays or however often it starts again. It closes its file when disposed.
 /// </summary>
-public sealed class VorbisDecoder
+public sealed class VorbisDecoder : IDisposable
 {
     private const int IdentificationHeader = 1;
     private const int SetupHeader = 5;
@@ -43,7 +43,7 @@ public sealed class VorbisDecoder
     private int _readyCount;
     private long _framesOut;
 
-    public VorbisDecoder(ReadOnlyMemory<byte> file)
+    public VorbisDecoder(Stream file)
     {
         _packets = new OggPackets(file);
         _totalFrames = _packets.LastGranule();
@@ -154,6 +154,8 @@ public sealed class VorbisDecoder
         }
         return done * Channels;
     }
+
+    public void Dispose() => _packets.Dispose();
 
     /// <summary>Back to the first sample.</summary>
     public void Rewind()

@@ -83,7 +83,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void TheNextTrackIsReadIntoTheBufferOfTheLastAndSoundsAsItDoesAlone()
+    public void ChangingTrackReadsNoWholeFileAndTheNextSoundsAsItDoesAlone()
     {
         _source.Clip = Clip("BGM_8");
         _source.Play();
@@ -96,7 +96,7 @@ public sealed class MixerTests : IDisposable
         _source.Stop();
         Listen(1);
 
-        // The smaller file fits the larger one's buffer, which the new decoder's tables come nowhere near.
+        // Music is read a page at a time, so a track's file of half a megabyte or more is never held whole.
         var block = new float[Second / 100];
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         _source.Clip = Clip("BGM_8");

@@ -24,7 +24,7 @@ public sealed class VorbisDecoderTests
     public void EveryClipDecodesAsASecondDecoderHearsItForItsWholeLengthAndAgainAfterARewind(string name)
     {
         var bytes = File.ReadAllBytes(Path.Combine(Clips, name));
-        var decoder = new VorbisDecoder(bytes);
+        using var decoder = new VorbisDecoder(new MemoryStream(bytes));
         var ours = ReadAll(decoder.Read);
         using var reference = new VorbisReader(new MemoryStream(bytes));
         var theirs = ReadAll(reference.ReadSamples);
@@ -40,7 +40,7 @@ public sealed class VorbisDecoderTests
     [Fact]
     public void MusicPlaysOnAndStartsAgainWithoutAllocating()
     {
-        var decoder = new VorbisDecoder(File.ReadAllBytes(Path.Combine(Clips, "BGM_8.ogg")));
+        using var decoder = new VorbisDecoder(File.OpenRead(Path.Combine(Clips, "BGM_8.ogg")));
         ReadAll(decoder.Read);
         decoder.Rewind();
         var buffer = new float[ReadSamples];
@@ -71,7 +71,8 @@ public sealed class VorbisDecoderTests
                 damaged[random.Next(damaged.Length)] ^= (byte)(1 << random.Next(8));
             try
             {
-                Assert.InRange(ReadAll(new VorbisDecoder(damaged).Read).Length, 0, length);
+                using var decoder = new VorbisDecoder(new MemoryStream(damaged));
+                Assert.InRange(ReadAll(decoder.Read).Length, 0, length);
             }
             catch (Exception error) when (error is InvalidDataException or NotSupportedException) { }
         }
@@ -81,11 +82,11 @@ public sealed class VorbisDecoderTests
     public void AFileThatIsNotVorbisOrEndsInItsHeadersIsDamaged()
     {
         var bytes = File.ReadAllBytes(Path.Combine(Clips, "Caveat.ogg"));
-        Assert.Throws<InvalidDataException>(() => new VorbisDecoder(bytes[..200]));
-        Assert.Throws<InvalidDataException>(() => new VorbisDecoder(new byte[4096]));
+        Assert.Throws<InvalidDataException>(() => new VorbisDecoder(new MemoryStream(bytes[..200])));
+        Assert.Throws<InvalidDataException>(() => new VorbisDecoder(new MemoryStream(new byte[4096])));
         var renamed = bytes.ToArray();
         "vorbix"u8.CopyTo(renamed.AsSpan(29));
-        Assert.Throws<InvalidDataException>(() => new VorbisDecoder(renamed));
+        Assert.Throws<InvalidDataException>(() => new VorbisDecoder(new MemoryStream(renamed)));
     }
 
     /// <summary>The count of frames at the end of the last page, which is the clip's length.</summary>
