@@ -18,6 +18,9 @@ public sealed class Mixer(Runtime runtime)
     // Shared with the device's thread, and locked only to add or take.
     private readonly List<Voice> _arrivals = [];
 
+    /// <summary>The decoder of the music that ended last, kept for when the same music starts again, as it does.</summary>
+    private (AudioClip Clip, SampleFeed Feed)? _spareStream;
+
     // The device thread's own.
     private readonly List<Voice> _voices = [];
     private readonly float[] _scratch = new float[BlockSamples];
@@ -50,7 +53,7 @@ public sealed class Mixer(Runtime runtime)
             var block = output.Slice(start, Math.Min(BlockSamples, output.Length - start));
             for (var i = _voices.Count - 1; i >= 0; i--)
                 if (!TryMix(_voices[i], block))
-                    _voices.RemoveAt(i);
+                    Retire(i);
         }
         _limiter.Process(output, MasterGain);
     }
@@ -64,20 +67,50 @@ public sealed class Mixer(Runtime runtime)
         return voice;
     }
 
-    private static async Task<SampleFeed> WhenDecoded(Task<short[]> samples) =>
-        SampleFeed.Of(await samples.ConfigureAwait(false));
-
     private void Send(Voice voice)
     {
         var clip = voice.Clip;
         Prepare(clip);
-        voice.Feed = clip.IsStreamed ? Task.Run(() => SampleFeed.Stream(clip)) : WhenDecoded(_decoded[clip]);
+        voice.Feed = clip.IsStreamed ? Stream(clip) : SampleFeed.Of(_decoded[clip]);
         lock (_arrivals)
         {
             if (_arrivals.Count == MostVoices)
                 _arrivals.RemoveAt(0);
             _arrivals.Add(voice);
         }
+    }
+
+    /// <summary>The spare decoder where it is this clip's, back at its start; else a new one, set up in the background.</summary>
+    private SampleFeed Stream(AudioClip clip)
+    {
+        (AudioClip Clip, SampleFeed Feed)? spare;
+        lock (_arrivals)
+            (spare, _spareStream) = (_spareStream, null);
+        if (spare?.Clip != clip)
+        {
+            spare?.Feed.Dispose();
+            return SampleFeed.Stream(clip);
+        }
+        spare.Value.Feed.Rewind();
+        return spare.Value.Feed;
+    }
+
+    /// <summary>Takes a voice out of the mix, on the device's thread, keeping the decoder of music that played well.</summary>
+    private void Retire(int index)
+    {
+        var voice = _voices[index];
+        _voices.RemoveAt(index);
+        if (!voice.Clip.IsStreamed || voice.Feed is not { } feed)
+            return;
+        if (!feed.IsSound || voice.IsDamaged)
+        {
+            feed.Dispose();
+            return;
+        }
+        (AudioClip Clip, SampleFeed Feed)? replaced;
+        lock (_arrivals)
+            (replaced, _spareStream) = (_spareStream, (voice.Clip, feed));
+        replaced?.Feed.Dispose();
     }
 
     /// <summary>A damaged file ends its own voice and no other.</summary>
@@ -89,6 +122,7 @@ public sealed class Mixer(Runtime runtime)
         }
         catch (Exception error)
         {
+            voice.IsDamaged = true;
             Report($"The sound {voice.Clip.File} can't be played: {error.Message}");
             return false;
         }

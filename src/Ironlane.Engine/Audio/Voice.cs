@@ -26,7 +26,10 @@ internal sealed class Voice(AudioClip clip, FrameClock time, float volume, doubl
     public AudioClip Clip => clip;
 
     /// <summary>The samples, which another thread is still getting ready when the voice starts.</summary>
-    public Task<SampleFeed>? Feed { get; set; }
+    public SampleFeed? Feed { get; set; }
+
+    /// <summary>Set by the device's thread when the feed failed, so that its decoder is not used again.</summary>
+    public bool IsDamaged { get; set; }
 
     public float Volume
     {
@@ -67,7 +70,7 @@ internal sealed class Voice(AudioClip clip, FrameClock time, float volume, doubl
     public bool MixInto(Span<float> mix, Span<float> scratch)
     {
         var isHalted = _isStopped || _isPaused;
-        if (Feed is not { IsCompleted: true } || (isHalted && _gain == 0))
+        if (Feed is not { IsReady: true } || (isHalted && _gain == 0))
             return !_isStopped;
 
         var waited = (int)Math.Min(_samplesToWait, mix.Length);
@@ -79,7 +82,7 @@ internal sealed class Voice(AudioClip clip, FrameClock time, float volume, doubl
             return true;
         }
 
-        var feed = Feed.GetAwaiter().GetResult();
+        var feed = Feed;
         var count = feed.Read(scratch[..mix.Length]);
         if (count < mix.Length && _isLooping)
         {

@@ -1,10 +1,12 @@
 using Ironlane.Engine;
 using Ironlane.Engine.Audio;
 using Ironlane.Engine.Scenes;
+using Ironlane.Tests.Desktop;
 
 namespace Ironlane.Tests.Engine.Audio;
 
 /// <summary>The mixer: its limiter, streamed music, delays, loops, a missing device and damaged files.</summary>
+[Collection(nameof(AloneInProcess))]
 public sealed class MixerTests : IDisposable
 {
     private const int Second = Mixer.SampleRate * Mixer.Channels;
@@ -48,6 +50,64 @@ public sealed class MixerTests : IDisposable
         _source.Resume();
         var rest = Listen(_source.Clip.Length);
         Assert.Equal(_source.Clip.Length - 10, Array.FindLastIndex(rest, x => x != 0) / (float)Second, 0.1f);
+    }
+
+    [Fact]
+    public void MusicThatStartsAgainSoundsTheSameAndKeepsItsDecoder()
+    {
+        _source.Clip = Clip("BGM_8");
+        _source.Play();
+        var first = ListenFromFirstSound(1);
+        _source.Stop();
+        Listen(1);
+
+        // A new decoder would read the whole file again, and set up its tables.
+        var block = new float[Second / 10];
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        _source.Play();
+        Until(() =>
+        {
+            _runtime.Mixer.Render(block);
+            return Peak(block) > 0;
+        });
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 16 * 1024);
+
+        _source.Stop();
+        Listen(1);
+        _source.Play();
+
+        // The limiter may not quite have recovered from the music's peaks.
+        var again = ListenFromFirstSound(1);
+        Assert.Equal(first.Length, again.Length);
+        Assert.InRange(first.Zip(again, (a, b) => Math.Abs(a - b)).Max(), 0, 0.001f);
+    }
+
+    [Fact]
+    public void ChangingTrackReadsNoWholeFileAndTheNextSoundsAsItDoesAlone()
+    {
+        _source.Clip = Clip("BGM_8");
+        _source.Play();
+        var alone = ListenFromFirstSound(0.1f);
+        _source.Stop();
+        Listen(1);
+        _source.Clip = Clip("BGM_7");
+        _source.Play();
+        ListenFromFirstSound(0.1f);
+        _source.Stop();
+        Listen(1);
+
+        // Music is read a page at a time, so a track's file of half a megabyte or more is never held whole.
+        var block = new float[Second / 100];
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        _source.Clip = Clip("BGM_8");
+        _source.Play();
+        Until(() =>
+        {
+            _runtime.Mixer.Render(block);
+            return Peak(block) > 0;
+        });
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 256 * 1024);
+        Assert.InRange(alone.Zip(block, (a, b) => Math.Abs(a - b)).Max(), 0, 0.001f);
     }
 
     [Fact]
