@@ -24,29 +24,19 @@ public sealed class PictureRecorderTests
         Assert.Empty(stale.Select(svg => $"{Path.GetFileName(svg)}: run `playtest pictures`"));
     }
 
-    [Theory]
-    [InlineData("PublicPackage", "AppIcon")]
-    [InlineData("PublicPackage", "Logo")]
-    [InlineData("ShopPackage", "Shop_TankBig")]
-    public void ARecordedDrawingPaintsTheSamePixelsAsItsSvg(string package, string name)
+    [Fact]
+    public void EveryRecordedDrawingPaintsTheSamePixelsAsItsSvg()
     {
-        var svg = Path.Combine(Assets, "UiPackages", package, name + ".svg");
-        using var drawing = new SKSvg();
-        var fromSvg = drawing.Load(svg)!;
+        var library = new PictureLibrary();
+        var differing = PictureRecorder
+            .Sources(Assets)
+            .Where(svg =>
+            {
+                var painted = Paint(canvas => library.Paint(canvas, new Vector2(Pixels), svg, PictureFit.Stretch));
+                return !painted.SequenceEqual(PaintSvg(svg)) || painted.All(pixel => pixel == 0);
+            });
 
-        var painted = Paint(canvas => new PictureLibrary().Paint(canvas, new Vector2(Pixels), svg, PictureFit.Stretch));
-        var bounds = fromSvg.CullRect;
-        var expected = Paint(canvas =>
-        {
-            canvas.ClipRect(SKRect.Create(Pixels, Pixels));
-            canvas.Translate(Pixels / 2f, Pixels / 2f);
-            canvas.Scale(Pixels / bounds.Width, Pixels / bounds.Height);
-            canvas.Translate(-bounds.MidX, -bounds.MidY);
-            canvas.DrawPicture(fromSvg);
-        });
-
-        Assert.True(expected.Any(pixel => pixel != 0), $"{name} painted nothing");
-        Assert.Equal(expected, painted);
+        Assert.Empty(differing.Select(Path.GetFileName));
     }
 
     [Fact]
@@ -61,6 +51,22 @@ public sealed class PictureRecorderTests
         var fault = Assert.Throws<ContentException>(() => new PictureLibrary().Load(folder["Dot.svg"]));
 
         Assert.Contains("playtest pictures", fault.Message);
+    }
+
+    /// <summary>An SVG file read by the SVG library, painted as the library paints a drawing stretched to the box.</summary>
+    private static uint[] PaintSvg(string svg)
+    {
+        using var drawing = new SKSvg();
+        var picture = drawing.Load(svg)!;
+        var bounds = picture.CullRect;
+        return Paint(canvas =>
+        {
+            canvas.ClipRect(SKRect.Create(Pixels, Pixels));
+            canvas.Translate(Pixels / 2f, Pixels / 2f);
+            canvas.Scale(Pixels / bounds.Width, Pixels / bounds.Height);
+            canvas.Translate(-bounds.MidX, -bounds.MidY);
+            canvas.DrawPicture(picture);
+        });
     }
 
     private static uint[] Paint(Action<SKCanvas> paint)
