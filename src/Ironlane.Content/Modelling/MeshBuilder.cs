@@ -71,20 +71,30 @@ public sealed partial class MeshBuilder
         foreach (var paint in SpinningPaints())
             if (!paints.Contains(paint))
                 paints.Add(paint);
-        var vertices = new List<Vertex>(_facets.Count * 4);
-        var indices = new List<ushort>(_facets.Count * 6);
+        var (cornerCount, triangleCount) = (0, 0);
+        foreach (var facet in _facets)
+            (cornerCount, triangleCount) = (
+                cornerCount + facet.Corners.Length,
+                triangleCount + Polygon.TriangleCount(facet.Corners.Length)
+            );
+        // Filled in place: a big model's arrays would otherwise be made twice over, and large ones at that.
+        var (vertices, indices) = (new Vertex[cornerCount], new ushort[triangleCount * 3]);
+        var (triangles, open) = (new List<int>(), new List<int>());
+        var (vertex, index) = (0, 0);
         foreach (var (corners, normal, paint) in _facets)
         {
             if (!paints.Contains(paint))
                 paints.Add(paint);
             var place = Palette.Place(paints.IndexOf(paint));
-            foreach (var index in Polygon.Triangulate(corners, normal))
-                indices.Add(checked((ushort)(vertices.Count + index)));
+            triangles.Clear();
+            Polygon.Triangulate(corners, normal, triangles, open);
+            foreach (var corner in triangles)
+                indices[index++] = checked((ushort)(vertex + corner));
             foreach (var corner in corners)
-                vertices.Add(new Vertex(corner, normal, place));
+                vertices[vertex++] = new Vertex(corner, normal, place);
         }
         var palette = paints.Count == start?.Paints.Count ? start : new Palette(paints);
-        return (new Mesh([.. vertices], [.. indices]), palette);
+        return (new Mesh(vertices, indices), palette);
     }
 
     private Vector3[] Placed(ReadOnlySpan<Vector3> points)

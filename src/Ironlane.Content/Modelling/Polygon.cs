@@ -37,8 +37,17 @@ internal static class Polygon
     /// <summary>Corner indices, three to a triangle, found by clipping ears so that concave outlines work.</summary>
     public static List<int> Triangulate(Vector3[] corners, Vector3 normal)
     {
-        var triangles = new List<int>((corners.Length - 2) * 3);
-        var open = new List<int>(Enumerable.Range(0, corners.Length));
+        var triangles = new List<int>(TriangleCount(corners.Length) * 3);
+        Triangulate(corners, normal, triangles, []);
+        return triangles;
+    }
+
+    /// <summary>Adds the corner indices to <paramref name="triangles"/>, with <paramref name="open"/> as scratch, so that a mesh of many faces makes no garbage for each.</summary>
+    public static void Triangulate(Vector3[] corners, Vector3 normal, List<int> triangles, List<int> open)
+    {
+        open.Clear();
+        for (var i = 0; i < corners.Length; i++)
+            open.Add(i);
         while (open.Count >= 3)
         {
             var ear = 0;
@@ -50,8 +59,10 @@ internal static class Polygon
             triangles.Add(open[(ear + 2) % open.Count]);
             open.RemoveAt(tip);
         }
-        return triangles;
     }
+
+    /// <summary>How many triangles a polygon of so many corners is cut into: each ear clipped takes one corner away.</summary>
+    public static int TriangleCount(int corners) => Math.Max(0, corners - 2);
 
     /// <summary>The polygon itself if it is flat and convex, or else its triangles.</summary>
     public static IEnumerable<Vector3[]> ConvexPieces(Vector3[] corners, Vector3 normal)

@@ -1,15 +1,24 @@
 using Ironlane.Engine;
 using Ironlane.Engine.Ui.Drawing;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Ironlane.Desktop.Painting;
 
-/// <summary>Reads each SVG file once and paints it at any size. It may be filled from another thread.</summary>
+/// <summary>Reads each SVG file's drawing once and paints it at any size. It may be filled from another thread.</summary>
+/// <remarks>
+/// The drawings ship already recorded, each in a file beside its SVG, so that the game reads no XML or CSS and loads no
+/// SVG library, which would cost some 60 MB of garbage and 15 MB of code at the start. `playtest pictures` records them.
+/// </remarks>
 public sealed class PictureLibrary
 {
+    /// <summary>The extension of a recorded drawing, which lies beside the SVG file that it was recorded from.</summary>
+    public const string RecordedExtension = ".skp";
+
     private readonly Dictionary<string, SKPicture> _pictures = [];
     private readonly Lock _gate = new();
+
+    /// <summary>Where the drawing of an SVG file is kept recorded.</summary>
+    public static string RecordedPath(string file) => Path.ChangeExtension(file, RecordedExtension);
 
     /// <summary>The drawing in a file, by its full path.</summary>
     public SKPicture Load(string file)
@@ -18,10 +27,18 @@ public sealed class PictureLibrary
         lock (_gate)
         {
             if (!_pictures.TryGetValue(file, out var picture))
-                _pictures[file] = picture = new SKSvg().Load(file)
-                    ?? throw new ContentException($"{file} draws nothing.");
+                _pictures[file] = picture = Read(file);
             return picture;
         }
+    }
+
+    private static SKPicture Read(string file)
+    {
+        var recorded = RecordedPath(file);
+        if (!File.Exists(recorded))
+            throw new ContentException($"{file} has not been recorded: run `playtest pictures`.");
+        using var stream = File.OpenRead(recorded);
+        return SKPicture.Deserialize(stream) ?? throw new ContentException($"{recorded} draws nothing.");
     }
 
     /// <summary>Paints a file centred in the box from (0, 0) to <paramref name="size"/>.</summary>
