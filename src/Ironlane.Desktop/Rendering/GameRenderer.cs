@@ -96,6 +96,7 @@ public sealed class GameRenderer
 
     private bool Draw(Runtime runtime, PixelRect viewport, Vector2 shake, RenderTarget? target)
     {
+        FreedMemory.EndFrame();
         _world.BeginFrame();
         _cameras.BeginFrame(viewport.Size);
 

@@ -66,7 +66,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         );
     }
 
-    public void Dispose() => _gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        _gl.DeleteTexture(Handle);
+        FreedMemory.Freed(Bytes);
+    }
 
     private void Set(TextureParameterName name, GLEnum value) =>
         _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

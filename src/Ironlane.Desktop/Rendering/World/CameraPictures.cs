@@ -78,6 +78,8 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
             return picture.Texture;
 
         var samples = multisampled ? SamplesFor(drawn, showcase) : null;
+        if (samples is null)
+            picture.AddDepth();
         (samples ?? (Surface)picture).Begin(drawn);
         gl.Wipe(showcase ? Colour.Clear : view.Atmosphere.FogColour);
         world.Draw(camera.Owner.Scene, view);
