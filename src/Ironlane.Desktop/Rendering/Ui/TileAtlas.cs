@@ -11,11 +11,18 @@ internal sealed class TileAtlas(GL gl)
 {
     private const int PageSide = 1024;
     private const int LargestSide = 4096;
-    private const int LeastBudget = 6 * PageSide * PageSide;
-    private const int ScreensInBudget = 8;
 
-    /// <summary>A picture that fills a page takes several frames to paint again, so the latest few outlast other pages.</summary>
-    private const int BackdropsKept = 3;
+    /// <summary>Taller pieces get a page of their own size, so that a page is not left mostly empty under a few of them.</summary>
+    private const int TallestShared = PageSide / 4;
+
+    private const int LeastBudget = 2 * PageSide * PageSide;
+    private const int ScreensInBudget = 3;
+
+    /// <summary>A picture that fills a page takes several frames to paint again, so the latest outlasts other pages.</summary>
+    private const int BackdropsKept = 1;
+
+    /// <summary>Ten seconds: a page that no screen has shown for so long goes even within the budget.</summary>
+    private const int FramesUnusedKept = 600;
 
     /// <summary>Clear pixels round each painting, so that smoothing never picks up a neighbour.</summary>
     private const int Gutter = 1;
@@ -92,8 +99,14 @@ internal sealed class TileAtlas(GL gl)
     {
         _frame++;
         (_paintedThisFrame, _paintsAll) = (0, paintsAll);
-        while (_pixels > Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height))
-            Drop(Stalest());
+        var budget = Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height);
+        while (_pixels > budget && Stalest() is { } stalest)
+            Drop(stalest);
+        for (var i = _pages.Count - 1; i >= 0; i--)
+        {
+            if (_pages[i].LastUsed < _frame - FramesUnusedKept)
+                Drop(_pages[i]);
+        }
     }
 
     public void Clear()
@@ -118,7 +131,7 @@ internal sealed class TileAtlas(GL gl)
 
     private (AtlasPage, PixelRect) Reserve(PixelSize size)
     {
-        var isLarge = size.Width > PageSide || size.Height > PageSide / 2;
+        var isLarge = size.Width > PageSide || size.Height > TallestShared;
         for (var i = 0; !isLarge && i < _pages.Count; i++)
         {
             if (_pages[i].Reserve(size) is { } place)
@@ -131,13 +144,16 @@ internal sealed class TileAtlas(GL gl)
         return (page, page.Reserve(size)!.Value);
     }
 
-    private AtlasPage Stalest()
+    /// <summary>The page to let go first; null if every page was drawn with in the last frame, which still needs them.</summary>
+    private AtlasPage? Stalest()
     {
         var kept = _pages
             .Where(page => page.Keys is [{ IsPicture: true }])
             .OrderBy(page => page.LastUsed)
             .TakeLast(BackdropsKept);
-        return _pages.Except(kept).DefaultIfEmpty(_pages[0]).MinBy(page => page.LastUsed)!;
+        var stalest = _pages.Except(kept).DefaultIfEmpty().MinBy(page => page?.LastUsed ?? long.MaxValue);
+        stalest ??= _pages.MinBy(page => page.LastUsed);
+        return stalest?.LastUsed < _frame - 1 ? stalest : null;
     }
 
     private void Drop(AtlasPage page)
