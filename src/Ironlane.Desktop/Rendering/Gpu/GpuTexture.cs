@@ -66,11 +66,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         );
     }
 
-    public void Dispose()
-    {
-        _gl.DeleteTexture(Handle);
-        FreedMemory.Freed(Bytes);
-    }
+    public void Dispose() => _gl.DeleteTexture(Handle);
 
     private void Set(TextureParameterName name, GLEnum value) =>
         _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

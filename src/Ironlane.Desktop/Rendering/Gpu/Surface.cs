@@ -8,7 +8,6 @@ internal abstract class Surface : IDisposable
 {
     private readonly List<uint> _buffers = [];
     private readonly uint _samples;
-    private long _bytes;
     private bool _hasDepth;
 
     protected Surface(GL gl, PixelSize size, uint samples)
@@ -52,15 +51,13 @@ internal abstract class Surface : IDisposable
     {
         Gl.DeleteFramebuffer(Handle);
         _buffers.ForEach(Gl.DeleteRenderbuffer);
-        FreedMemory.Freed(_bytes);
     }
 
-    /// <summary>Attaches a store of four bytes a sample to the bound framebuffer.</summary>
+    /// <summary>Attaches a store of this format to the bound framebuffer.</summary>
     protected void Attach(FramebufferAttachment attachment, InternalFormat format)
     {
         var buffer = Gl.GenRenderbuffer();
         _buffers.Add(buffer);
-        _bytes += 4L * Math.Max(_samples, 1) * Size.Width * Size.Height;
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer,
