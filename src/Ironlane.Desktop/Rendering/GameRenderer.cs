@@ -33,7 +33,6 @@ public sealed class GameRenderer
     /// <param name="quality">A quality to keep; by default, the finest that the frames' cost allows.</param>
     public GameRenderer(GL gl, PictureLibrary pictures, RenderQuality? quality = null)
     {
-        FreedMemory.Prepare();
         DrawModes.Prepare(_gl = gl);
         _world = new WorldRenderer(gl);
         _cameras = new CameraPictures(gl, _world);

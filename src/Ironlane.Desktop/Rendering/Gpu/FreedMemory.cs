@@ -11,21 +11,8 @@ internal static partial class FreedMemory
     /// <summary>The driver frees what it let go only once the frames that drew with it are done.</summary>
     private const int FramesToWait = 3;
 
-    /// <summary>The C library's number for the size from which each block is mapped from the system on its own.</summary>
-    private const int MapThresholdOption = -3;
-
-    /// <summary>
-    /// Pictures and buffers of this size or more are mapped on their own, so that letting one go returns its memory at
-    /// once, and the pages of a texture that nothing has been written into yet take none. The batches remade each frame
-    /// stay below it, so that they cost no calls to the system.
-    /// </summary>
-    private const int MappedFrom = 1 << 20;
-
     private static int _framesLeft = -1;
     private static bool _isMissing = !OperatingSystem.IsLinux();
-
-    /// <summary>Has large blocks mapped on their own; once, before the first texture.</summary>
-    public static void Prepare() => Call(() => SetOption(MapThresholdOption, MappedFrom));
 
     /// <summary>Notes that much was let go at once, such as the driver's work of preparing its ways of drawing.</summary>
     public static void FreedMuch() => _framesLeft = FramesToWait;
@@ -52,9 +39,6 @@ internal static partial class FreedMemory
             _isMissing = true;
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);

@@ -12,14 +12,11 @@ internal sealed class TileAtlas(GL gl)
     private const int PageSide = 1024;
     private const int LargestSide = 4096;
 
-    /// <summary>Taller pieces get a page of their own size, so that a page is not left mostly empty under a few of them.</summary>
-    private const int TallestShared = PageSide / 4;
+    private const int LeastBudget = 3 * PageSide * PageSide;
+    private const int ScreensInBudget = 4;
 
-    private const int LeastBudget = 2 * PageSide * PageSide;
-    private const int ScreensInBudget = 3;
-
-    /// <summary>A picture that fills a page takes several frames to paint again, so the latest outlasts other pages.</summary>
-    private const int BackdropsKept = 1;
+    /// <summary>A picture that fills a page takes several frames to paint again, so the latest two outlast other pages.</summary>
+    private const int BackdropsKept = 2;
 
     /// <summary>Ten seconds: a page that no screen has shown for so long goes even within the budget.</summary>
     private const int FramesUnusedKept = 600;
@@ -92,7 +89,8 @@ internal sealed class TileAtlas(GL gl)
     }
 
     /// <summary>
-    /// Starts a frame on a screen of this size, first making room if the last one went over the budget. A frame that
+    /// Starts a frame on a screen of this size, first making room if the last one went over the budget, and letting go of
+    /// the pages that no screen has shown for long. A frame that
     /// <paramref name="paintsAll"/>, such as a picture taken of the screen, paints every piece it needs at once.
     /// </summary>
     public void BeginFrame(PixelSize screen, bool paintsAll)
@@ -131,7 +129,7 @@ internal sealed class TileAtlas(GL gl)
 
     private (AtlasPage, PixelRect) Reserve(PixelSize size)
     {
-        var isLarge = size.Width > PageSide || size.Height > TallestShared;
+        var isLarge = size.Width > PageSide || size.Height > PageSide / 2;
         for (var i = 0; !isLarge && i < _pages.Count; i++)
         {
             if (_pages[i].Reserve(size) is { } place)
@@ -144,16 +142,38 @@ internal sealed class TileAtlas(GL gl)
         return (page, page.Reserve(size)!.Value);
     }
 
-    /// <summary>The page to let go first; null if every page was drawn with in the last frame, which still needs them.</summary>
+    /// <summary>
+    /// The page to let go first, passing over the latest backdrops while others remain; null if all were drawn with in
+    /// the last frame, which still needs them.
+    /// </summary>
     private AtlasPage? Stalest()
     {
-        var kept = _pages
-            .Where(page => page.Keys is [{ IsPicture: true }])
-            .OrderBy(page => page.LastUsed)
-            .TakeLast(BackdropsKept);
-        var stalest = _pages.Except(kept).DefaultIfEmpty().MinBy(page => page?.LastUsed ?? long.MaxValue);
-        stalest ??= _pages.MinBy(page => page.LastUsed);
+        var (stalest, stalestOfAll) = ((AtlasPage?)null, (AtlasPage?)null);
+        foreach (var page in _pages)
+        {
+            if (stalestOfAll is null || page.LastUsed < stalestOfAll.LastUsed)
+                stalestOfAll = page;
+            if (!IsKeptBackdrop(page) && (stalest is null || page.LastUsed < stalest.LastUsed))
+                stalest = page;
+        }
+
+        stalest ??= stalestOfAll;
         return stalest?.LastUsed < _frame - 1 ? stalest : null;
+    }
+
+    private bool IsKeptBackdrop(AtlasPage page)
+    {
+        if (page.Keys is not [{ IsPicture: true }])
+            return false;
+
+        var later = 0;
+        foreach (var other in _pages)
+        {
+            if (other.Keys is [{ IsPicture: true }] && other.LastUsed > page.LastUsed)
+                later++;
+        }
+
+        return later < BackdropsKept;
     }
 
     private void Drop(AtlasPage page)
