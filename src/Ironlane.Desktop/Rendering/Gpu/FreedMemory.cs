@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Ironlane.Desktop.Rendering.Gpu;
 
 /// <summary>
-/// Keeps the C heap from holding on to memory that was let go. A software renderer keeps textures and buffers there, and
-/// its compiler leaves much behind, so that without this a buffer let go would still weigh on the machine.
+/// Hands the C heap's free pages back to the system once the driver has prepared its ways of drawing: a software
+/// renderer's compiler leaves much freed memory behind there, which the heap would otherwise keep for good.
 /// </summary>
 internal static partial class FreedMemory
 {
