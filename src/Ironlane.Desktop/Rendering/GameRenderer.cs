@@ -82,6 +82,9 @@ public sealed class GameRenderer
     public SKBitmap Capture(Runtime runtime, PixelSize size)
     {
         using var target = new RenderTarget(_gl, size);
+
+        // Objects that the UI holds are drawn straight into it, as into the window.
+        target.AddDepth();
         Draw(runtime, new PixelRect(size), Vector2.Zero, target);
 
         using var bottomUp = new SKBitmap(size.Width, size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
@@ -96,6 +99,7 @@ public sealed class GameRenderer
 
     private bool Draw(Runtime runtime, PixelRect viewport, Vector2 shake, RenderTarget? target)
     {
+        FreedMemory.EndFrame();
         _world.BeginFrame();
         _cameras.BeginFrame(viewport.Size);
 

@@ -23,13 +23,22 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Pr
 
     private readonly WorldBatches _batches = new(gl);
     private IEnumerator<Action>? _steps;
+    private bool _isOver;
 
     /// <summary>Takes the next step; false when there are none left.</summary>
     public bool Step()
     {
+        if (_isOver)
+            return false;
+
         _steps ??= Steps().GetEnumerator();
         if (!_steps.MoveNext())
+        {
+            // Compiling left much behind in the C heap.
+            (_isOver, _steps) = (true, null);
+            FreedMemory.FreedMuch();
             return false;
+        }
 
         _steps.Current();
         return true;
@@ -38,9 +47,11 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Pr
     private IEnumerable<Action> Steps()
     {
         using var picture = new RenderTarget(gl, TextureSizes[1]);
+        picture.AddDepth();
         using var showcase = new SampleBuffer(gl, TextureSizes[1]);
         Action window = () => gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        foreach (var begin in new[] { picture.Begin, showcase.Begin, window })
+        // The world is always drawn off screen, so its ways of drawing into the window are never needed.
+        foreach (var begin in new Action[] { picture.Begin, showcase.Begin })
         {
             foreach (var texture in new[] { null, SpriteSheet.Texture })
             {

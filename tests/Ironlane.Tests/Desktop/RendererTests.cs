@@ -142,6 +142,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void An_object_held_in_the_ui_hides_its_own_far_side_whichever_part_is_drawn_first()
+    {
+        var green = new Colour(0, 1, 0);
+        var shown = new List<Colour>();
+        foreach (var nearFirst in new[] { true, false })
+        {
+            var held = new SceneObject("Held") { LocalRotation = Rotations.Euler(-90, 0, 0), LocalScale = new(60) };
+            foreach (
+                var (height, colour) in nearFirst
+                    ? [(0.1f, Red), (-0.1f, green)]
+                    : new[] { (-0.1f, green), (0.1f, Red) }
+            )
+            {
+                new SceneObject("Part", held) { LocalPosition = new Vector3(0, height, 0) }.Add(
+                    new MeshRenderer(Floor, new Material(Shading.Unlit) { Tint = colour })
+                );
+            }
+            var holder = new Holder { Position = new Vector2(250, 450), Size = new Vector2(200) };
+            holder.Hold(held);
+            _runtime.Ui.Add(holder);
+
+            using var picture = _renderer.Capture(_runtime, Pixels);
+            var middle = (SKColorF)picture.GetPixel(350, 550);
+            shown.Add(new Colour(middle.Red, middle.Green, middle.Blue));
+            holder.RemoveFromParent();
+        }
+
+        Assert.True(shown[0] == Red || shown[0] == green, $"The held object shows {shown[0]}.");
+        Assert.Equal(shown[0], shown[1]);
+    }
+
+    [Fact]
     public void The_world_lands_in_the_same_place_at_every_quality_and_samples_are_held_only_while_drawn_with()
     {
         AddFloor(new Vector3(0, 0, 2), Red);
@@ -301,6 +333,28 @@ public sealed class RendererTests : IDisposable
         using var picture = _renderer.Capture(_runtime, Pixels);
         Assert.InRange(_renderer.TextureCount, 1, 9);
         AssertShows(Red, picture, new Vector2(50));
+    }
+
+    [Fact]
+    public void A_painting_no_screen_has_shown_for_ten_seconds_is_let_go_and_painted_again_when_it_returns()
+    {
+        var box = Box(new Vector2(100), new Vector2(200), Red);
+        _runtime.Ui.Add(box);
+        var small = new PixelSize(180, 320);
+        _renderer.Draw(_runtime, small);
+        var shown = _renderer.TextureCount;
+
+        box.Visible = false;
+        for (var frame = 0; frame < 590; frame++)
+            _renderer.Draw(_runtime, small);
+        Assert.Equal(shown, _renderer.TextureCount);
+        for (var frame = 0; frame < 20; frame++)
+            _renderer.Draw(_runtime, small);
+        Assert.Equal(shown - 1, _renderer.TextureCount);
+
+        box.Visible = true;
+        using var picture = _renderer.Capture(_runtime, Pixels);
+        AssertShows(Red, picture, new Vector2(200));
     }
 
     private static Camera AddCamera(RenderTexture? target) =>

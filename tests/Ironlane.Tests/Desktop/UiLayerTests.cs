@@ -50,6 +50,20 @@ public sealed class UiLayerTests : IDisposable
         Assert.Null(Changes([.. moved, .. Quad(new Vector2(0, 10), 190)]));
     }
 
+    [Fact]
+    public void The_buffer_outlasts_a_second_of_frames_that_cannot_keep_the_picture_and_then_goes()
+    {
+        UiVertex[] still = [.. Quad(new Vector2(10), 20)];
+        Changes(still);
+        Assert.NotNull(Changes(still));
+        for (var frame = 0; frame < 60; frame++)
+            _layer.Release();
+        Assert.True(_layer.IsHeld);
+
+        _layer.Release();
+        Assert.False(_layer.IsHeld);
+    }
+
     private PixelRect? Changes(UiVertex[] vertices) => _layer.Changes(vertices, [Run(0)], Screen);
 
     private LayerRun Run(int firstIndex) => new(_texture, _texture.Writes, Everywhere, null, firstIndex, Live: false);

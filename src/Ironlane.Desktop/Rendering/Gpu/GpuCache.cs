@@ -1,7 +1,15 @@
 namespace Ironlane.Desktop.Rendering.Gpu;
 
-/// <summary>Keeps things made on the graphics card by key, and over its budget lets go of those longest unused.</summary>
-internal sealed class GpuCache<TKey, TValue>(long budget, Func<TKey, TValue> make, Func<TValue, long> cost)
+/// <summary>
+/// Keeps things made on the graphics card by key, and over its budget lets go of those longest unused; and, if given
+/// <paramref name="framesKept"/>, of those unused for longer than that in any case.
+/// </summary>
+internal sealed class GpuCache<TKey, TValue>(
+    long budget,
+    Func<TKey, TValue> make,
+    Func<TValue, long> cost,
+    long framesKept = long.MaxValue
+)
     where TKey : notnull
     where TValue : IDisposable
 {
@@ -35,7 +43,11 @@ internal sealed class GpuCache<TKey, TValue>(long budget, Func<TKey, TValue> mak
     /// <summary>Trims to the budget. What this frame used always stays, or it would be made again every frame.</summary>
     public void EndFrame()
     {
-        while (_spent > budget && _oldestFirst.First is { } oldest && oldest.Value.LastUsed < _frame)
+        while (
+            _oldestFirst.First is { } oldest
+            && oldest.Value.LastUsed < _frame
+            && (_spent > budget || oldest.Value.LastUsed < _frame - framesKept)
+        )
         {
             _oldestFirst.RemoveFirst();
             _entries.Remove(oldest.Value.Key);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Ironlane.Desktop.Rendering.Gpu;
 
-/// <summary>An off-screen picture that ends up in a texture.</summary>
+/// <summary>An off-screen picture that ends up in a texture; with depth only once <see cref="Surface.AddDepth"/> asks.</summary>
 internal sealed class RenderTarget : Surface
 {
     public RenderTarget(GL gl, PixelSize size, Sampling sampling = Sampling.Nearest)

@@ -9,7 +9,11 @@ internal sealed class SampleBuffer : Surface
     private const uint Samples = 4;
 
     public SampleBuffer(GL gl, PixelSize size)
-        : base(gl, size, Samples) => Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        : base(gl, size, Samples)
+    {
+        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        AddDepth();
+    }
 
     /// <summary>Averages the samples of the corner that has a picture's size into that picture.</summary>
     public void ResolveInto(RenderTarget picture)

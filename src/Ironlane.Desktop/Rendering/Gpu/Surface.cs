@@ -3,18 +3,18 @@ using Silk.NET.OpenGL;
 
 namespace Ironlane.Desktop.Rendering.Gpu;
 
-/// <summary>A place off screen to draw in, with depth and stencil. Each kind attaches its own store of colour.</summary>
+/// <summary>A place off screen to draw in. Each kind attaches its own store of colour, and depth if it draws solids.</summary>
 internal abstract class Surface : IDisposable
 {
     private readonly List<uint> _buffers = [];
     private readonly uint _samples;
+    private bool _hasDepth;
 
     protected Surface(GL gl, PixelSize size, uint samples)
     {
         (Gl, Size, _samples) = (gl, size, samples);
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
     }
 
     public uint Handle { get; }
@@ -33,12 +33,27 @@ internal abstract class Surface : IDisposable
         Gl.Viewport(0, 0, (uint)corner.Width, (uint)corner.Height);
     }
 
+    /// <summary>
+    /// Gives it depth and stencil, which solids and shadows need; a picture that only receives one drawn elsewhere, or the
+    /// UI, is spared the memory. Only the first call does anything.
+    /// </summary>
+    public void AddDepth()
+    {
+        if (_hasDepth)
+            return;
+
+        _hasDepth = true;
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+    }
+
     public virtual void Dispose()
     {
         Gl.DeleteFramebuffer(Handle);
         _buffers.ForEach(Gl.DeleteRenderbuffer);
     }
 
+    /// <summary>Attaches a store of this format to the bound framebuffer.</summary>
     protected void Attach(FramebufferAttachment attachment, InternalFormat format)
     {
         var buffer = Gl.GenRenderbuffer();

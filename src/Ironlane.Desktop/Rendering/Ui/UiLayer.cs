@@ -17,11 +17,18 @@ internal sealed class UiLayer(GL gl)
     /// <summary>Pixels around a changed quad, for the filtering at its edges.</summary>
     private const int Margin = 2;
 
+    /// <summary>
+    /// A second. A screen that is kept in some frames and not in others would otherwise make and free a large buffer
+    /// again and again.
+    /// </summary>
+    private const int FramesUnusedKept = 60;
+
     private readonly List<UiVertex> _vertices = [];
     private readonly List<LayerRun> _runs = [];
     private readonly TriangleBatch<UiVertex> _whole = new(gl, UiVertex.Attributes);
     private RenderTarget? _picture;
     private bool _isCurrent;
+    private int _framesUnused;
 
     /// <summary>The kept UI, premultiplied, its top row last; null while none is held.</summary>
     public GpuTexture? Picture => _picture?.Texture;
@@ -51,7 +58,7 @@ internal sealed class UiLayer(GL gl)
         }
 
         var redrawn = _isCurrent ? area : whole;
-        _isCurrent = true;
+        (_isCurrent, _framesUnused) = (true, 0);
         return redrawn;
     }
 
@@ -86,11 +93,15 @@ internal sealed class UiLayer(GL gl)
         _whole.Draw(0, _whole.IndexCount);
     }
 
-    /// <summary>Lets go of the kept picture, for a screen that changes too much to keep.</summary>
+    /// <summary>Stops keeping the picture, for a screen that changes too much to keep; a second later its buffer goes.</summary>
     public void Release()
     {
-        _picture?.Dispose();
-        (_picture, _isCurrent) = (null, false);
+        _isCurrent = false;
+        if (_picture is null || ++_framesUnused <= FramesUnusedKept)
+            return;
+
+        _picture.Dispose();
+        _picture = null;
     }
 
     /// <summary>The pixels that differ from the last frame's UI, an empty area for none; null for a different UI.</summary>

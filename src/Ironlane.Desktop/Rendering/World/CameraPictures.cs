@@ -19,10 +19,14 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     /// <summary>A second: long enough to outlast a screen's slide, short enough not to hold the memory for nothing.</summary>
     private const int FramesSamplesKept = 60;
 
+    /// <summary>As long for a picture, such as one of the size that the world was drawn at before the quality changed.</summary>
+    private const int FramesPictureKept = FramesSamplesKept;
+
     private readonly GpuCache<(RenderTexture? Target, PixelSize Size, Sampling Sampling), RenderTarget> _targets = new(
         PicturesKept,
         key => new RenderTarget(gl, key.Size, key.Sampling),
-        _ => 1
+        _ => 1,
+        FramesPictureKept
     );
     private SampleBuffer? _samples;
     private PixelSize _screen;
@@ -78,6 +82,8 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
             return picture.Texture;
 
         var samples = multisampled ? SamplesFor(drawn, showcase) : null;
+        if (samples is null)
+            picture.AddDepth();
         (samples ?? (Surface)picture).Begin(drawn);
         gl.Wipe(showcase ? Colour.Clear : view.Atmosphere.FogColour);
         world.Draw(camera.Owner.Scene, view);
