@@ -11,15 +11,11 @@ internal sealed class TileAtlas(GL gl)
 {
     private const int PageSide = 1024;
     private const int LargestSide = 4096;
+    private const int LeastBudget = 6 * PageSide * PageSide;
+    private const int ScreensInBudget = 8;
 
-    private const int LeastBudget = 3 * PageSide * PageSide;
-    private const int ScreensInBudget = 4;
-
-    /// <summary>A picture that fills a page takes several frames to paint again, so the latest two outlast other pages.</summary>
-    private const int BackdropsKept = 2;
-
-    /// <summary>Ten seconds: a page that no screen has shown for so long goes even within the budget.</summary>
-    private const int FramesUnusedKept = 600;
+    /// <summary>A picture that fills a page takes several frames to paint again, so the latest few outlast other pages.</summary>
+    private const int BackdropsKept = 3;
 
     /// <summary>Clear pixels round each painting, so that smoothing never picks up a neighbour.</summary>
     private const int Gutter = 1;
@@ -89,22 +85,15 @@ internal sealed class TileAtlas(GL gl)
     }
 
     /// <summary>
-    /// Starts a frame on a screen of this size, first making room if the last one went over the budget, and letting go of
-    /// the pages that no screen has shown for long. A frame that
+    /// Starts a frame on a screen of this size, first making room if the last one went over the budget. A frame that
     /// <paramref name="paintsAll"/>, such as a picture taken of the screen, paints every piece it needs at once.
     /// </summary>
     public void BeginFrame(PixelSize screen, bool paintsAll)
     {
         _frame++;
         (_paintedThisFrame, _paintsAll) = (0, paintsAll);
-        var budget = Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height);
-        while (_pixels > budget && Stalest() is { } stalest)
-            Drop(stalest);
-        for (var i = _pages.Count - 1; i >= 0; i--)
-        {
-            if (_pages[i].LastUsed < _frame - FramesUnusedKept)
-                Drop(_pages[i]);
-        }
+        while (_pixels > Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height))
+            Drop(Stalest());
     }
 
     public void Clear()
@@ -142,38 +131,13 @@ internal sealed class TileAtlas(GL gl)
         return (page, page.Reserve(size)!.Value);
     }
 
-    /// <summary>
-    /// The page to let go first, passing over the latest backdrops while others remain; null if all were drawn with in
-    /// the last frame, which still needs them.
-    /// </summary>
-    private AtlasPage? Stalest()
+    private AtlasPage Stalest()
     {
-        var (stalest, stalestOfAll) = ((AtlasPage?)null, (AtlasPage?)null);
-        foreach (var page in _pages)
-        {
-            if (stalestOfAll is null || page.LastUsed < stalestOfAll.LastUsed)
-                stalestOfAll = page;
-            if (!IsKeptBackdrop(page) && (stalest is null || page.LastUsed < stalest.LastUsed))
-                stalest = page;
-        }
-
-        stalest ??= stalestOfAll;
-        return stalest?.LastUsed < _frame - 1 ? stalest : null;
-    }
-
-    private bool IsKeptBackdrop(AtlasPage page)
-    {
-        if (page.Keys is not [{ IsPicture: true }])
-            return false;
-
-        var later = 0;
-        foreach (var other in _pages)
-        {
-            if (other.Keys is [{ IsPicture: true }] && other.LastUsed > page.LastUsed)
-                later++;
-        }
-
-        return later < BackdropsKept;
+        var kept = _pages
+            .Where(page => page.Keys is [{ IsPicture: true }])
+            .OrderBy(page => page.LastUsed)
+            .TakeLast(BackdropsKept);
+        return _pages.Except(kept).DefaultIfEmpty(_pages[0]).MinBy(page => page.LastUsed)!;
     }
 
     private void Drop(AtlasPage page)
