@@ -129,7 +129,9 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
 
     /// <summary>The size that a picture shown at <paramref name="size"/> is drawn at, at the present quality.</summary>
     private PixelSize Drawn(PixelSize size, bool showcase) =>
-        (showcase ? Quality.ShowcasesMultisampled : Quality.Multisampled) ? size : Scaled(size, Quality.WorldScale);
+        (showcase ? Quality.ShowcasesMultisampled : Quality.Multisampled)
+            ? size
+            : Scaled(size, showcase ? Quality.ShowcaseScale : Quality.WorldScale);
 
     private static PixelSize Scaled(PixelSize size, float scale) =>
         scale >= 1
