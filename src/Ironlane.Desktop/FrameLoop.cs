@@ -33,6 +33,9 @@ internal sealed class FrameLoop
 
     public GameRenderer Renderer { get; }
 
+    /// <summary>Whether the last frame put a new picture in the window; one that changed nothing leaves it as it was.</summary>
+    public bool Presented { get; private set; }
+
     public void Run(QuitSignal quit)
     {
         while (!quit.IsRaised && Frame())
@@ -50,11 +53,13 @@ internal sealed class FrameLoop
         _keeper.BetweenFrames(seconds);
         if (_window.IsOutOfSight)
         {
+            Presented = false;
             Renderer.Forget();
             return true;
         }
 
-        if (Renderer.Draw(_runtime, _window.Pixels, _shake.Offset))
+        Presented = Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
+        if (Presented)
             _window.Present();
         var quality = Renderer.Quality;
         var cost = _meter.Stop();

@@ -57,9 +57,12 @@ internal static class HubStage
 
     private static void Lights(LightBuilder lights)
     {
-        lights.Pool(Hue.Blue.WithAlpha(0.35f), Vector3.Zero, new Vector2(2.6f, 2.8f));
-        lights.Pool(Hue.Cyan.WithAlpha(0.2f), Vector3.Zero, new Vector2(1.5f, 1.7f));
-        lights.Pool(Hue.Lamplight.WithAlpha(0.4f), Vector3.UnitZ * 0.1f, new Vector2(0.9f, 1.2f));
+        lights.Pools(
+            Vector3.Zero,
+            (Hue.Blue.WithAlpha(0.35f), Vector2.Zero, new Vector2(2.6f, 2.8f)),
+            (Hue.Cyan.WithAlpha(0.2f), Vector2.Zero, new Vector2(1.5f, 1.7f)),
+            (Hue.Lamplight.WithAlpha(0.4f), Vector2.UnitY * 0.1f, new Vector2(0.9f, 1.2f))
+        );
         foreach (var side in Segment.Sides)
             lights.Shaft(
                 Hue.Lamplight.WithAlpha(0.3f),

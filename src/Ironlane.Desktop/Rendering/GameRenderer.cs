@@ -111,21 +111,22 @@ public sealed class GameRenderer
             !_canvas.HidesWorld && runtime.Scene.MainCamera is { IsLive: true } camera
                 ? _cameras.Render(camera, viewport.Size, shake)
                 : null;
+        var worldSpared = world is null ? _lastWorld is null : _cameras.SparedScreen && world == _lastWorld;
         if (
             target is null
-            && world is not null
-            && _cameras.SparedScreen
-            && world == _lastWorld
             && viewport == _lastViewport
+            && worldSpared
+            && !_cameras.DrewShowcase
+            && (world is not null || _cameras.SparedShowcases)
         )
         {
-            // The window keeps its last picture whole: what changed in the UI shows with the world's next picture.
+            // The window keeps its last picture whole: what changed in the UI shows with the world's or the showcase's next
+            // picture.
             return false;
         }
 
         var uiAsBefore = _canvas.Prepare(viewport, mayKeep: target is null);
-        var worldAsBefore = world is null ? _lastWorld is null : _cameras.SparedScreen && _lastWorld == world;
-        var asBefore = target is null && uiAsBefore && worldAsBefore && viewport == _lastViewport;
+        var asBefore = target is null && uiAsBefore && worldSpared && viewport == _lastViewport;
         (_lastWorld, _lastViewport) = (world, viewport);
         if (asBefore)
             return false;

@@ -43,6 +43,30 @@ public sealed class QualityGovernorTests
     }
 
     [Fact]
+    public void Frames_far_over_budget_coarsen_the_picture_sooner_but_still_a_step_at_a_time()
+    {
+        var (far, near) = (Descent(Slow), Descent(new FrameCost(1.2 * FrameCost.WorkBudget, 0.3)));
+
+        Assert.Equal(Enumerable.Range(0, Coarsest + 1), far.Steps);
+        Assert.Equal(far.Steps, near.Steps);
+        Assert.True(far.Frames * 2 < near.Frames, $"{far.Frames} frames far over budget, {near.Frames} a little over");
+
+        static (List<int> Steps, int Frames) Descent(FrameCost cost)
+        {
+            var governor = new QualityGovernor(step: 0);
+            List<int> steps = [0];
+            var frames = 0;
+            for (; governor.Step < Coarsest; frames++)
+            {
+                governor.Add(cost);
+                if (steps[^1] != governor.Step)
+                    steps.Add(governor.Step);
+            }
+            return (steps, frames);
+        }
+    }
+
+    [Fact]
     public void A_few_slow_frames_among_light_ones_change_nothing()
     {
         var governor = new QualityGovernor(step: 3);

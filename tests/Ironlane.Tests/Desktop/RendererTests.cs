@@ -232,6 +232,43 @@ public sealed class RendererTests : IDisposable
             ];
     }
 
+    [Theory]
+    [InlineData(0, new[] { "showcase", "showcase", "showcase", "showcase" })]
+    [InlineData(-1, new[] { "showcase", "none", "showcase", "none" })]
+    public void At_the_coarsest_quality_a_screen_of_showcases_is_drawn_every_other_frame(int step, string[] expected)
+    {
+        AddFloor(new Vector3(0, 0, 2), Red);
+        var holder = new Holder { Size = new Vector2(300, 300), Texture = new RenderTexture(300, 300) };
+        AddCamera(holder.Texture);
+        _runtime.Ui.Add(Box(Vector2.Zero, _runtime.Ui.Size, Colour.White));
+        _runtime.Ui.Add(holder);
+        var label = new Label { Size = new Vector2(300, 50), Text = "0" };
+        _runtime.Ui.Add(label);
+        var steps = QualityLadder.Steps;
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), steps[(step + steps.Count) % steps.Count]);
+        var size = new PixelSize(180, 320);
+        renderer.Draw(_runtime, size);
+
+        string[] frames =
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(_ =>
+                {
+                    // What else changed on the screen shows with the showcase's next picture.
+                    label.Text += "1";
+                    var drawn = renderer.Draw(_runtime, size);
+                    return renderer.Triangles > 0 && drawn ? "showcase"
+                        : drawn || renderer.Triangles > 0 ? "half"
+                        : "none";
+                }),
+        ];
+
+        Assert.Equal(expected, frames);
+        holder.Visible = false;
+        Assert.True(renderer.Draw(_runtime, size));
+    }
+
     [Fact]
     public void A_kept_ui_laid_over_the_world_in_one_pass_looks_as_if_drawn_over_it()
     {

@@ -40,6 +40,9 @@ internal sealed class GpuCache<TKey, TValue>(
         }
     }
 
+    /// <summary>What is kept for a key, kept for this frame too; nothing is made for a key that has nothing.</summary>
+    public TValue? Find(TKey key) => _entries.ContainsKey(key) ? this[key] : default;
+
     /// <summary>Trims to the budget. What this frame used always stays, or it would be made again every frame.</summary>
     public void EndFrame()
     {

@@ -15,6 +15,14 @@ public sealed class QualityGovernor
     /// <summary>Between two steps down: the picture coarsens gradually, not all at once.</summary>
     private const int FramesBeforeFalling = 20;
 
+    /// <summary>
+    /// Frames that are enough to judge by when they all run far over budget, as when a screen opens that costs far more
+    /// than the last: the picture still coarsens a step at a time, only sooner.
+    /// </summary>
+    private const int FramesWhenFarOver = 8;
+
+    private const double FarOver = 1.4;
+
     /// <summary>Before a step up: finer pictures are tried only once the present one has held for a while.</summary>
     private const int FramesBeforeRising = 180;
 
@@ -53,11 +61,11 @@ public sealed class QualityGovernor
         _sinceChange++;
         if (_justRose && _sinceChange >= Relapse)
             (_justRose, _riseWait) = (false, FramesBeforeRising);
-        if (_count < Window)
+        if (_count < Window && !(_count >= FramesWhenFarOver && Step < Coarsest && TypicalLoad() > FarOver))
             return;
 
         var load = TypicalLoad();
-        if (load > 1 && Step < Coarsest && _sinceChange >= FramesBeforeFalling)
+        if (load > 1 && Step < Coarsest && (_sinceChange >= FramesBeforeFalling || _count < Window))
         {
             if (_justRose)
                 _riseWait = Math.Min(_riseWait * 2, LongestWait);
@@ -74,17 +82,18 @@ public sealed class QualityGovernor
     private void Change(int by, bool rose)
     {
         Step += by;
-        (_sinceChange, _count, _justRose) = (0, 0, rose);
+        (_sinceChange, _count, _next, _justRose) = (0, 0, 0, rose);
     }
 
-    /// <summary>The larger share of either budget that the frames took: above 1, they cost too much.</summary>
+    /// <summary>The larger share of either budget that the frames judged took: above 1, they cost too much.</summary>
     private double TypicalLoad()
     {
-        _loads.CopyTo(_sorted, 0);
-        Array.Sort(_sorted);
+        var sorted = _sorted.AsSpan(0, _count);
+        _loads.AsSpan(0, _count).CopyTo(sorted);
+        sorted.Sort();
         var cores = 0.0;
-        foreach (var frame in _cores)
+        foreach (var frame in _cores.AsSpan(0, _count))
             cores += frame;
-        return Math.Max(_sorted[Window / 2], cores / Window / FrameCost.CoreBudget);
+        return Math.Max(sorted[_count / 2], cores / _count / FrameCost.CoreBudget);
     }
 }

@@ -18,8 +18,17 @@ public readonly record struct RenderQuality(
     /// <summary>What a graphics card draws: every pixel, four samples to each.</summary>
     public static RenderQuality Full { get; } = new(1, Multisampled: true, SmoothsEdges: false);
 
+    /// <summary>
+    /// The smallest showcase, in widths of its place on the screen: a car or a drone on show is looked at closely, and
+    /// below this its edges turn to blocks.
+    /// </summary>
+    public const float SmallestShowcaseScale = 0.75f;
+
     /// <summary>Whether a showcase is drawn at full size with four samples, the same as at full quality.</summary>
     public bool ShowcasesMultisampled => WorldScale >= 1;
+
+    /// <summary>A showcase's picture, in widths of its place on the screen.</summary>
+    public float ShowcaseScale => MathF.Max(WorldScale, SmallestShowcaseScale);
 
     public override string ToString() =>
         $"{WorldScale:0.00} of the window, {(Multisampled ? "multisampled" : SmoothsEdges ? "smoothed" : "filtered")}"

@@ -34,12 +34,26 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     private Matrix4x4 _lastView;
     private RenderTarget? _lastPicture;
     private bool _spared;
+    private bool _sparesShowcases;
+    private bool _showcaseDrawn;
+    private bool _showcaseSpared;
+    private int _frame;
+    private readonly Dictionary<RenderTexture, (PixelSize Size, int Frame)> _showcasesDrawn = [];
 
     /// <summary>How finely cameras are drawn from the next picture on.</summary>
     public RenderQuality Quality { get; set; } = RenderQuality.Full;
 
     /// <summary>Whether the screen's last picture was left as it was the frame before.</summary>
     public bool SparedScreen => _spared;
+
+    /// <summary>
+    /// Whether a showcase was asked for this frame and every one kept the picture that it had, so that the window's picture
+    /// need not change for them.
+    /// </summary>
+    public bool SparedShowcases => _showcaseSpared && !_showcaseDrawn;
+
+    /// <summary>Whether a showcase was drawn afresh this frame.</summary>
+    public bool DrewShowcase => _showcaseDrawn;
 
     /// <summary>Whether the buffer of four samples to a pixel is held, which it is only while something draws with it.</summary>
     public bool HoldsSamples => _samples is not null;
@@ -48,6 +62,9 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     public void BeginFrame(PixelSize screen)
     {
         _screen = screen;
+        _sparesShowcases = Quality.SparesStillWorld && !_sparesShowcases;
+        (_showcaseDrawn, _showcaseSpared) = (false, false);
+        _frame++;
         _targets.EndFrame();
         if (_samples is not null && ++_framesUnsampled > FramesSamplesKept)
         {
@@ -56,13 +73,29 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
         }
     }
 
-    /// <summary>What the live camera of a render texture sees, on a clear ground; null when it has none.</summary>
-    public GpuTexture? Render(RenderTexture target, PixelSize size)
+    /// <summary>
+    /// What the live camera of a render texture sees, on a clear ground, and whether it was drawn afresh this frame;
+    /// null when it has none.
+    /// </summary>
+    public (GpuTexture Picture, bool IsFresh)? Render(RenderTexture target, PixelSize size)
     {
         foreach (var camera in Runtime.Current.Scene.Cameras)
         {
-            if (camera.Target == target)
-                return Render(camera, size, Vector2.Zero);
+            if (camera.Target != target)
+                continue;
+            var drawn = Drawn(size, showcase: true);
+            if (
+                _sparesShowcases
+                && _showcasesDrawn.GetValueOrDefault(target) == (drawn, _frame - 1)
+                && _targets.Find((target, drawn, Sampling.Smooth)) is { } kept
+            )
+            {
+                _showcaseSpared = true;
+                return (kept.Texture, false);
+            }
+
+            (_showcaseDrawn, _showcasesDrawn[target]) = (true, (drawn, _frame));
+            return (Render(camera, size, Vector2.Zero), true);
         }
 
         return null;
@@ -73,7 +106,7 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     {
         var showcase = camera.Target is not null;
         var multisampled = showcase ? Quality.ShowcasesMultisampled : Quality.Multisampled;
-        var drawn = multisampled ? size : Scaled(size, Quality.WorldScale);
+        var drawn = Drawn(size, showcase);
         var sampling = showcase || drawn != size ? Sampling.Smooth : Sampling.Nearest;
 
         var view = Viewpoint.Of(camera, shift);
@@ -99,6 +132,12 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
         _spared = Quality.SparesStillWorld && still && !_spared;
         return _spared;
     }
+
+    /// <summary>The size that a picture shown at <paramref name="size"/> is drawn at, at the present quality.</summary>
+    private PixelSize Drawn(PixelSize size, bool showcase) =>
+        (showcase ? Quality.ShowcasesMultisampled : Quality.Multisampled)
+            ? size
+            : Scaled(size, showcase ? Quality.ShowcaseScale : Quality.WorldScale);
 
     private static PixelSize Scaled(PixelSize size, float scale) =>
         scale >= 1

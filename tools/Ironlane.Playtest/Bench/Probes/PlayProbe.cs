@@ -46,17 +46,17 @@ internal sealed class PlayProbe : IProbe
             {
                 sitting.Frames.Clear();
                 sitting.Triangles.Clear();
+                var frames = sitting.FrameCount;
                 var (inFrames, inAll, used) = (
                     GC.GetAllocatedBytesForCurrentThread(),
                     GC.GetTotalAllocatedBytes(precise: true),
                     Environment.CpuUsage.TotalTime
                 );
                 play();
-                readings[$"{name} cpu"] =
-                    (Environment.CpuUsage.TotalTime - used).TotalMilliseconds / sitting.Frames.Count;
-                readings[$"{name} bytes"] = (GC.GetAllocatedBytesForCurrentThread() - inFrames) / sitting.Frames.Count;
-                readings[$"{name} bytes with music"] =
-                    (GC.GetTotalAllocatedBytes(precise: true) - inAll) / sitting.Frames.Count;
+                frames = sitting.FrameCount - frames;
+                readings[$"{name} cpu"] = (Environment.CpuUsage.TotalTime - used).TotalMilliseconds / frames;
+                readings[$"{name} bytes"] = (GC.GetAllocatedBytesForCurrentThread() - inFrames) / frames;
+                readings[$"{name} bytes with music"] = (GC.GetTotalAllocatedBytes(precise: true) - inAll) / frames;
                 readings[$"{name} median"] = sitting.Frames.Median;
                 readings[$"{name} 99th"] = sitting.Frames.Percentile(99);
                 readings[$"{name} triangles"] = sitting.Triangles.Percentile(100);

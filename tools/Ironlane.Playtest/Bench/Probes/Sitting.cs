@@ -14,8 +14,14 @@ internal sealed class Sitting
 
     public HeadlessGame Game { get; }
 
-    /// <summary>The milliseconds of each frame since the samples were last cleared.</summary>
+    /// <summary>
+    /// The milliseconds of each frame that put a new picture in the window, since the samples were last cleared. A frame
+    /// that left the picture as it was took next to nothing, and would make a typical frame look cheaper than it is.
+    /// </summary>
     public Samples Frames { get; } = new();
+
+    /// <summary>Every frame since the samples were last cleared, those that left the picture as it was too.</summary>
+    public int FrameCount { get; private set; }
 
     /// <summary>What the player is doing, to name a slow frame by. It is unset while loading.</summary>
     public string? Doing { get; set; }
@@ -35,7 +41,9 @@ internal sealed class Sitting
         var start = Stopwatch.GetTimestamp();
         _loop.Frame();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        Frames.Add(milliseconds);
+        FrameCount++;
+        if (_loop.Presented)
+            Frames.Add(milliseconds);
         Triangles.Add(_loop.Renderer.Triangles);
         if (_loop.Renderer.Triangles > MostTriangles)
             (MostTriangles, MostTrianglesDoing) = (_loop.Renderer.Triangles, Doing);
