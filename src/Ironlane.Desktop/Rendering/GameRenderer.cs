@@ -44,8 +44,15 @@ public sealed class GameRenderer
         _cameras.Quality = quality ?? _governor!.Quality;
     }
 
-    /// <summary>How finely the world is drawn now.</summary>
-    public RenderQuality Quality => _cameras.Quality;
+    /// <summary>How finely the world is drawn now; a renderer made with a quality to keep may be handed another.</summary>
+    public RenderQuality Quality
+    {
+        get => _cameras.Quality;
+        internal set => _cameras.Quality = value;
+    }
+
+    /// <summary>The pictures of cameras held now, the screen's and the showcases'.</summary>
+    internal int PictureCount => _cameras.PictureCount;
 
     /// <summary>Whether the buffer for drawing with four samples to a pixel is held now.</summary>
     public bool HoldsSamples => _cameras.HoldsSamples;

@@ -198,6 +198,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Stepping_down_the_qualities_lets_go_at_once_of_the_pictures_and_samples_that_are_of_no_more_use()
+    {
+        AddFloor(new Vector3(0, 0, 2), Red);
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), RenderQuality.Full);
+        foreach (var quality in QualityLadder.Steps)
+        {
+            renderer.Quality = quality;
+            renderer.Draw(_runtime, Pixels);
+            Assert.Equal(1, renderer.PictureCount);
+            Assert.Equal(quality.Multisampled || quality.ShowcasesMultisampled, renderer.HoldsSamples);
+        }
+    }
+
+    [Fact]
     public void At_the_coarsest_quality_a_still_view_is_drawn_every_other_frame_and_a_moving_one_every_frame()
     {
         AddFloor(Vector3.Zero, Red);

@@ -3,15 +3,25 @@ using System.Runtime.InteropServices;
 namespace Ironlane.Desktop.Rendering.Gpu;
 
 /// <summary>
-/// Hands the C heap's free pages back to the system once the driver has prepared its ways of drawing: a software
-/// renderer's compiler leaves much freed memory behind there, which the heap would otherwise keep for good.
+/// Hands the C heap's free pages back to the system after much was let go there: a software renderer keeps its
+/// textures, buffers and compiled ways of drawing in that heap, which otherwise keeps every page it has once held. A
+/// screen that opens makes pictures and paintings and soon lets many of them go again, and the driver's warm-up leaves
+/// much of its compiler's memory behind.
 /// </summary>
 internal static partial class FreedMemory
 {
     /// <summary>The driver frees what it let go only once the frames that drew with it are done.</summary>
     private const int FramesToWait = 3;
 
+    /// <summary>Half a second: the heap's count is cheap, but not free.</summary>
+    private const int FramesBetweenLooks = 30;
+
+    /// <summary>How much must have been freed before the pages are worth handing back.</summary>
+    private const long RiseWorthTrimming = 4 << 20;
+
     private static int _framesLeft = -1;
+    private static int _frame;
+    private static long _lowestFree;
     private static bool _isMissing = !OperatingSystem.IsLinux();
 
     /// <summary>Notes that much was let go at once, such as the driver's work of preparing its ways of drawing.</summary>
@@ -21,10 +31,31 @@ internal static partial class FreedMemory
     public static void EndFrame()
     {
         if (_framesLeft >= 0 && _framesLeft-- == 0)
-            Call(() => Trim(0));
+            Trim();
+        else if (++_frame % FramesBetweenLooks == 0)
+            Call(Look);
     }
 
-    private static void Call(Func<int> call)
+    /// <summary>
+    /// Trims once the heap's free bytes have risen far above their low since the last trim: what was freed since then
+    /// still takes memory, while the pages that the last trim handed back are still free and take none.
+    /// </summary>
+    private static void Look()
+    {
+        var free = (long)Info().FreeBytes;
+        _lowestFree = Math.Min(_lowestFree, free);
+        if (free - _lowestFree > RiseWorthTrimming)
+            Trim();
+    }
+
+    private static void Trim() =>
+        Call(() =>
+        {
+            Trim(0);
+            _lowestFree = (long)Info().FreeBytes;
+        });
+
+    private static void Call(Action call)
     {
         if (_isMissing)
             return;
@@ -42,4 +73,7 @@ internal static partial class FreedMemory
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapInfo Info();
 }

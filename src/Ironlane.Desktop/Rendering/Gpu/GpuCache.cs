@@ -43,6 +43,18 @@ internal sealed class GpuCache<TKey, TValue>(
     /// <summary>What is kept for a key, kept for this frame too; nothing is made for a key that has nothing.</summary>
     public TValue? Find(TKey key) => _entries.ContainsKey(key) ? this[key] : default;
 
+    /// <summary>Lets go at once of what matches and was not used this frame, such as what something newer replaces.</summary>
+    public void LetGo(Func<TKey, bool> matches)
+    {
+        for (var node = _oldestFirst.First; node is not null; )
+        {
+            var next = node.Next;
+            if (node.Value.LastUsed < _frame && matches(node.Value.Key))
+                Remove(node);
+            node = next;
+        }
+    }
+
     /// <summary>Trims to the budget. What this frame used always stays, or it would be made again every frame.</summary>
     public void EndFrame()
     {
@@ -51,14 +63,17 @@ internal sealed class GpuCache<TKey, TValue>(
             && oldest.Value.LastUsed < _frame
             && (_spent > budget || oldest.Value.LastUsed < _frame - framesKept)
         )
-        {
-            _oldestFirst.RemoveFirst();
-            _entries.Remove(oldest.Value.Key);
-            _spent -= cost(oldest.Value.Value);
-            oldest.Value.Value.Dispose();
-        }
+            Remove(oldest);
 
         _frame++;
+    }
+
+    private void Remove(LinkedListNode<Entry> node)
+    {
+        _oldestFirst.Remove(node);
+        _entries.Remove(node.Value.Key);
+        _spent -= cost(node.Value.Value);
+        node.Value.Value.Dispose();
     }
 
     private record struct Entry(TKey Key, TValue Value, long LastUsed);

@@ -1,9 +1,15 @@
+using System.Runtime.CompilerServices;
 using Ironlane.Desktop.Rendering.Gpu;
 using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
 using Silk.NET.OpenGL;
+using PictureKey = (
+    Ironlane.Engine.Graphics.RenderTexture? Target,
+    Ironlane.Desktop.Windowing.PixelSize Size,
+    Ironlane.Desktop.Rendering.Gpu.Sampling Sampling
+);
 
 namespace Ironlane.Desktop.Rendering.World;
 
@@ -19,15 +25,16 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     /// <summary>A second: long enough to outlast a screen's slide, short enough not to hold the memory for nothing.</summary>
     private const int FramesSamplesKept = 60;
 
-    /// <summary>As long for a picture, such as one of the size that the world was drawn at before the quality changed.</summary>
+    /// <summary>As long for a picture that is no longer asked for, such as a showcase's after its screen closed.</summary>
     private const int FramesPictureKept = FramesSamplesKept;
 
-    private readonly GpuCache<(RenderTexture? Target, PixelSize Size, Sampling Sampling), RenderTarget> _targets = new(
+    private readonly GpuCache<PictureKey, RenderTarget> _targets = new(
         PicturesKept,
         key => new RenderTarget(gl, key.Size, key.Sampling),
         _ => 1,
         FramesPictureKept
     );
+    private readonly ConditionalWeakTable<Camera, StrongBox<PictureKey>> _lastKeys = [];
     private SampleBuffer? _samples;
     private PixelSize _screen;
     private int _framesUnsampled;
@@ -55,6 +62,8 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     /// <summary>Whether a showcase was drawn afresh this frame.</summary>
     public bool DrewShowcase => _showcaseDrawn;
 
+    public int PictureCount => _targets.Count;
+
     /// <summary>Whether the buffer of four samples to a pixel is held, which it is only while something draws with it.</summary>
     public bool HoldsSamples => _samples is not null;
 
@@ -66,7 +75,8 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
         (_showcaseDrawn, _showcaseSpared) = (false, false);
         _frame++;
         _targets.EndFrame();
-        if (_samples is not null && ++_framesUnsampled > FramesSamplesKept)
+        var mayMultisample = Quality.Multisampled || Quality.ShowcasesMultisampled;
+        if (_samples is not null && (++_framesUnsampled > FramesSamplesKept || !mayMultisample))
         {
             _samples.Dispose();
             _samples = null;
@@ -110,7 +120,7 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
         var sampling = showcase || drawn != size ? Sampling.Smooth : Sampling.Nearest;
 
         var view = Viewpoint.Of(camera, shift);
-        var picture = _targets[(camera.Target, drawn, sampling)];
+        var picture = Picture(camera, (camera.Target, drawn, sampling));
         if (!showcase && SparesThisFrame(view, picture))
             return picture.Texture;
 
@@ -122,6 +132,23 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
         world.Draw(camera.Owner.Scene, view);
         samples?.ResolveInto(picture);
         return picture.Texture;
+    }
+
+    /// <summary>
+    /// The camera's picture of this kind. One of another size, after a change of quality, is let go at once: the steps
+    /// down come a few frames apart, and kept for their second they would hold several pictures of the screen at a time.
+    /// </summary>
+    private RenderTarget Picture(Camera camera, PictureKey key)
+    {
+        var picture = _targets[key];
+        if (_lastKeys.TryGetValue(camera, out var last) && last.Value != key)
+        {
+            var replaced = last.Value;
+            _targets.LetGo(other => other == replaced);
+        }
+        if (last?.Value != key)
+            _lastKeys.AddOrUpdate(camera, new StrongBox<PictureKey>(key));
+        return picture;
     }
 
     /// <summary>Whether the screen's last picture stands for this frame too: every other frame, while the view keeps still.</summary>
