@@ -1,13 +1,8 @@
-using Ironlane.Game.Core.Saving;
-
 namespace Ironlane.Game.Core;
 
-// Copies, and enumeration values to and from the names and numbers that tables and saves hold.
+// Enumeration values to and from the names and numbers that tables and saves hold.
 public static partial class Global
 {
-    /// <summary>A copy that shares nothing with the original, of anything that could be saved as a record.</summary>
-    public static T DeepCopy<T>(T obj) => RecordJson.Read<T>(RecordJson.Write(obj))!;
-
     public static T GetEnumByString<T>(string name)
         where T : struct, Enum => Enum.Parse<T>(name);
 
