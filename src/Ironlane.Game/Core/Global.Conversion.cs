@@ -1,8 +1,21 @@
+using System.Text.Json.Serialization.Metadata;
+using Ironlane.Game.Core.Saving;
+
 namespace Ironlane.Game.Core;
 
-// Enumeration values to and from the names and numbers that tables and saves hold.
+// Copies, and enumeration values to and from the names and numbers that tables and saves hold.
 public static partial class Global
 {
+    /// <summary>A copy that shares nothing with the original, of a list of texts or anything saved as a record.</summary>
+    /// <exception cref="NotSupportedException">Nothing of this type is saved.</exception>
+    public static T DeepCopy<T>(T obj)
+    {
+        var form =
+            SavedRecords.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+            ?? throw new NotSupportedException($"{typeof(T).Name} has no saved form to copy it by.");
+        return RecordJson.Read(RecordJson.Write(obj, form), form)!;
+    }
+
     public static T GetEnumByString<T>(string name)
         where T : struct, Enum => Enum.Parse<T>(name);
 

@@ -17,4 +17,5 @@ namespace Ironlane.Game.Core.Saving;
 [JsonSerializable(typeof(List<NormalMission>), TypeInfoPropertyName = "NormalMissions")]
 [JsonSerializable(typeof(SpecialMission))]
 [JsonSerializable(typeof(Dictionary<string, bool>), TypeInfoPropertyName = "GuideHistory")]
+[JsonSerializable(typeof(List<string>), TypeInfoPropertyName = "Texts")]
 public sealed partial class SavedRecords : JsonSerializerContext;

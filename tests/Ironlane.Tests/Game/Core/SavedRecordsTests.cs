@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Ironlane.Game.Core;
 using Ironlane.Game.Core.Saving;
 using Ironlane.Game.Data.Missions;
 using Ironlane.Game.Data.Profile;
@@ -90,5 +91,22 @@ public sealed class SavedRecordsTests
         var written = JsonSerializer.Serialize(record, form);
         Assert.Equal(JsonSerializer.Serialize(record, record.GetType(), ByReflection), written);
         Assert.Equal(written, JsonSerializer.Serialize(JsonSerializer.Deserialize(written, form), form));
+    }
+
+    [Fact]
+    public void ADeepCopySharesNothingWithItsOriginal()
+    {
+        var texts = new List<string> { "101", "102" };
+        var copiedTexts = Global.DeepCopy(texts);
+        copiedTexts.Add("103");
+        Assert.Equal(["101", "102"], texts);
+
+        var cars = new Dictionary<string, CarData> { ["1"] = new() { ArmorLevel = 4 } };
+        var copiedCars = Global.DeepCopy(cars);
+        copiedCars["1"].ArmorLevel = 9;
+        Assert.Equal(4, cars["1"].ArmorLevel);
+        Assert.Equal(9, copiedCars["1"].ArmorLevel);
+
+        Assert.Throws<NotSupportedException>(() => Global.DeepCopy(new Uri("file:///")));
     }
 }
