@@ -1,6 +1,8 @@
 # Sourced by play.sh and test.sh: the system packages they need, and the installing of those that are lacking.
 
-PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+# The game is compiled to native code, which the C compiler links.
+BUILD_PACKAGES=(gcc libc6-dev)
+PLAY_PACKAGES=("${BUILD_PACKAGES[@]}" libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   libfontconfig1 fonts-noto-cjk libpulse0 libasound2)
 TEST_PACKAGES=("${PLAY_PACKAGES[@]}" libegl1 xvfb xauth xdotool imagemagick)
 

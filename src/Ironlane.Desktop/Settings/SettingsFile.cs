@@ -10,12 +10,6 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     /// <summary>Applies the shipped settings and then the player's own. Either file may be absent.</summary>
     /// <exception cref="StartupException">A file cannot be read, or a setting cannot be used.</exception>
     public static void Load(GameSettings settings, string assetFolder, string saveFolder)
@@ -32,7 +26,9 @@ public static class SettingsFile
         foreach (var (name, value) in Read(path))
         {
             if (typeof(GameSettings).GetProperty(name) is not { CanWrite: true } setting)
-                throw new StartupException($"{path}: there is no setting called {JsonSerializer.Serialize(name)}.");
+                throw new StartupException(
+                    $"{path}: there is no setting called {JsonSerializer.Serialize(name, SettingsJson.Default.String)}."
+                );
             if (Requirement(name, value) is { } unmet)
                 throw new StartupException($"{path}: {name} must be {unmet}.");
             setting.SetValue(settings, value);
@@ -43,7 +39,7 @@ public static class SettingsFile
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path), Format)
+            return JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJson.Default.Texts)
                 ?? throw new JsonException();
         }
         catch (JsonException error)

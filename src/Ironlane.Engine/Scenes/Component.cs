@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ironlane.Engine.Scenes;
 
+// The scene asks each class of component which hooks it overrides, so their methods are kept for it to look at.
 /// <summary>A behaviour or a part of a scene object. The scene calls only the hooks that a class overrides.</summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private bool _enabled = true;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ironlane.Engine.Scenes;
@@ -18,7 +19,10 @@ internal sealed class HookList(Runtime runtime, int id, string hookName, Action<
 
     public void Offer(Component component)
     {
-        if (!Overrides.GetOrAdd((component.GetType(), hookName), IsOverridden))
+        var type = component.GetType();
+        if (!Overrides.TryGetValue((type, hookName), out var overrides))
+            Overrides[(type, hookName)] = overrides = IsOverridden(type, hookName);
+        if (!overrides)
             return;
         _members.Add(component);
         component.HookPlaces[id] = _members.Count;
@@ -90,7 +94,10 @@ internal sealed class HookList(Runtime runtime, int id, string hookName, Action<
         return word * BitsPerWord + BitOperations.TrailingZeroCount(bits);
     }
 
-    private static bool IsOverridden((Type Type, string Hook) key) =>
-        key.Type.GetMethod(key.Hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
+    private static bool IsOverridden(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type,
+        string hook
+    ) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
         != typeof(Component);
 }

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Ironlane.Engine.Storage;
 
@@ -16,18 +17,18 @@ public sealed record PreferenceSnapshot(
     {
         // Some editors begin a file with a byte-order mark.
         var mark = "\uFEFF"u8;
-        var snapshot = JsonSerializer.Deserialize<PreferenceSnapshot>(
-            json.StartsWith(mark) ? json[mark.Length..] : json,
-            Format
-        );
+        var snapshot = JsonSerializer.Deserialize(json.StartsWith(mark) ? json[mark.Length..] : json, Form);
         if (snapshot is null || snapshot.Texts.Values.Any(text => text is null))
             throw new JsonException("A null stands where a value should be.");
         return snapshot;
     }
 
-    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
+    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Form);
 
-    private static JsonSerializerOptions Format { get; } =
+    /// <summary>The snapshot's JSON form, made when the game is built.</summary>
+    private static JsonTypeInfo<PreferenceSnapshot> Form { get; } = new PreferenceJson(Format).PreferenceSnapshot;
+
+    private static JsonSerializerOptions Format =>
         new()
         {
             PropertyNamingPolicy = JsonNamingPolicy.CamelCase,

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization.Metadata;
 using Ironlane.Game.Core.Saving;
 
 namespace Ironlane.Game.Core;
@@ -5,8 +6,15 @@ namespace Ironlane.Game.Core;
 // Copies, and enumeration values to and from the names and numbers that tables and saves hold.
 public static partial class Global
 {
-    /// <summary>A copy that shares nothing with the original, of anything that could be saved as a record.</summary>
-    public static T DeepCopy<T>(T obj) => RecordJson.Read<T>(RecordJson.Write(obj))!;
+    /// <summary>A copy that shares nothing with the original, of a list of texts or anything saved as a record.</summary>
+    /// <exception cref="NotSupportedException">Nothing of this type is saved.</exception>
+    public static T DeepCopy<T>(T obj)
+    {
+        var form =
+            SavedRecords.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+            ?? throw new NotSupportedException($"{typeof(T).Name} has no saved form to copy it by.");
+        return RecordJson.Read(RecordJson.Write(obj, form), form)!;
+    }
 
     public static T GetEnumByString<T>(string name)
         where T : struct, Enum => Enum.Parse<T>(name);

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Ironlane.Engine;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
@@ -64,10 +63,6 @@ public abstract class BaseUi : Window
         foreach (var label in Content.Descendants().OfType<Label>().Where(label => label.TextId != ""))
             label.Text = Localised(label.TextId);
     }
-
-    /// <summary>Calls this screen's public method of a name, if it has one without parameters.</summary>
-    public void CallAction(string funcName) =>
-        GetType().GetMethod(funcName, [])?.Invoke(this, BindingFlags.DoNotWrapExceptions, null, null, null);
 
     /// <summary>The text of an id in the player's language.</summary>
     protected static string Localised(string textId) => TableManager.Instance.LanguageTable.GetString(textId);

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Reflection;
 using Ironlane.Engine;
 using Ironlane.Game.Core;
 using Ironlane.Game.Screens.Hub;
@@ -34,8 +33,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The HUD, from the preload on, whether or not it is open.</summary>
     public PlayingPanel PlayingPanel { get; internal set; } = null!;
 
-    /// <summary>Where the screens' classes are looked for.</summary>
-    public Assembly ScreenAssembly { get; set; } = typeof(UIManager).Assembly;
+    /// <summary>Makes a screen by name at its first opening; null when there is no such screen.</summary>
+    public Func<UiEnum, BaseUi?> MakeScreen { get; set; } = ScreenClasses.Make;
 
     /// <summary>Opens a screen, unless it is still showing: also while it is on its way out.</summary>
     public void OpenWindow(
@@ -100,11 +99,11 @@ public sealed partial class UIManager : Singleton<UIManager>
         IsPreload = false;
     }
 
-    /// <summary>Calls the method of a name on every open screen.</summary>
-    public void CallAction(string actName)
+    /// <summary>Does something to every open screen.</summary>
+    public void CallAction(Action<BaseUi> action)
     {
         foreach (var ui in _openedUiDictionary.Values.ToArray())
-            ui.CallAction(actName);
+            action(ui);
     }
 
     /// <summary>Where a screen's window sits. The two that hide a change of scene cover the notch as well.</summary>
@@ -131,14 +130,13 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         if (_uiDictionary.TryGetValue(className, out var ui))
             return ui;
-        var name = className.ToString();
-        if (Array.Find(ScreenAssembly.GetTypes(), type => type.Name == name) is not { } screenClass)
-        {
-            LogTool.Warn($"OpenWindow create window {name} failed");
-            return null;
-        }
         if (packageName != UiPackageEnum.Null)
             Runtime.Current.Ui.Library.Package(packageName.ToString());
-        return _uiDictionary[className] = (BaseUi)Activator.CreateInstance(screenClass)!;
+        if (MakeScreen(className) is not { } made)
+        {
+            LogTool.Warn($"OpenWindow create window {className} failed");
+            return null;
+        }
+        return _uiDictionary[className] = made;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Ironlane.Engine;
 using Ironlane.Engine.Storage;
 
@@ -56,20 +57,28 @@ public static class LocalDataTool
         GetParsed(key, defaultValue, stored => T.Parse(Global.ConductDecrypt(stored), null), isSound);
 
     /// <summary>Stores a record, or a list or map of records, as enciphered JSON.</summary>
-    public static void SetSecretRecord<T>(string key, T record) => SetSecretString(key, RecordJson.Write(record));
+    /// <param name="form">The record's form, from <see cref="SavedRecords"/>.</param>
+    public static void SetSecretRecord<T>(string key, T record, JsonTypeInfo<T> form) =>
+        SetSecretString(key, RecordJson.Write(record, form));
 
     /// <summary>Reads what <see cref="SetSecretRecord"/> stored.</summary>
-    public static T GetSecretString<T>(string key, T defaultValue, Predicate<T>? isSound = null)
-        where T : class? =>
-        GetParsed(key, defaultValue, stored => RecordJson.Read<T>(Global.ConductDecrypt(stored)), isSound);
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static T? GetSecretRecord<T>(string key, T? defaultValue, JsonTypeInfo<T> form, Predicate<T>? isSound = null)
+        where T : class =>
+        // A null default only ever comes back as itself: a record that reads as null is damaged.
+        GetParsed(key, defaultValue!, stored => RecordJson.Read(Global.ConductDecrypt(stored), form), isSound);
 
     /// <summary>Reads a map of records that <see cref="SetSecretRecord"/> stored, null when it is missing or damaged.</summary>
     /// <param name="isSound">Rejects a record, by its id, that names nothing the game knows.</param>
     /// <remarks>Each rejected record, and each that is null, is dropped with a warning; the rest of the map is kept.</remarks>
-    public static Dictionary<string, T>? GetSecretMap<T>(string key, Func<string, T, bool> isSound)
+    public static Dictionary<string, T>? GetSecretMap<T>(
+        string key,
+        JsonTypeInfo<Dictionary<string, T>> form,
+        Func<string, T, bool> isSound
+    )
         where T : class
     {
-        var map = GetSecretString<Dictionary<string, T>?>(key, null);
+        var map = GetSecretRecord(key, null, form);
         if (map is not null)
             DropUnsound(key, map, isSound);
         return map;
@@ -77,10 +86,10 @@ public static class LocalDataTool
 
     /// <summary>Reads a list of records that <see cref="SetSecretRecord"/> stored, empty when it is missing or damaged.</summary>
     /// <inheritdoc cref="GetSecretMap" path="/remarks"/>
-    public static List<T> GetSecretList<T>(string key, Predicate<T> isSound)
+    public static List<T> GetSecretList<T>(string key, JsonTypeInfo<List<T>> form, Predicate<T> isSound)
         where T : class
     {
-        var list = GetSecretString<List<T>>(key, []);
+        var list = GetSecretRecord(key, [], form);
         DropUnsound(key, list, isSound);
         return list;
     }

@@ -38,7 +38,7 @@ public static class TableAsset
 
         for (var index = 1; index < lines.Count; index++)
         {
-            var row = (IDataTemplete)Activator.CreateInstance(holder.GetContenType())!;
+            var row = holder.NewRow();
             try
             {
                 ExpectClosedQuotes(lines[index]);

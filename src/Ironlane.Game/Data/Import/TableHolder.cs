@@ -8,7 +8,7 @@ public abstract class TableHolder<TRow> : IDataCollectionTemplete
 
     public IReadOnlyList<TRow> Data => _rows;
 
-    public Type GetContenType() => typeof(TRow);
+    public IDataTemplete NewRow() => new TRow();
 
     public void ConvertToContentList(List<IDataTemplete> contents) => _rows.AddRange(contents.OfType<TRow>());
 

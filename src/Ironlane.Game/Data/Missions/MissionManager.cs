@@ -15,11 +15,11 @@ public sealed partial class MissionManager : Singleton<MissionManager>
 
     /// <summary>The normal missions, in the order of their cards.</summary>
     public List<NormalMission> NormalMissions { get; } =
-        LocalDataTool.GetSecretList<NormalMission>(NormalMissionsKey, IsSound);
+        LocalDataTool.GetSecretList(NormalMissionsKey, SavedRecords.Default.NormalMissions, IsSound);
 
     /// <summary>Null only before start-up has made the first.</summary>
     public SpecialMission? CurSpecialMission { get; private set; } =
-        LocalDataTool.GetSecretString<SpecialMission?>(SpecialMissionKey, null, IsSound);
+        LocalDataTool.GetSecretRecord(SpecialMissionKey, null, SavedRecords.Default.SpecialMission, IsSound);
 
     /// <summary>Start-up made a special mission that the player has not seen yet.</summary>
     public bool IsNewSpecial { get; set; }
@@ -103,9 +103,9 @@ public sealed partial class MissionManager : Singleton<MissionManager>
 
     public void SaveMission()
     {
-        LocalDataTool.SetSecretRecord(NormalMissionsKey, NormalMissions);
+        LocalDataTool.SetSecretRecord(NormalMissionsKey, NormalMissions, SavedRecords.Default.NormalMissions);
         if (CurSpecialMission is not null)
-            LocalDataTool.SetSecretRecord(SpecialMissionKey, CurSpecialMission);
+            LocalDataTool.SetSecretRecord(SpecialMissionKey, CurSpecialMission, SavedRecords.Default.SpecialMission);
     }
 
     /// <summary>The index of the new player's next fixed mission, which from now on counts as given.</summary>

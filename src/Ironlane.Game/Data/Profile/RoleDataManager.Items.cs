@@ -71,9 +71,20 @@ public sealed partial class RoleDataManager
         return chest;
     }
 
-    public void SaveChest() => LocalDataTool.SetSecretRecord(ProfileKeys.Chests, ChestDataDic);
+    public void SaveChest() =>
+        LocalDataTool.SetSecretRecord(ProfileKeys.Chests, ChestDataDic, SavedRecords.Default.GiftBoxes);
 
-    private void SaveStartProps() => LocalDataTool.SetSecretRecord(ProfileKeys.StartProps, _startPropDataDictionary);
+    private void SaveStartProps() =>
+        LocalDataTool.SetSecretRecord(
+            ProfileKeys.StartProps,
+            _startPropDataDictionary,
+            SavedRecords.Default.StartItems
+        );
 
-    private void SaveWorkShop() => LocalDataTool.SetSecretRecord(ProfileKeys.WorkShop, WorkShopDataDictionary);
+    private void SaveWorkShop() =>
+        LocalDataTool.SetSecretRecord(
+            ProfileKeys.WorkShop,
+            WorkShopDataDictionary,
+            SavedRecords.Default.WorkshopLevels
+        );
 }

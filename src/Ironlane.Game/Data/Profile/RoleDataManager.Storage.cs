@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization.Metadata;
 using Ironlane.Engine.Platform;
 using Ironlane.Game.Core;
 using Ironlane.Game.Core.Saving;
@@ -60,11 +61,12 @@ public sealed partial class RoleDataManager
         GasolineFullTime = LocalDataTool.GetSecretNumber(ProfileKeys.GasolineFullTime, 0L);
         PlayerLevel = LocalDataTool.GetSecretNumber(ProfileKeys.PlayerLevel, 1);
 
-        _carDataDictionary = LoadMap<CarData>(ProfileKeys.Cars, IsCar) ?? new() { [DefaultCarRecordId] = new() };
-        FunnelConDataDictionary = LoadMap<FunnelInfoData>(ProfileKeys.Drones, IsDrone) ?? [];
-        _startPropDataDictionary = LoadMap<StartPropData>(ProfileKeys.StartProps, IsItem) ?? [];
-        WorkShopDataDictionary = LoadMap<WorkShopData>(ProfileKeys.WorkShop, IsItem) ?? [];
-        ChestDataDic = LoadMap<List<ChestData>>(ProfileKeys.Chests, IsChestType) ?? [];
+        _carDataDictionary = LoadMap(ProfileKeys.Cars, SavedRecords.Default.Cars, IsCar)
+            ?? new() { [DefaultCarRecordId] = new() };
+        FunnelConDataDictionary = LoadMap(ProfileKeys.Drones, SavedRecords.Default.Drones, IsDrone) ?? [];
+        _startPropDataDictionary = LoadMap(ProfileKeys.StartProps, SavedRecords.Default.StartItems, IsItem) ?? [];
+        WorkShopDataDictionary = LoadMap(ProfileKeys.WorkShop, SavedRecords.Default.WorkshopLevels, IsItem) ?? [];
+        ChestDataDic = LoadMap(ProfileKeys.Chests, SavedRecords.Default.GiftBoxes, IsChestType) ?? [];
         foreach (var chests in ChestDataDic.Values)
             LocalDataTool.DropUnsound(ProfileKeys.Chests, chests, IsChest);
 
@@ -117,8 +119,12 @@ public sealed partial class RoleDataManager
             : throw new FormatException($"There is no language called {name}.");
 
     /// <summary>A saved map of records, without those that name nothing; null when it is missing or damaged.</summary>
-    private static Dictionary<string, T>? LoadMap<T>(string key, Func<string, bool> isKnown)
-        where T : class => LocalDataTool.GetSecretMap<T>(key, (id, _) => isKnown(id));
+    private static Dictionary<string, T>? LoadMap<T>(
+        string key,
+        JsonTypeInfo<Dictionary<string, T>> form,
+        Func<string, bool> isKnown
+    )
+        where T : class => LocalDataTool.GetSecretMap(key, form, (id, _) => isKnown(id));
 
     private static bool IsCar(string id) => id == DefaultCarRecordId || Tables.PlayerCarTable.Table.ContainsKey(id);
 

@@ -79,7 +79,9 @@ public sealed partial class RoleDataManager
             ? (FunnelType)int.Parse(id)
             : FunnelType.LaserFunnel;
 
-    private void SaveCars() => LocalDataTool.SetSecretRecord(ProfileKeys.Cars, _carDataDictionary);
+    private void SaveCars() =>
+        LocalDataTool.SetSecretRecord(ProfileKeys.Cars, _carDataDictionary, SavedRecords.Default.Cars);
 
-    private void SaveDrones() => LocalDataTool.SetSecretRecord(ProfileKeys.Drones, FunnelConDataDictionary);
+    private void SaveDrones() =>
+        LocalDataTool.SetSecretRecord(ProfileKeys.Drones, FunnelConDataDictionary, SavedRecords.Default.Drones);
 }

@@ -26,7 +26,8 @@ public sealed partial class GuideManager : Singleton<GuideManager>
                 Ui.CloseWindow(screen);
     }
 
-    public void Init() => _guideHistory = LocalDataTool.GetSecretString(HistoryKey, new Dictionary<string, bool>());
+    public void Init() =>
+        _guideHistory = LocalDataTool.GetSecretRecord(HistoryKey, [], SavedRecords.Default.GuideHistory);
 
     /// <summary>Runs a step of the first of some guides that is due at it, and tells whether there was one.</summary>
     public bool TryGuide(int step, params ReadOnlySpan<GuideId> ids)
@@ -89,7 +90,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     public void SetGuideState(GuideId id, bool state)
     {
         _guideHistory[id.ToString()] = state;
-        LocalDataTool.SetSecretRecord(HistoryKey, _guideHistory);
+        LocalDataTool.SetSecretRecord(HistoryKey, _guideHistory, SavedRecords.Default.GuideHistory);
     }
 
     public void SetRefreshGuideState(GuideId id, bool state) => _refreshGuideHistory[id.ToString()] = state;

@@ -28,7 +28,13 @@ public sealed class ScreenManagerTests : IDisposable
     public ScreenManagerTests()
     {
         TableManager.Instance.Init();
-        _manager.ScreenAssembly = typeof(ScreenManagerTests).Assembly;
+        _manager.MakeScreen = name =>
+            name switch
+            {
+                UiEnum.SetPanel => new SetPanel(),
+                UiEnum.LoadPanel => new LoadPanel(),
+                _ => null,
+            };
     }
 
     public void Dispose() => _ui.Dispose();
@@ -118,7 +124,7 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.Equal("English", button.Title);
 
         TableManager.Instance.LanguageTable.SetLanguage(SystemLanguage.ChineseSimplified);
-        _manager.CallAction("AutoSetText");
+        _manager.CallAction(static screen => screen.AutoSetText());
 
         Assert.Equal("简体中文", button.Title);
     }
