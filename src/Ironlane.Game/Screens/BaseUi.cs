@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 using Ironlane.Engine;
 using Ironlane.Engine.Ui;
 using Ironlane.Game.Core;
@@ -7,6 +9,8 @@ using Ironlane.Game.Services.Sound;
 namespace Ironlane.Game.Screens;
 
 /// <summary>The life that every screen leads: built once, then opened and closed with its transition, sounds and texts.</summary>
+// Screens are asked by name to set their texts again, so their public methods are kept for that.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)]
 public abstract class BaseUi : Window
 {
     /// <summary>The content's transition that plays forward to open and backward to close.</summary>
@@ -63,6 +67,10 @@ public abstract class BaseUi : Window
         foreach (var label in Content.Descendants().OfType<Label>().Where(label => label.TextId != ""))
             label.Text = Localised(label.TextId);
     }
+
+    /// <summary>Calls this screen's public method of a name, if it has one without parameters.</summary>
+    public void CallAction(string funcName) =>
+        GetType().GetMethod(funcName, [])?.Invoke(this, BindingFlags.DoNotWrapExceptions, null, null, null);
 
     /// <summary>The text of an id in the player's language.</summary>
     protected static string Localised(string textId) => TableManager.Instance.LanguageTable.GetString(textId);

@@ -99,11 +99,11 @@ public sealed partial class UIManager : Singleton<UIManager>
         IsPreload = false;
     }
 
-    /// <summary>Does something to every open screen.</summary>
-    public void CallAction(Action<BaseUi> action)
+    /// <summary>Calls the method of a name on every open screen.</summary>
+    public void CallAction(string actName)
     {
         foreach (var ui in _openedUiDictionary.Values.ToArray())
-            action(ui);
+            ui.CallAction(actName);
     }
 
     /// <summary>Where a screen's window sits. The two that hide a change of scene cover the notch as well.</summary>

@@ -1,10 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ironlane.Game.Data.Import;
 
 /// <summary>What the import fills with the rows of one spreadsheet.</summary>
 public interface IDataCollectionTemplete
 {
-    /// <summary>An empty row of its kind, for the import to fill.</summary>
-    IDataTemplete NewRow();
+    /// <summary>The class of its rows.</summary>
+    [return: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)]
+    Type GetContenType();
 
     /// <summary>Appends the rows, in order.</summary>
     void ConvertToContentList(List<IDataTemplete> contents);

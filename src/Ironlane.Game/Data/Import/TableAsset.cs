@@ -38,7 +38,7 @@ public static class TableAsset
 
         for (var index = 1; index < lines.Count; index++)
         {
-            var row = holder.NewRow();
+            var row = (IDataTemplete)Activator.CreateInstance(holder.GetContenType())!;
             try
             {
                 ExpectClosedQuotes(lines[index]);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ironlane.Game.Data.Import;
 
 /// <summary>The rows of one table in file order. A holder's class name is the name of its file.</summary>
@@ -8,7 +10,8 @@ public abstract class TableHolder<TRow> : IDataCollectionTemplete
 
     public IReadOnlyList<TRow> Data => _rows;
 
-    public IDataTemplete NewRow() => new TRow();
+    [return: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)]
+    public Type GetContenType() => typeof(TRow);
 
     public void ConvertToContentList(List<IDataTemplete> contents) => _rows.AddRange(contents.OfType<TRow>());
 

@@ -111,8 +111,8 @@ public sealed class OptionPanel : BaseUi
         if (Texts.Languages[_index] == Texts.CurLanguage)
             return;
         Texts.SetLanguage(Texts.Languages[_index]);
-        Ui.CallAction(static screen => screen.SetText());
-        Ui.CallAction(static screen => screen.AutoSetText());
+        Ui.CallAction(nameof(SetText));
+        Ui.CallAction(nameof(AutoSetText));
         LocalDataTool.SetString(ProfileKeys.CurLanguage, Texts.CurLanguage.ToString());
     }
 }

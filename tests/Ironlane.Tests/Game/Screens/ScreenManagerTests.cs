@@ -124,7 +124,7 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.Equal("English", button.Title);
 
         TableManager.Instance.LanguageTable.SetLanguage(SystemLanguage.ChineseSimplified);
-        _manager.CallAction(static screen => screen.AutoSetText());
+        _manager.CallAction(nameof(BaseUi.AutoSetText));
 
         Assert.Equal("简体中文", button.Title);
     }
