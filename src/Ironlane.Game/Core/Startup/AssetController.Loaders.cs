@@ -66,7 +66,7 @@ public sealed partial class AssetController
             : null;
 
     /// <summary>A pooled copy of the template that has a name in a resource folder.</summary>
-    public SceneObject? GetFromFolder(string folder, string name) => Pool.SafePopWithPath(name, folder + name);
+    public SceneObject? GetFromFolder(string folder, string name) => Pool.SafePopFromFolder(folder, name);
 
     /// <summary>
     /// A pooled copy of a model, whose pool opens at the first request. A missing model gives nothing and no message:

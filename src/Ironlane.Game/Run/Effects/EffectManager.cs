@@ -20,6 +20,8 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     /// <summary>The pooled effects that are living out a set time, with the list that each is in.</summary>
     private readonly Dictionary<SceneObject, EffectList> _timed = [];
 
+    private readonly Dictionary<SceneObject, Recycler> _recyclers = [];
+
     /// <summary>Makes an effect follow the time scale from now on.</summary>
     public void AddEffect(SceneObject effect, EffectList type)
     {
@@ -42,6 +44,7 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     public void DestroyEffect(SceneObject effect, EffectList type)
     {
         _timed.Remove(effect);
+        _recyclers.Remove(effect);
         RemoveEffect(effect, type);
         effect.Destroy();
     }
