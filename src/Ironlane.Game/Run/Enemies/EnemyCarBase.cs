@@ -61,7 +61,7 @@ public abstract partial class EnemyCarBase : MoveableObject
             MathF.Min(MathF.Floor((low + CurrentRun.GetMilePro() * (high - low)) * _hpPro), CurrentRun.EnemyHpMax)
         );
         Atk = 1;
-        MoveSpeed = new Speed(GameConfigManager.BaseSpeed) { IsSpeedScale = true };
+        MoveSpeed.Restart(GameConfigManager.BaseSpeed, isSpeedScale: true);
         HpBar.Pro = 1;
         HpBar.Owner.IsActive = false;
         Animator = Owner.Find<Animator>();

@@ -63,7 +63,7 @@ public abstract class PropBase : MoveableObject
         EventCenter.AddListener(EventType.Clear, _clearDestroy);
         Owner.Mount(CurrentRun.RoadGroup.Parent);
         model?.Mount(Owner, default, GameConfigManager.BaseRotation);
-        MoveSpeed = Speed.Steady(RandomSpeed() * driftScale);
+        MoveSpeed.Restart(RandomSpeed() * driftScale, isMileScale: false);
         _circleSpeed.speed = RandomCircle();
         if (_circleSpeed.noScaleSpeed != Vector3.Zero)
             Timers.AddTimer(Owner, FrameClock.StepLength, TimerController.Forever, _spin, isTimeScale: true);
