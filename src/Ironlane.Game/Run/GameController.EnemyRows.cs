@@ -20,14 +20,14 @@ public sealed partial class GameController
     private const long AmbulanceWaitMilliseconds = 20_000;
     private const int MissionCarFromPerMille = 951;
 
-    /// <summary>The pace that the cars' spacing is measured by. It is read, never written.</summary>
-    private static readonly Speed BaseSpeed = new(GameConfigManager.BaseSpeed);
-
     /// <summary>Each such share of the run allows one more gun car in a group.</summary>
     private const float GunCarShare = 0.2f;
 
     /// <summary>How many steps of road a car's length is widened to, to keep cars in one lane apart.</summary>
     private const float SpacingSteps = 5;
+
+    /// <summary>The pace that the cars' spacing is measured by. It is read, never written.</summary>
+    private static readonly Speed BaseSpeed = new(GameConfigManager.BaseSpeed);
 
     private readonly List<int> _carUseLine = [];
 
