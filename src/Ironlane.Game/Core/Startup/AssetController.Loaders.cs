@@ -22,6 +22,9 @@ public sealed partial class AssetController
     /// <summary>One texture for each car model: the one that was asked for first.</summary>
     private readonly Dictionary<string, Texture?> _textureDictionary = [];
 
+    /// <summary>The drones' projectiles by id, looked up once: drones fire all through a run.</summary>
+    private readonly Dictionary<string, Template> _droneBullets = [];
+
     /// <summary>A new copy of a car's body, which is not pooled.</summary>
     public SceneObject? GetPlayerCarModel(string carId) =>
         Runtime
@@ -99,7 +102,12 @@ public sealed partial class AssetController
 
     /// <summary>The component on a pooled copy of a drone's projectile.</summary>
     public T SpawnDroneBullet<T>(string bulletId)
-        where T : Component => Spawn<T>(Runtime.Resources.Require<Template>(BulletSourcePath + bulletId));
+        where T : Component
+    {
+        if (!_droneBullets.TryGetValue(bulletId, out var template))
+            _droneBullets[bulletId] = template = Runtime.Resources.Require<Template>(BulletSourcePath + bulletId);
+        return Spawn<T>(template);
+    }
 
     public void NormalEnemyCarPreload()
     {
