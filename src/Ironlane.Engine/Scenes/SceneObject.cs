@@ -119,9 +119,25 @@ public sealed partial class SceneObject : ITweenTarget
     public SceneObject? Child(string path)
     {
         var found = this;
-        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
-            found = found?._children.Find(child => child.Name == name && !child.IsDestroyed);
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            var name = path.AsSpan(range);
+            if (name.IsEmpty)
+                continue;
+            if (found.NamedChild(name) is not { } next)
+                return null;
+            found = next;
+        }
         return found;
+    }
+
+    /// <summary>The first child of that name that is still in play, found without allocating.</summary>
+    private SceneObject? NamedChild(ReadOnlySpan<char> name)
+    {
+        foreach (var child in _children)
+            if (!child.IsDestroyed && name.SequenceEqual(child.Name))
+                return child;
+        return null;
     }
 
     public IEnumerable<SceneObject> SelfAndDescendants() =>

@@ -89,7 +89,11 @@ public sealed class Transition : IMotion
     private void Start(float time, bool isBackward, int plays, Action? completed)
     {
         (_time, _isBackward, _playsLeft, _completed, IsPlaying) = (time, isBackward, plays, completed, true);
-        _nextHook = _timeline.Hooks.Count(hook => isBackward || hook.Time < time);
+
+        // Counted by hand: the HUD plays its transitions at every kill and every hit.
+        _nextHook = 0;
+        foreach (var hook in _timeline.Hooks)
+            _nextHook += isBackward || hook.Time < time ? 1 : 0;
         Pose(time);
         Runtime.Current.Ui.Run(this);
     }

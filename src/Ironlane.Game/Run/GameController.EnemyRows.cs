@@ -26,7 +26,16 @@ public sealed partial class GameController
     /// <summary>How many steps of road a car's length is widened to, to keep cars in one lane apart.</summary>
     private const float SpacingSteps = 5;
 
+    /// <summary>The pace that the cars' spacing is measured by. It is read, never written.</summary>
+    private static readonly Speed BaseSpeed = new(GameConfigManager.BaseSpeed);
+
     private readonly List<int> _carUseLine = [];
+
+    // Scratch lists of the row being placed: rows come with every segment of road.
+    private readonly List<int> _lastLanes = [];
+    private readonly List<int> _freeLanes = [];
+    private readonly List<int> _freshLanes = [];
+    private readonly List<Template> _rowCars = [];
     private int _enemyCreatePro = FullKindRoll;
     private int _lastFireEnemyMile;
     private bool _nextOutGunCar;
@@ -43,16 +52,25 @@ public sealed partial class GameController
     }
 
     /// <summary>One of the free lanes, preferring those that the last row left empty.</summary>
-    public static int GetRandomLine(List<int> lastCarUseLines, List<int> leftLines)
+    public static int GetRandomLine(List<int> lastCarUseLines, List<int> leftLines) =>
+        GetRandomLine(lastCarUseLines, leftLines, []);
+
+    /// <inheritdoc cref="GetRandomLine(List{int}, List{int})"/>
+    private static int GetRandomLine(List<int> lastCarUseLines, List<int> leftLines, List<int> fresh)
     {
-        var fresh = leftLines.FindAll(lane => !lastCarUseLines.Contains(lane));
+        fresh.Clear();
+        foreach (var lane in leftLines)
+            if (!lastCarUseLines.Contains(lane))
+                fresh.Add(lane);
         return Global.ArrRandom(fresh.Count > 0 ? fresh : leftLines);
     }
 
     /// <summary>Returns false when a chosen lane was left without a car, which also leaves out the row behind.</summary>
     private bool CreateRow(float z, bool isNearRow)
     {
-        List<int> lastLanes = [.. _carUseLine];
+        var lastLanes = _lastLanes;
+        lastLanes.Clear();
+        lastLanes.AddRange(_carUseLine);
         var cars = ChooseRow(lastLanes, isNearRow);
         foreach (var lane in _carUseLine)
         {
@@ -70,15 +88,17 @@ public sealed partial class GameController
     {
         _carUseLine.Clear();
         var wanted = Config.IsInSpecial ? Dice.Range(3, 5) : Dice.Range(2, 4 + 4 * (int)GetMilePro());
-        var free = RoadManager.Instance.GetCanUseLine();
-        List<Template> cars = [];
+        var free = RoadManager.Instance.GetCanUseLine(_freeLanes);
+        var cars = _rowCars;
+        cars.Clear();
         while (free.Count > 0 && cars.Count < wanted)
         {
-            var lane = GetRandomLine(lastLanes, free);
+            var lane = GetRandomLine(lastLanes, free, _freshLanes);
             free.Remove(lane);
             _carUseLine.Add(lane);
             if (isNearRow && _carUseLine.Count == 1 && IsGunCarGroupDue())
-                cars.AddRange(Enumerable.Repeat(Assets.FireEnemyTemplate, TakeGunCarGroup()));
+                for (var gunCars = TakeGunCarGroup(); gunCars > 0; gunCars--)
+                    cars.Add(Assets.FireEnemyTemplate);
             else
                 cars.Add(RollKind(mayBeMissionCar: !cars.Contains(Assets.MissionEnemyTemplate)));
         }
@@ -132,8 +152,7 @@ public sealed partial class GameController
             gunCar.SetUseLine(lane);
         }
 
-        var gap =
-            car.Owner.Require<BoxTrigger>().Size.Y * SpacingSteps * MathF.Abs(new Speed(GameConfigManager.BaseSpeed).z);
+        var gap = car.Owner.Require<BoxTrigger>().Size.Y * SpacingSteps * MathF.Abs(BaseSpeed.z);
         var offset = isNearRow
             ? Dice.Range(followsACar ? gap - 7 : -10, -2 - gap)
             : Dice.Range(followsACar ? gap + 2 : -5, 7 - gap);

@@ -20,6 +20,18 @@ public sealed class RendererTests : IDisposable
 {
     private const float CameraHeight = 10;
 
+    /// <summary>
+    /// A crowd of small things, enough to have the renderer flush its work in parts, and a later one that needs vertex
+    /// buffers several times larger.
+    /// </summary>
+    private const int FirstCrowd = 1500;
+    private const int LaterCrowd = 4500;
+    private const int CrowdWidth = 50;
+    private const int FramesToSettle = 6;
+
+    /// <summary>What the runtime itself may take the first time that a frame runs some code, which no later frame repeats.</summary>
+    private const int FirstRunBytes = 256;
+
     private static readonly PixelSize Pixels = new(750, 1333);
     private static readonly Colour Red = new(1, 0, 0);
     private static readonly Mesh Floor = new(
@@ -338,6 +350,26 @@ public sealed class RendererTests : IDisposable
                 );
             }
             Assert.True(worst <= 1, $"At step {step}, a pixel differs by {worst} of 255.");
+        }
+    }
+
+    [Fact]
+    public void A_frame_busier_than_any_before_it_allocates_nothing()
+    {
+        Crowd(FirstCrowd);
+        while (_renderer.WarmUp()) { }
+        for (var i = 0; i < FramesToSettle; i++)
+            _renderer.Draw(_runtime, Pixels);
+        Crowd(LaterCrowd);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _renderer.Draw(_runtime, Pixels);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, FirstRunBytes);
+
+        void Crowd(int count)
+        {
+            for (var i = 0; i < count; i++)
+                AddFloor(new Vector3(i % CrowdWidth, 1, i / CrowdWidth) * 0.01f, Red, castsShadow: true);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Ironlane.Desktop.Rendering.Gpu;
@@ -10,12 +9,12 @@ internal sealed class TriangleBatch<TVertex>(GL gl, params int[] attributes) : I
     private static readonly ushort[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly GpuMesh _mesh = new(gl, attributes);
-    private readonly List<TVertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly NativeList<TVertex> _vertices = new();
+    private readonly NativeList<int> _indices = new();
 
     public int IndexCount => _indices.Count;
 
-    public ReadOnlySpan<TVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<TVertex> Vertices => _vertices.Items;
 
     /// <summary>Adds a quad and returns its four corners, in turn round it, for the caller to fill.</summary>
     public Span<TVertex> AddQuad() => Add(4, QuadIndices);
@@ -24,10 +23,10 @@ internal sealed class TriangleBatch<TVertex>(GL gl, params int[] attributes) : I
     public Span<TVertex> Add(int vertexCount, ReadOnlySpan<ushort> indices)
     {
         var first = _vertices.Count;
-        foreach (var index in indices)
-            _indices.Add(first + index);
-        CollectionsMarshal.SetCount(_vertices, first + vertexCount);
-        return CollectionsMarshal.AsSpan(_vertices)[first..];
+        var placed = _indices.Extend(indices.Length);
+        for (var i = 0; i < indices.Length; i++)
+            placed[i] = first + indices[i];
+        return _vertices.Extend(vertexCount);
     }
 
     public void Clear()
@@ -36,14 +35,14 @@ internal sealed class TriangleBatch<TVertex>(GL gl, params int[] attributes) : I
         _indices.Clear();
     }
 
-    public void Upload() =>
-        _mesh.Upload<TVertex, int>(
-            CollectionsMarshal.AsSpan(_vertices),
-            CollectionsMarshal.AsSpan(_indices),
-            BufferUsageARB.StreamDraw
-        );
+    public void Upload() => _mesh.Upload<TVertex, int>(_vertices.Items, _indices.Items, BufferUsageARB.StreamDraw);
 
     public void Draw(int firstIndex, int count) => _mesh.Draw(firstIndex, count);
 
-    public void Dispose() => _mesh.Dispose();
+    public void Dispose()
+    {
+        _mesh.Dispose();
+        _vertices.Dispose();
+        _indices.Dispose();
+    }
 }

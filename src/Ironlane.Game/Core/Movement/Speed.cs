@@ -62,6 +62,10 @@ public sealed class Speed(Vector3 raw)
 
     private float PaceScale => MathF.Min((IsMileScale ? MileScale : 1) * (IsSpeedScale ? SpeedScale : 1), MaxScale);
 
+    /// <summary>Starts afresh, as a new one would: pooled objects keep theirs from one use to the next.</summary>
+    public void Restart(Vector3 raw, bool isMileScale = true, bool isSpeedScale = false) =>
+        (_speed, IsMileScale, IsSpeedScale) = (raw, isMileScale, isSpeedScale);
+
     /// <summary>A velocity that keeps its own pace: only slow motion changes it.</summary>
     public static Speed Steady(Vector3 raw) => new(raw) { IsMileScale = false };
 

@@ -86,11 +86,15 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
         return template.Instantiate();
     }
 
-    /// <summary>Like <see cref="NotSafePop"/>, but makes the pool on demand from the template at a resource path.</summary>
-    public SceneObject? SafePopWithPath(string name, string path)
+    /// <summary>
+    /// Like <see cref="NotSafePop"/>, but makes the pool on demand from the template of that name in a resource folder.
+    /// The path is put together only then, since effects and obstacles are taken all through a run.
+    /// </summary>
+    public SceneObject? SafePopFromFolder(string folder, string name)
     {
         if (HasPool(name))
             return NotSafePop(name);
+        var path = folder + name;
         if (Runtime.Current.Resources.Load<Template>(path) is not { } template)
         {
             LogTool.Error("Can not find " + name + " at " + path);

@@ -22,6 +22,9 @@ public sealed partial class AssetController
     /// <summary>One texture for each car model: the one that was asked for first.</summary>
     private readonly Dictionary<string, Texture?> _textureDictionary = [];
 
+    /// <summary>The drones' projectiles by id, looked up once: drones fire all through a run.</summary>
+    private readonly Dictionary<string, Template> _droneBullets = [];
+
     /// <summary>A new copy of a car's body, which is not pooled.</summary>
     public SceneObject? GetPlayerCarModel(string carId) =>
         Runtime
@@ -66,7 +69,7 @@ public sealed partial class AssetController
             : null;
 
     /// <summary>A pooled copy of the template that has a name in a resource folder.</summary>
-    public SceneObject? GetFromFolder(string folder, string name) => Pool.SafePopWithPath(name, folder + name);
+    public SceneObject? GetFromFolder(string folder, string name) => Pool.SafePopFromFolder(folder, name);
 
     /// <summary>
     /// A pooled copy of a model, whose pool opens at the first request. A missing model gives nothing and no message:
@@ -99,7 +102,12 @@ public sealed partial class AssetController
 
     /// <summary>The component on a pooled copy of a drone's projectile.</summary>
     public T SpawnDroneBullet<T>(string bulletId)
-        where T : Component => Spawn<T>(Runtime.Resources.Require<Template>(BulletSourcePath + bulletId));
+        where T : Component
+    {
+        if (!_droneBullets.TryGetValue(bulletId, out var template))
+            _droneBullets[bulletId] = template = Runtime.Resources.Require<Template>(BulletSourcePath + bulletId);
+        return Spawn<T>(template);
+    }
 
     public void NormalEnemyCarPreload()
     {

@@ -129,6 +129,21 @@ public sealed partial class EffectManager
         effect.Mount(parent);
         effect.Position = position;
         _timed[effect] = type;
-        Timers.AddDelayTimer(effect, seconds, () => RecycleEffect(effect, type), isTimeScale: true);
+        if (!_recyclers.TryGetValue(effect, out var recycler))
+            _recyclers[effect] = recycler = new Recycler(this, effect);
+        recycler.Type = type;
+        Timers.AddDelayTimer(effect, seconds, recycler.Recycle, isTimeScale: true);
+    }
+
+    /// <summary>Returns a pooled effect at the end of its time: one for each effect, since effects play all through a run.</summary>
+    private sealed class Recycler
+    {
+        public Recycler(EffectManager manager, SceneObject effect) =>
+            Recycle = () => manager.RecycleEffect(effect, Type);
+
+        public Action Recycle { get; }
+
+        /// <summary>The list that the effect is in for its present use.</summary>
+        public EffectList Type { get; set; }
     }
 }

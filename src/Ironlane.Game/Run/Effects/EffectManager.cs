@@ -20,6 +20,9 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     /// <summary>The pooled effects that are living out a set time, with the list that each is in.</summary>
     private readonly Dictionary<SceneObject, EffectList> _timed = [];
 
+    /// <summary>What ends the time of each pooled effect that has been timed, kept for its next use.</summary>
+    private readonly Dictionary<SceneObject, Recycler> _recyclers = [];
+
     /// <summary>Makes an effect follow the time scale from now on.</summary>
     public void AddEffect(SceneObject effect, EffectList type)
     {
@@ -42,6 +45,7 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     public void DestroyEffect(SceneObject effect, EffectList type)
     {
         _timed.Remove(effect);
+        _recyclers.Remove(effect);
         RemoveEffect(effect, type);
         effect.Destroy();
     }

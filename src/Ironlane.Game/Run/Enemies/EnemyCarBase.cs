@@ -18,8 +18,13 @@ public abstract partial class EnemyCarBase : MoveableObject
 
     private static readonly Vector3 SparkOffset = new(0, 0, 0.1f);
 
+    private readonly CallBack _destroy;
+    private readonly CallBack _fullAttackKill;
     private float _hpPro = 1;
     private float _score;
+
+    /// <summary>Its listeners are made once: cars come and go all through a run.</summary>
+    protected EnemyCarBase() => (_destroy, _fullAttackKill) = (Destroy, FullAttackKill);
 
     public float Atk { get; protected set; }
     public float CurHp { get; private set; }
@@ -47,16 +52,16 @@ public abstract partial class EnemyCarBase : MoveableObject
     {
         Owner.Rotation = Quaternion.Identity;
         IsFullShow = IsDestroy = _isInLose = _isFlying = false;
-        EventCenter.AddListener(EventType.Clear, Destroy);
+        EventCenter.AddListener(EventType.Clear, _destroy);
         if (!IsBoss)
-            EventCenter.AddListener(EventType.FullAttackKill, FullAttackKill);
+            EventCenter.AddListener(EventType.FullAttackKill, _fullAttackKill);
 
         var (low, high) = (CurrentRun.EnemyCarHpBase[0], CurrentRun.EnemyCarHpBase[1]);
         SetFullHp(
             MathF.Min(MathF.Floor((low + CurrentRun.GetMilePro() * (high - low)) * _hpPro), CurrentRun.EnemyHpMax)
         );
         Atk = 1;
-        MoveSpeed = new Speed(GameConfigManager.BaseSpeed) { IsSpeedScale = true };
+        MoveSpeed.Restart(GameConfigManager.BaseSpeed, isSpeedScale: true);
         HpBar.Pro = 1;
         HpBar.Owner.IsActive = false;
         Animator = Owner.Find<Animator>();
@@ -127,9 +132,9 @@ public abstract partial class EnemyCarBase : MoveableObject
     protected void LeavePlay()
     {
         IsDestroy = true;
-        EventCenter.RemoveListener(EventType.Clear, Destroy);
+        EventCenter.RemoveListener(EventType.Clear, _destroy);
         if (!IsBoss)
-            EventCenter.RemoveListener(EventType.FullAttackKill, FullAttackKill);
+            EventCenter.RemoveListener(EventType.FullAttackKill, _fullAttackKill);
         Timers.Remove(Owner);
         Runtime.Tweens.Kill(Owner);
     }

@@ -26,8 +26,13 @@ public abstract class PropBase : MoveableObject
     private const float MostTumble = 4;
 
     private readonly Speed _circleSpeed = Speed.Steady(Vector3.Zero);
+    private readonly CallBack _clearDestroy;
+    private readonly Action _spin;
     private PropType _propType;
     private bool _isInit;
+
+    /// <summary>Its listener and its spin are made once: pickups come and go all through a run.</summary>
+    protected PropBase() => (_clearDestroy, _spin) = (ClearDestroy, Spin);
 
     protected SceneObject? CurModel { get; private set; }
 
@@ -44,7 +49,7 @@ public abstract class PropBase : MoveableObject
         if (!_isInit)
             return;
         _isInit = false;
-        EventCenter.RemoveListener(EventType.Clear, ClearDestroy);
+        EventCenter.RemoveListener(EventType.Clear, _clearDestroy);
         Timers.Remove(Owner);
         Pool.Push(CurModel);
         CurModel = null;
@@ -55,13 +60,13 @@ public abstract class PropBase : MoveableObject
     protected void Begin(PropType propType, SceneObject? model, float driftScale = 1)
     {
         (_propType, _isInit, CurModel) = (propType, true, model);
-        EventCenter.AddListener(EventType.Clear, ClearDestroy);
+        EventCenter.AddListener(EventType.Clear, _clearDestroy);
         Owner.Mount(CurrentRun.RoadGroup.Parent);
         model?.Mount(Owner, default, GameConfigManager.BaseRotation);
-        MoveSpeed = Speed.Steady(RandomSpeed() * driftScale);
+        MoveSpeed.Restart(RandomSpeed() * driftScale, isMileScale: false);
         _circleSpeed.speed = RandomCircle();
         if (_circleSpeed.noScaleSpeed != Vector3.Zero)
-            Timers.AddTimer(Owner, FrameClock.StepLength, TimerController.Forever, Spin, isTimeScale: true);
+            Timers.AddTimer(Owner, FrameClock.StepLength, TimerController.Forever, _spin, isTimeScale: true);
     }
 
     /// <summary>The spin in degrees a step: by default a tumble about two axes.</summary>

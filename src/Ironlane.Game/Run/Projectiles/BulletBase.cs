@@ -23,7 +23,7 @@ public abstract class BulletBase : MoveableObject
     /// <summary>Begins a use, at rest.</summary>
     public virtual void Init(float atk)
     {
-        MoveSpeed = new Speed(Vector3.Zero);
+        MoveSpeed.Restart(Vector3.Zero);
         Atk = atk;
         IsDestroy = false;
         EventCenter.AddListener(EventType.Clear, _destroy);

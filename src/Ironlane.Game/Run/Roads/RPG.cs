@@ -40,7 +40,7 @@ public sealed class RPG : MoveableObject
         _isStarted = true;
         foreach (var ending in EndingEvents)
             EventCenter.AddListener(ending, DestroyRpg);
-        MoveSpeed = Speed.Steady(Vector3.Zero);
+        MoveSpeed.Restart(Vector3.Zero, isMileScale: false);
         Timers.AddDelayTimer(Owner, WarningSeconds, Launch, isTimeScale: true);
         _effect = Vfx.PlayWarn(Owner);
     }

@@ -41,7 +41,7 @@ public sealed class Road : MoveableObject
     {
         RemoveDecoration();
         var name = $"Scene{CurrentRun.CurSceneId}_{CurrentRun.CurSceneIndex}Decoration{DecorationVariant()}";
-        _curDecoration = Pool.SafePopWithPath(name, RoadManager.DecorationSourcePath + name);
+        _curDecoration = Pool.SafePopFromFolder(RoadManager.DecorationSourcePath, name);
         _curDecoration?.Mount(Owner);
     }
 
@@ -60,7 +60,7 @@ public sealed class Road : MoveableObject
         RoadManager.Instance.GetObstacle(out var cell, out _rpgId);
         foreach (var id in RoadManager.ModelsIn(cell))
         {
-            if (Pool.SafePopWithPath(id, RoadManager.ObstacleSourcePath + id) is not { } obstacle)
+            if (Pool.SafePopFromFolder(RoadManager.ObstacleSourcePath, id) is not { } obstacle)
                 continue;
             obstacle.Mount(Owner);
             foreach (var part in obstacle.Children)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Ironlane.Engine;
 using Ironlane.Game.Core;
 using Ironlane.Game.Core.Utilities;
@@ -19,6 +20,9 @@ public sealed class RoadManager : Singleton<RoadManager>
 
     private static readonly int[] Lanes = [-2, -1, 0, 1, 2];
 
+    /// <summary>Each cell's templates, read once: a cell is read for every segment of road. The tables never change.</summary>
+    private static readonly ConcurrentDictionary<string, string[]> CellModels = new();
+
     /// <summary>The lanes that are free on the segment being filled.</summary>
     private readonly List<int> _leftLines = [];
 
@@ -36,11 +40,15 @@ public sealed class RoadManager : Singleton<RoadManager>
     /// <summary>The group that started last in this run; empty before the first.</summary>
     public string CurGroupId { get; private set; } = "";
 
-    /// <summary>The obstacle templates that one cell of a group names.</summary>
-    public static IEnumerable<string> ModelsIn(string cell) =>
-        ConvertUtils
-            .GetStringListByString(cell, ConvertUtils.FieldSeparator)
-            .Where(id => id is not ("" or ObstacleTable.Nothing));
+    /// <summary>The obstacle templates that one cell of a group names. The array is shared: read it, never change it.</summary>
+    public static string[] ModelsIn(string cell) =>
+        CellModels.GetOrAdd(cell, static cell =>
+            [
+                .. ConvertUtils
+                    .GetStringListByString(cell, ConvertUtils.FieldSeparator)
+                    .Where(id => id is not ("" or ObstacleTable.Nothing)),
+            ]
+        );
 
     public void Init()
     {
@@ -87,10 +95,17 @@ public sealed class RoadManager : Singleton<RoadManager>
     }
 
     /// <summary>A copy of the free lanes. One that a gun car holds stays taken until the lanes are counted again.</summary>
-    public List<int> GetCanUseLine()
+    public List<int> GetCanUseLine() => GetCanUseLine([]);
+
+    /// <inheritdoc cref="GetCanUseLine()"/>
+    public List<int> GetCanUseLine(List<int> into)
     {
-        _leftLines.RemoveAll(_useLines.Contains);
-        return [.. _leftLines];
+        for (var i = _leftLines.Count - 1; i >= 0; i--)
+            if (_useLines.Contains(_leftLines[i]))
+                _leftLines.RemoveAt(i);
+        into.Clear();
+        into.AddRange(_leftLines);
+        return into;
     }
 
     public void AddUseLine(int lane) => _useLines.Add(lane);

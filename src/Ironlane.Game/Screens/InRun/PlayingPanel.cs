@@ -12,6 +12,12 @@ public sealed partial class PlayingPanel : BaseUi
     private const long TipGapMilliseconds = 2000;
     private const float CountdownInterval = 0.02f;
 
+    /// <summary>No figure reads this, so the next figure is always set.</summary>
+    private const long NothingShown = -1;
+
+    /// <summary>Room for any countdown, its "s" included.</summary>
+    private const int LongestTime = 32;
+
     /// <summary>At this share of its health the car is a hit or two from its end.</summary>
     private const float LowHealth = 0.35f;
 
@@ -21,6 +27,8 @@ public sealed partial class PlayingPanel : BaseUi
 
     private Label _goldText = null!;
     private Label _curScoreText = null!;
+    private long _shownScore = NothingShown;
+    private long _shownLeft = NothingShown;
     private Label _enemyScoreText = null!;
     private Label _bufftimerText = null!;
     private ProgressBar _hpPro = null!;
@@ -43,14 +51,23 @@ public sealed partial class PlayingPanel : BaseUi
     /// <summary>The finger that began the run is steering already.</summary>
     protected override bool IgnoresTaps => false;
 
-    /// <summary>3250 ms reads "3:25s".</summary>
-    public static string SetTime(float ms) => $"{ms / 1000:0.00}s".Replace('.', ':');
+    /// <summary>3250 ms reads "3:25s". The countdown sets it several times a second, so it is made in one piece.</summary>
+    public static string SetTime(float ms)
+    {
+        Span<char> text = stackalloc char[LongestTime];
+        if (!(ms / 1000).TryFormat(text[..^1], out var written, "0.00"))
+            return $"{ms / 1000:0.00}s".Replace('.', ':');
+        text[..written].Replace('.', ':');
+        text[written++] = 's';
+        return new string(text[..written]);
+    }
 
     public override void OpenPanel()
     {
         base.OpenPanel();
         UpdateHpPro(1);
         _goldText.Text = _curScoreText.Text = "0";
+        (_shownScore, _shownLeft) = (0, NothingShown);
         if (!Ui.IsPreload)
             AudioManager.Instance.BGMPlay(AudioManager.ClipName.BGM);
     }
@@ -80,10 +97,14 @@ public sealed partial class PlayingPanel : BaseUi
         UpdateMission();
     }
 
+    /// <summary>Sets the figures anew only where they changed: the distance ticks many times a second.</summary>
     public void UpdateScore(float score, float allScore)
     {
-        _curScoreText.Text = Global.SetNum((long)score);
-        _enemyScoreText.Text = Global.SetNum(Math.Max(0, (long)(allScore - score)));
+        var (mine, left) = ((long)score, Math.Max(0, (long)(allScore - score)));
+        if (mine != _shownScore)
+            _curScoreText.Text = Global.SetNum(_shownScore = mine);
+        if (left != _shownLeft)
+            _enemyScoreText.Text = Global.SetNum(_shownLeft = left);
     }
 
     public void UpdateGold(string gold)

@@ -21,7 +21,7 @@ public sealed class ObjectPoolTests : IDisposable
     public void SparesComeBackLastInFirstOutBeforeAnyNewCopy()
     {
         _runtime.Resources.Add("Road/", Cone);
-        var (first, second) = (Pool.SafePopWithPath("Cone", "Road/Cone")!, Pool.NotSafePop("Cone")!);
+        var (first, second) = (Pool.SafePopFromFolder("Road/", "Cone")!, Pool.NotSafePop("Cone")!);
         Pool.Push(first);
         Pool.Push(second);
         Assert.False(first.IsActive);
@@ -67,7 +67,7 @@ public sealed class ObjectPoolTests : IDisposable
     {
         Assert.Null(Pool.NotSafePop("Cone"));
         Assert.Null(Pool.SafePop("Cone", null));
-        Assert.Null(Pool.SafePopWithPath("Cone", "Road/Cone"));
+        Assert.Null(Pool.SafePopFromFolder("Road/", "Cone"));
         Assert.Equal(["no such template Cone", "Can not find Cone at Road/Cone"], _logged);
     }
 }

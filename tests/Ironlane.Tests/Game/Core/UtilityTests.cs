@@ -18,7 +18,10 @@ public sealed class UtilityTests
     [InlineData("1234567890", "1,234M", "1.23B")]
     [InlineData("1234567890123456789", "1,234Q", "1234.56Q")]
     public void AmountsAreGroupedAndCutToUnits(string digits, string grouped, string brief) =>
-        Assert.Equal((grouped, brief), (Global.SetNum(digits), Global.SetNumToKMB(digits)));
+        Assert.Equal(
+            (grouped, grouped, brief),
+            (Global.SetNum(digits), Global.SetNum(long.Parse(digits)), Global.SetNumToKMB(digits))
+        );
 
     [Theory]
     [InlineData(3725, DateTool.ClockFormat, "02:05")]

@@ -107,6 +107,13 @@ public sealed class InRunTests
         }
     }
 
+    [Theory]
+    [InlineData(3250, "3:25s")]
+    [InlineData(0, "0:00s")]
+    [InlineData(12345.6f, "12:35s")]
+    public void ABuffsCountdownReadsItsSecondsAndHundredthsWithAColon(float milliseconds, string shown) =>
+        Assert.Equal(shown, PlayingPanel.SetTime(milliseconds));
+
     [Fact]
     public void TheOfferCannotBeDeclinedByATapInItsFirstSeconds()
     {

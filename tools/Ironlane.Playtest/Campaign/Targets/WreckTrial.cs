@@ -88,7 +88,7 @@ public static class WreckTrial
     /// <summary>Moves a new obstacle from its pool so that its box lies over the car's.</summary>
     public static SceneObject PutOnTheCar(string id)
     {
-        var obstacle = Pool.SafePopWithPath(id, RoadManager.ObstacleSourcePath + id)!;
+        var obstacle = Pool.SafePopFromFolder(RoadManager.ObstacleSourcePath, id)!;
         foreach (var part in obstacle.Children)
             part.IsActive = true;
         var box = obstacle.FindAll<BoxTrigger>().First();
