@@ -418,6 +418,28 @@ public sealed class RendererTests : IDisposable
         AssertShows(Red, picture, new Vector2(50));
     }
 
+    [Fact]
+    public void A_painting_no_screen_has_shown_for_five_seconds_is_let_go_and_painted_again_when_it_returns()
+    {
+        var box = Box(new Vector2(100), new Vector2(200), Red);
+        _runtime.Ui.Add(box);
+        var small = new PixelSize(180, 320);
+        _renderer.Draw(_runtime, small);
+        var shown = _renderer.TextureCount;
+
+        box.Visible = false;
+        for (var frame = 0; frame < 290; frame++)
+            _renderer.Draw(_runtime, small);
+        Assert.Equal(shown, _renderer.TextureCount);
+        for (var frame = 0; frame < 20; frame++)
+            _renderer.Draw(_runtime, small);
+        Assert.Equal(shown - 1, _renderer.TextureCount);
+
+        box.Visible = true;
+        using var picture = _renderer.Capture(_runtime, Pixels);
+        AssertShows(Red, picture, new Vector2(200));
+    }
+
     private static Camera AddCamera(RenderTexture? target) =>
         new SceneObject("Camera")
         {

@@ -17,6 +17,13 @@ internal sealed class TileAtlas(GL gl)
     /// <summary>A picture that fills a page takes several frames to paint again, so the latest few outlast other pages.</summary>
     private const int BackdropsKept = 3;
 
+    /// <summary>
+    /// Five seconds: a page of pieces that no screen has shown for so long goes even within the budget, such as the
+    /// garage's and the shop's during a run. Its pieces are small and cheap, and painted again over a few frames when
+    /// their screen comes back; a page that holds a single picture is dear to paint again and stays.
+    /// </summary>
+    private const int FramesUnseenKept = 300;
+
     /// <summary>Clear pixels round each painting, so that smoothing never picks up a neighbour.</summary>
     private const int Gutter = 1;
 
@@ -94,6 +101,11 @@ internal sealed class TileAtlas(GL gl)
         (_paintedThisFrame, _paintsAll) = (0, paintsAll);
         while (_pixels > Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height))
             Drop(Stalest());
+        for (var i = _pages.Count - 1; i >= 0; i--)
+        {
+            if (_pages[i].LastUsed < _frame - FramesUnseenKept && !IsPicture(_pages[i]))
+                Drop(_pages[i]);
+        }
     }
 
     public void Clear()
@@ -133,12 +145,11 @@ internal sealed class TileAtlas(GL gl)
 
     private AtlasPage Stalest()
     {
-        var kept = _pages
-            .Where(page => page.Keys is [{ IsPicture: true }])
-            .OrderBy(page => page.LastUsed)
-            .TakeLast(BackdropsKept);
+        var kept = _pages.Where(IsPicture).OrderBy(page => page.LastUsed).TakeLast(BackdropsKept);
         return _pages.Except(kept).DefaultIfEmpty(_pages[0]).MinBy(page => page.LastUsed)!;
     }
+
+    private static bool IsPicture(AtlasPage page) => page.Keys is [{ IsPicture: true }];
 
     private void Drop(AtlasPage page)
     {

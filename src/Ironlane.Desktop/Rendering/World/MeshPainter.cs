@@ -13,16 +13,28 @@ internal sealed class MeshPainter(GL gl)
     private const long MeshBytes = 24 << 20;
     private const long TextureBytes = 16 << 20;
 
+    /// <summary>
+    /// Five seconds: a model that has not been drawn for that long, such as the last stage's scenery or a car of the
+    /// garage, gives back its mesh and textures; sending them again when it shows once more takes well under a frame.
+    /// </summary>
+    private const long FramesKept = 5 * 60;
+
     /// <summary>Handed its work in parts, a software renderer fills pixels on other cores while this one places vertices.</summary>
     private const int TrianglesPerFlush = 5000;
 
     private static readonly Texture MatteWhite = new(1, 1, [uint.MaxValue]);
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(MeshBytes, mesh => Upload(gl, mesh), mesh => mesh.Bytes);
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(
+        MeshBytes,
+        mesh => Upload(gl, mesh),
+        mesh => mesh.Bytes,
+        FramesKept
+    );
     private readonly GpuCache<Texture, GpuTexture> _textures = new(
         TextureBytes,
         texture => Upload(gl, texture),
-        texture => texture.Bytes
+        texture => texture.Bytes,
+        FramesKept
     );
     private readonly WorldShader?[] _shaders = new WorldShader?[4];
     private WorldShader? _inUse;
