@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization.Metadata;
 using Ironlane.Game.Core.Saving;
 
 namespace Ironlane.Game.Core;
@@ -10,9 +9,7 @@ public static partial class Global
     /// <exception cref="NotSupportedException">Nothing of this type is saved.</exception>
     public static T DeepCopy<T>(T obj)
     {
-        var form =
-            SavedRecords.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
-            ?? throw new NotSupportedException($"{typeof(T).Name} has no saved form to copy it by.");
+        var form = SavedRecords.FormOf<T>();
         return RecordJson.Read(RecordJson.Write(obj, form), form)!;
     }
 

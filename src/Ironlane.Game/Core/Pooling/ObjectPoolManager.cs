@@ -86,15 +86,11 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
         return template.Instantiate();
     }
 
-    /// <summary>
-    /// Like <see cref="NotSafePop"/>, but makes the pool on demand from the template of that name in a resource folder.
-    /// The path is put together only then, since effects and obstacles are taken all through a run.
-    /// </summary>
-    public SceneObject? SafePopFromFolder(string folder, string name)
+    /// <summary>Like <see cref="NotSafePop"/>, but makes the pool on demand from the template at a resource path.</summary>
+    public SceneObject? SafePopWithPath(string name, string path)
     {
         if (HasPool(name))
             return NotSafePop(name);
-        var path = folder + name;
         if (Runtime.Current.Resources.Load<Template>(path) is not { } template)
         {
             LogTool.Error("Can not find " + name + " at " + path);
@@ -104,6 +100,13 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
         _poolDictionary[name] = [];
         return template.Instantiate();
     }
+
+    /// <summary>
+    /// <see cref="SafePopWithPath"/> for the template of that name in a resource folder. The path is put together only
+    /// when the pool is made, since effects and obstacles are taken all through a run.
+    /// </summary>
+    public SceneObject? SafePopFromFolder(string folder, string name) =>
+        HasPool(name) ? NotSafePop(name) : SafePopWithPath(name, folder + name);
 
     /// <summary>Forgets a pool. Its spares are dropped, not destroyed.</summary>
     public void ClearPool(string name)

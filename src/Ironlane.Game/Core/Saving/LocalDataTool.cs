@@ -68,6 +68,15 @@ public static class LocalDataTool
         // A null default only ever comes back as itself: a record that reads as null is damaged.
         GetParsed(key, defaultValue!, stored => RecordJson.Read(Global.ConductDecrypt(stored), form), isSound);
 
+    /// <summary>Reads what <see cref="SetSecretRecord"/> stored, by the form that <see cref="SavedRecords"/> holds for it.</summary>
+    /// <exception cref="NotSupportedException">Nothing of this type is saved.</exception>
+    public static T GetSecretString<T>(string key, T defaultValue, Predicate<T>? isSound = null)
+        where T : class?
+    {
+        var form = SavedRecords.FormOf<T>();
+        return GetParsed(key, defaultValue, stored => RecordJson.Read(Global.ConductDecrypt(stored), form)!, isSound);
+    }
+
     /// <summary>Reads a map of records that <see cref="SetSecretRecord"/> stored, null when it is missing or damaged.</summary>
     /// <param name="isSound">Rejects a record, by its id, that names nothing the game knows.</param>
     /// <remarks>Each rejected record, and each that is null, is dropped with a warning; the rest of the map is kept.</remarks>

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Ironlane.Game.Data.Missions;
 using Ironlane.Game.Data.Profile;
 
@@ -18,4 +19,11 @@ namespace Ironlane.Game.Core.Saving;
 [JsonSerializable(typeof(SpecialMission))]
 [JsonSerializable(typeof(Dictionary<string, bool>), TypeInfoPropertyName = "GuideHistory")]
 [JsonSerializable(typeof(List<string>), TypeInfoPropertyName = "Texts")]
-public sealed partial class SavedRecords : JsonSerializerContext;
+public sealed partial class SavedRecords : JsonSerializerContext
+{
+    /// <summary>The form of a type that is saved.</summary>
+    /// <exception cref="NotSupportedException">Nothing of this type is saved.</exception>
+    public static JsonTypeInfo<T> FormOf<T>() =>
+        Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+        ?? throw new NotSupportedException($"{typeof(T).Name} has no saved form.");
+}

@@ -19,7 +19,7 @@ public sealed partial class MissionManager : Singleton<MissionManager>
 
     /// <summary>Null only before start-up has made the first.</summary>
     public SpecialMission? CurSpecialMission { get; private set; } =
-        LocalDataTool.GetSecretRecord(SpecialMissionKey, null, SavedRecords.Default.SpecialMission, IsSound);
+        LocalDataTool.GetSecretString<SpecialMission?>(SpecialMissionKey, null, IsSound);
 
     /// <summary>Start-up made a special mission that the player has not seen yet.</summary>
     public bool IsNewSpecial { get; set; }

@@ -26,8 +26,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
                 Ui.CloseWindow(screen);
     }
 
-    public void Init() =>
-        _guideHistory = LocalDataTool.GetSecretRecord(HistoryKey, [], SavedRecords.Default.GuideHistory);
+    public void Init() => _guideHistory = LocalDataTool.GetSecretString(HistoryKey, new Dictionary<string, bool>());
 
     /// <summary>Runs a step of the first of some guides that is due at it, and tells whether there was one.</summary>
     public bool TryGuide(int step, params ReadOnlySpan<GuideId> ids)

@@ -67,7 +67,7 @@ public sealed class ObjectPoolTests : IDisposable
     {
         Assert.Null(Pool.NotSafePop("Cone"));
         Assert.Null(Pool.SafePop("Cone", null));
-        Assert.Null(Pool.SafePopFromFolder("Road/", "Cone"));
+        Assert.Null(Pool.SafePopWithPath("Cone", "Road/Cone"));
         Assert.Equal(["no such template Cone", "Can not find Cone at Road/Cone"], _logged);
     }
 }
