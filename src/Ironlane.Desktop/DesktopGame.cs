@@ -49,7 +49,6 @@ internal static class DesktopGame
         using var sound = new SoundDevice(runtime);
         DesktopStandIns.Provide(new DesktopShell(window), SystemLocale.Read(), options.TestMode);
 
-        GameContent.Register(runtime.Resources);
         GameContent.Launch(options.ClearData);
         if (options.Overlays)
             AddOverlays();
@@ -63,6 +62,9 @@ internal static class DesktopGame
 
         void LoadTheRest()
         {
+            // Filing the content builds every model and effect it names, which would hold up the first picture; the game
+            // scene, which this frame goes on to load, is the first to look them up.
+            GameContent.Register(runtime.Resources);
             preloading.Continue();
             SoundContent.PrepareEffects(runtime);
             Task.Run(preloading.PaintIcon).ContinueWith(icon => runtime.Post(() => window.SetIcon(icon.Result)));
