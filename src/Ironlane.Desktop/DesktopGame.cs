@@ -62,9 +62,6 @@ internal static class DesktopGame
 
         void LoadTheRest()
         {
-            // Filing the content builds every model and effect it names, which would hold up the first picture; the game
-            // scene, which this frame goes on to load, is the first to look them up.
-            GameContent.Register(runtime.Resources);
             preloading.Continue();
             SoundContent.PrepareEffects(runtime);
             Task.Run(preloading.PaintIcon).ContinueWith(icon => runtime.Post(() => window.SetIcon(icon.Result)));
