@@ -26,6 +26,9 @@ public sealed class GameRenderer
     private readonly Typefaces _typefaces = new();
     private readonly QualityGovernor? _governor;
     private GpuTexture? _lastWorld;
+
+    /// <summary>Whether a picture has been drawn into the window yet.</summary>
+    private bool _hasShown;
     private PixelRect _lastViewport;
 
     /// <param name="gl">The window's context.</param>
@@ -116,7 +119,10 @@ public sealed class GameRenderer
         _cameras.BeginFrame(viewport.Size);
 
         // The UI is recorded first: it asks for the showcases it shows, and may turn out to hide the world.
-        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current, isComplete: target is not null);
+        // The window's first picture is painted whole, so that the loading screen stands complete from the start, though
+        // later frames spread their painting out.
+        var isComplete = target is not null || !_hasShown;
+        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current, isComplete);
         runtime.Ui.Draw(_canvas);
         Overlay.DrawAll(_canvas);
         var world =
@@ -153,6 +159,7 @@ public sealed class GameRenderer
         if (world is not null)
             Presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui);
         _canvas.Draw(viewport, isShown: world is not null && ui is not null);
+        _hasShown |= target is null;
         return true;
     }
 }
