@@ -26,10 +26,15 @@ public static class GameContent
         ProjectileTemplates.Register(resources);
     }
 
-    /// <summary>Starts the game in the current runtime, if need be with all saved data wiped.</summary>
+    /// <summary>
+    /// Starts the game in the current runtime, if need be with all saved data wiped. The content is filed at the start of
+    /// the second frame: building all that it names would hold up the first, which only puts up the loading screen, and
+    /// the game scene that the second frame loads is the first to look any of it up.
+    /// </summary>
     public static void Launch(bool clearsData = false)
     {
         var runtime = Runtime.Current;
+        runtime.Post(() => runtime.Post(() => Register(runtime.Resources)));
         runtime.Resources.Add(SceneLayout.Folder + StartupScene.Name, () => new SceneLayout(StartupScene.Build));
         runtime.Resources.Add(SceneLayout.Folder + LoadScene.GameSceneName, () =>
             new SceneLayout(() => GameScene.Build(clearsData))

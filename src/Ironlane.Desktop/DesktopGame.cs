@@ -44,12 +44,12 @@ internal static class DesktopGame
                 Log = log,
             }
         );
+        preloading.PaintBackdrop(runtime.Ui.Size, PixelRect.Letterbox(window.Pixels, runtime.Screen.Aspect).Size);
         SettingsFile.Load(GameSettings.Current, setup.AssetFolder, options.SaveFolder);
 
         using var sound = new SoundDevice(runtime);
         DesktopStandIns.Provide(new DesktopShell(window), SystemLocale.Read(), options.TestMode);
 
-        GameContent.Register(runtime.Resources);
         GameContent.Launch(options.ClearData);
         if (options.Overlays)
             AddOverlays();
@@ -63,6 +63,7 @@ internal static class DesktopGame
 
         void LoadTheRest()
         {
+            preloading.Pictures.ForgetAhead();
             preloading.Continue();
             SoundContent.PrepareEffects(runtime);
             Task.Run(preloading.PaintIcon).ContinueWith(icon => runtime.Post(() => window.SetIcon(icon.Result)));

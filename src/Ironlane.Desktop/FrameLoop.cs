@@ -19,6 +19,9 @@ internal sealed class FrameLoop
     private readonly FramePacer _pacer = new();
     private readonly FrameMeter _meter = new();
 
+    /// <summary>Whether a picture has been put in the window yet.</summary>
+    private bool _shown;
+
     public FrameLoop(
         GameWindow window,
         WindowEvents events,
@@ -66,7 +69,10 @@ internal sealed class FrameLoop
         Renderer.Judge(cost);
         if (Renderer.Quality != quality)
             _runtime.Log.Info($"The world is now drawn at {Renderer.Quality}.");
-        Renderer.WarmUp();
+        // The driver's rehearsals begin once the first picture is out, which is held up by nothing but its own drawing.
+        if (_shown)
+            Renderer.WarmUp();
+        _shown |= Presented;
         return true;
     }
 

@@ -1,6 +1,7 @@
 using Ironlane.Content;
 using Ironlane.Desktop.Painting;
 using Ironlane.Desktop.Rendering.World;
+using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Storage;
 using Ironlane.Engine.Ui.Drawing;
@@ -28,6 +29,13 @@ public sealed class Preloading
     public PictureLibrary Pictures { get; } = new();
 
     private string Packages => Path.Combine(_setup.AssetFolder, "UiPackages");
+
+    /// <summary>
+    /// Starts painting the loading screen's backdrop, the dearest piece of its first picture, while the rest of the game
+    /// is set up: it fills the UI, which fills the picture of <paramref name="pixels"/>.
+    /// </summary>
+    public void PaintBackdrop(Vector2 uiSize, PixelSize pixels) =>
+        Pictures.PaintAhead(Shared("LoadingPicture.svg"), pixels, pixels.Width / uiSize.X, PictureFit.Cover);
 
     /// <summary>Starts on all the rest, which would have held up the loading screen's first picture.</summary>
     public void Continue() =>

@@ -1,3 +1,4 @@
+using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Ui.Drawing;
 using SkiaSharp;
@@ -14,7 +15,11 @@ public sealed class PictureLibrary
     /// <summary>The extension of a recorded drawing, which lies beside the SVG file that it was recorded from.</summary>
     public const string RecordedExtension = ".skp";
 
+    /// <summary>How near a request must come to a picture painted ahead, in pixels and in scale, to be given it.</summary>
+    private const float Nearness = 1e-3f;
+
     private readonly Dictionary<string, SKPicture> _pictures = [];
+    private readonly Dictionary<(string File, PictureFit Fit), PaintedAhead> _ahead = [];
     private readonly Lock _gate = new();
 
     /// <summary>Where the drawing of an SVG file is kept recorded.</summary>
@@ -41,8 +46,105 @@ public sealed class PictureLibrary
         return SKPicture.Deserialize(stream) ?? throw new ContentException($"{recorded} draws nothing.");
     }
 
+    /// <summary>
+    /// Starts painting a file on another thread, to fill a box of <paramref name="pixels"/> at
+    /// <paramref name="pixelsPerUnit"/>, for a screen that must show it whole in its first frame. The first request to
+    /// paint it just so is given the pixels, waiting for them if need be; others paint as usual.
+    /// </summary>
+    public void PaintAhead(string file, PixelSize pixels, float pixelsPerUnit, PictureFit fit)
+    {
+        file = Path.GetFullPath(file);
+        var units = new Vector2(pixels.Width, pixels.Height) / pixelsPerUnit;
+        var painting = Task.Run(() =>
+        {
+            using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Scale(pixelsPerUnit);
+                PaintNow(canvas, units, file, fit);
+            }
+            return SKImage.FromBitmap(bitmap);
+        });
+        lock (_gate)
+            _ahead[(file, fit)] = new PaintedAhead(pixels, pixelsPerUnit, painting);
+    }
+
+    /// <summary>The pictures painted ahead that are still waiting to be asked for.</summary>
+    internal int WaitingAhead
+    {
+        get
+        {
+            lock (_gate)
+                return _ahead.Count;
+        }
+    }
+
+    /// <summary>Lets go of the pictures painted ahead that nothing asked for.</summary>
+    public void ForgetAhead()
+    {
+        lock (_gate)
+        {
+            foreach (var ahead in _ahead.Values)
+                ahead.Painting.ContinueWith(
+                    static done => done.Result.Dispose(),
+                    TaskContinuationOptions.OnlyOnRanToCompletion
+                );
+            _ahead.Clear();
+        }
+    }
+
     /// <summary>Paints a file centred in the box from (0, 0) to <paramref name="size"/>.</summary>
     public void Paint(SKCanvas canvas, Vector2 size, string file, PictureFit fit)
+    {
+        if (WaitingAhead > 0 && TakeAhead(canvas.TotalMatrix, size, Path.GetFullPath(file), fit) is { } image)
+        {
+            using (image)
+            {
+                var matrix = canvas.TotalMatrix;
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.ResetMatrix();
+                canvas.DrawImage(
+                    image,
+                    MathF.Round(matrix.TransX),
+                    MathF.Round(matrix.TransY),
+                    SKSamplingOptions.Default
+                );
+            }
+            return;
+        }
+        PaintNow(canvas, size, file, fit);
+    }
+
+    /// <summary>
+    /// The picture painted ahead for this box, if the canvas maps the box onto its pixels at the same scale and at a
+    /// whole pixel, so that drawing it is a plain copy.
+    /// </summary>
+    private SKImage? TakeAhead(SKMatrix matrix, Vector2 size, string file, PictureFit fit)
+    {
+        PaintedAhead? ahead;
+        lock (_gate)
+        {
+            if (!_ahead.TryGetValue((file, fit), out ahead))
+                return null;
+            var pixels = size * ahead.PixelsPerUnit;
+            var fits =
+                matrix.SkewX == 0
+                && matrix.SkewY == 0
+                && Math.Abs(matrix.ScaleX - ahead.PixelsPerUnit) < Nearness
+                && Math.Abs(matrix.ScaleY - ahead.PixelsPerUnit) < Nearness
+                && Math.Abs(pixels.X - ahead.Pixels.Width) < Nearness * ahead.Pixels.Width
+                && Math.Abs(pixels.Y - ahead.Pixels.Height) < Nearness * ahead.Pixels.Height
+                && Math.Abs(matrix.TransX - MathF.Round(matrix.TransX)) < Nearness
+                && Math.Abs(matrix.TransY - MathF.Round(matrix.TransY)) < Nearness;
+            if (!fits)
+                return null;
+            _ahead.Remove((file, fit));
+        }
+        return ahead.Painting.Result;
+    }
+
+    private void PaintNow(SKCanvas canvas, Vector2 size, string file, PictureFit fit)
     {
         var picture = Load(file);
         var bounds = picture.CullRect;

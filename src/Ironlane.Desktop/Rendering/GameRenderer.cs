@@ -20,12 +20,15 @@ public sealed class GameRenderer
     private readonly GL _gl;
     private readonly WorldRenderer _world;
     private readonly CameraPictures _cameras;
-    private readonly Presenter _presenter;
+    private Presenter? _presenter;
     private readonly UiCanvas _canvas;
     private readonly Rehearsal _rehearsal;
     private readonly Typefaces _typefaces = new();
     private readonly QualityGovernor? _governor;
     private GpuTexture? _lastWorld;
+
+    /// <summary>Whether a picture has been drawn into the window yet.</summary>
+    private bool _hasShown;
     private PixelRect _lastViewport;
 
     /// <param name="gl">The window's context.</param>
@@ -36,13 +39,18 @@ public sealed class GameRenderer
         DrawModes.Prepare(_gl = gl);
         _world = new WorldRenderer(gl);
         _cameras = new CameraPictures(gl, _world);
-        _presenter = new Presenter(gl);
         var quads = new UiDrawList(gl, _world);
         _canvas = new UiCanvas(gl, quads, _cameras, pictures);
-        _rehearsal = new Rehearsal(gl, _world.Painter, quads, _presenter);
+        _rehearsal = new Rehearsal(gl, _world.Painter, quads, () => Presenter);
         _governor = quality is null ? new QualityGovernor() : null;
         _cameras.Quality = quality ?? _governor!.Quality;
     }
+
+    /// <summary>
+    /// What puts the world's picture in the window. Its shaders are compiled when the world is first drawn or rehearsed,
+    /// not before the loading screen's first picture, which has no world under it.
+    /// </summary>
+    private Presenter Presenter => _presenter ??= new Presenter(_gl);
 
     /// <summary>How finely the world is drawn now; a renderer made with a quality to keep may be handed another.</summary>
     public RenderQuality Quality
@@ -111,7 +119,10 @@ public sealed class GameRenderer
         _cameras.BeginFrame(viewport.Size);
 
         // The UI is recorded first: it asks for the showcases it shows, and may turn out to hide the world.
-        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current, isComplete: target is not null);
+        // The window's first picture is painted whole, so that the loading screen stands complete from the start, though
+        // later frames spread their painting out.
+        var isComplete = target is not null || !_hasShown;
+        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current, isComplete);
         runtime.Ui.Draw(_canvas);
         Overlay.DrawAll(_canvas);
         var world =
@@ -146,8 +157,9 @@ public sealed class GameRenderer
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         var ui = _canvas.KeptPicture;
         if (world is not null)
-            _presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui);
+            Presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui);
         _canvas.Draw(viewport, isShown: world is not null && ui is not null);
+        _hasShown |= target is null;
         return true;
     }
 }

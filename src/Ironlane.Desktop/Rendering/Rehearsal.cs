@@ -13,7 +13,7 @@ namespace Ironlane.Desktop.Rendering;
 /// Drivers compile each combination of shader, texture and target when it is first drawn, which can take tens of
 /// milliseconds. This draws an empty triangle with every combination, one a frame, while the loading screen is up.
 /// </summary>
-internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Presenter presenter)
+internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Func<Presenter> presenter)
 {
     private static readonly Mesh Nothing = new(new Vertex[1], [0, 0, 0]);
     private static readonly Viewpoint Anywhere = Viewpoint.Of(DrawState.Over(Vector2.One), Vector2.One);
@@ -46,6 +46,8 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Pr
 
     private IEnumerable<Action> Steps()
     {
+        // The presenter's shaders, which the loading screen's first picture did without.
+        yield return () => presenter();
         using var picture = new RenderTarget(gl, TextureSizes[1]);
         picture.AddDepth();
         using var showcase = new SampleBuffer(gl, TextureSizes[1]);
@@ -78,20 +80,20 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Pr
                 yield return () =>
                 {
                     window();
-                    presenter.Draw(texture, smooths);
+                    presenter().Draw(texture, smooths);
                 };
                 yield return () =>
                 {
                     window();
-                    presenter.Draw(texture, smooths, ui: texture);
+                    presenter().Draw(texture, smooths, ui: texture);
                 };
             }
         }
         yield return () =>
         {
             window();
-            presenter.Draw(picture.Texture, smoothsEdges: true);
-            presenter.Draw(picture.Texture, smoothsEdges: false);
+            presenter().Draw(picture.Texture, smoothsEdges: true);
+            presenter().Draw(picture.Texture, smoothsEdges: false);
         };
     }
 

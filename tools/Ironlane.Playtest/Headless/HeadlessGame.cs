@@ -114,7 +114,6 @@ public sealed partial class HeadlessGame : IDisposable
             }
         );
         DesktopStandIns.Provide(Shell, new DeviceLocale(_options.Language), _options.IsTestMode);
-        GameContent.Register(runtime.Resources);
         GameContent.Launch();
         return runtime;
     }
