@@ -23,6 +23,14 @@ internal sealed class AtlasPage(GL gl, PixelSize size)
 
     public int PixelCount => size.Width * size.Height;
 
+    /// <summary>Forgets every painting on the page, whose room is then free for others; the texture stays as it is.</summary>
+    public void Empty()
+    {
+        Keys.Clear();
+        _roomOnShelves.Clear();
+        _nextShelf = 0;
+    }
+
     public PixelRect? Reserve(PixelSize wanted)
     {
         var height = Math.Min((wanted.Height + ShelfStep - 1) / ShelfStep * ShelfStep, size.Height);
