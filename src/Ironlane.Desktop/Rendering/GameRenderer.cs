@@ -71,6 +71,16 @@ public sealed class GameRenderer
     /// <summary>The textures now on the card, for the world and the UI.</summary>
     public int TextureCount => _world.Painter.TextureCount + _canvas.TextureCount;
 
+    /// <summary>What the renderer holds on the card now, in bytes: the UI's atlas, and the world's meshes and textures.</summary>
+    internal (int Pages, int Pictures, long Atlas, long Meshes, long Textures) Held =>
+        (
+            _canvas.Atlas.Pages,
+            _canvas.Atlas.Pictures,
+            4 * _canvas.Atlas.Pixels,
+            _world.Painter.Bytes.Meshes,
+            _world.Painter.Bytes.Textures
+        );
+
     /// <summary>Has the next frame drawn afresh, for a window whose picture may have been lost.</summary>
     public void Forget() => _lastViewport = default;
 

@@ -440,6 +440,40 @@ public sealed class RendererTests : IDisposable
         AssertShows(Red, picture, new Vector2(200));
     }
 
+    [Fact]
+    public void A_screen_that_follows_another_paints_into_the_room_that_no_screen_shows_and_takes_no_new_texture()
+    {
+        Shape[] Screen(float green) =>
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(i =>
+                        Box(new Vector2(i % 2 * 420, i / 2 * 420), new Vector2(400), new Colour(1, green, i / 4f))
+                    ),
+            ];
+
+        var (first, second) = (Screen(0), Screen(1));
+        foreach (var box in first.Concat(second))
+            box.Style = new ShapeStyle { IsEllipse = true, Fill = box.Style.Fill };
+        foreach (var box in first.Concat(second))
+            _runtime.Ui.Add(box);
+        foreach (var box in second)
+            box.Visible = false;
+        _renderer.Draw(_runtime, Pixels);
+        var textures = _renderer.TextureCount;
+
+        foreach (var box in first)
+            box.Visible = false;
+        for (var frame = 0; frame < 40; frame++)
+            _renderer.Draw(_runtime, Pixels);
+        foreach (var box in second)
+            box.Visible = true;
+        using var picture = _renderer.Capture(_runtime, Pixels);
+
+        Assert.Equal(textures, _renderer.TextureCount);
+        AssertShows(new Colour(1, 1, 0), picture, new Vector2(200));
+    }
+
     private static Camera AddCamera(RenderTexture? target) =>
         new SceneObject("Camera")
         {

@@ -14,15 +14,18 @@ internal static partial class FreedMemory
     private const int FramesToWait = 3;
 
     /// <summary>Half a second: the heap's count is cheap, but not free.</summary>
-    private const int FramesBetweenLooks = 30;
+    private const int FramesBetweenLooks = 10;
 
     /// <summary>How much must have been freed before the pages are worth handing back.</summary>
-    private const long RiseWorthTrimming = 4 << 20;
+    private const long RiseWorthTrimming = 1 << 20;
 
     private static int _framesLeft = -1;
     private static int _frame;
     private static long _lowestFree;
     private static bool _isMissing = !OperatingSystem.IsLinux();
+
+    /// <summary>What the C heap holds now; nothing on a system whose C library does not tell.</summary>
+    public static HeapInfo Heap => _isMissing ? default : Info();
 
     /// <summary>Notes that much was let go at once, such as the driver's work of preparing its ways of drawing.</summary>
     public static void FreedMuch() => _framesLeft = FramesToWait;

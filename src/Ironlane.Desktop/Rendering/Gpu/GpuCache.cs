@@ -20,6 +20,9 @@ internal sealed class GpuCache<TKey, TValue>(
 
     public int Count => _entries.Count;
 
+    /// <summary>What the kept things cost, in the units of the budget.</summary>
+    public long Spent => _spent;
+
     public TValue this[TKey key]
     {
         get

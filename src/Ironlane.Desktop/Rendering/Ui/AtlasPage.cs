@@ -23,6 +23,41 @@ internal sealed class AtlasPage(GL gl, PixelSize size)
 
     public int PixelCount => size.Width * size.Height;
 
+    /// <summary>
+    /// Forgets every painting on the page and wipes the texture clear, so that a painting put there later never picks up
+    /// a remnant of an old one round its edges, as a fresh page would not.
+    /// </summary>
+    public void Empty()
+    {
+        Keys.Clear();
+        _roomOnShelves.Clear();
+        _nextShelf = 0;
+
+        // Pages are lent while the UI is recorded, when a showcase may have a framebuffer of its own bound.
+        var (drawn, read) = (
+            gl.GetInteger(GetPName.DrawFramebufferBinding),
+            gl.GetInteger(GetPName.ReadFramebufferBinding)
+        );
+        var scissors = gl.IsEnabled(EnableCap.ScissorTest);
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            Texture.Handle,
+            0
+        );
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.DeleteFramebuffer(framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)drawn);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)read);
+        if (scissors)
+            gl.Enable(EnableCap.ScissorTest);
+    }
+
     public PixelRect? Reserve(PixelSize wanted)
     {
         var height = Math.Min((wanted.Height + ShelfStep - 1) / ShelfStep * ShelfStep, size.Height);

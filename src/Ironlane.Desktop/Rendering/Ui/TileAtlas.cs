@@ -24,6 +24,12 @@ internal sealed class TileAtlas(GL gl)
     /// </summary>
     private const int FramesUnseenKept = 300;
 
+    /// <summary>
+    /// Half a second: a page that no screen has shown for so long lends its room to the next paintings that need a page,
+    /// such as the hub's when it comes back after the results, before the atlas takes another texture.
+    /// </summary>
+    private const int FramesUnseenLent = 30;
+
     /// <summary>Clear pixels round each painting, so that smoothing never picks up a neighbour.</summary>
     private const int Gutter = 1;
 
@@ -39,9 +45,16 @@ internal sealed class TileAtlas(GL gl)
     private long _frame;
     private long _pixels;
     private long _paintedThisFrame;
+    private long _budget = LeastBudget;
     private bool _paintsAll;
 
     public int PageCount => _pages.Count;
+
+    /// <summary>The pixels of every page held, which take four bytes each.</summary>
+    public long Pixels => _pixels;
+
+    /// <summary>The pages held that hold a single picture.</summary>
+    public int PictureCount => _pages.Count(IsPicture);
 
     /// <summary>Whether a piece that is not kept yet may be painted in this frame; the first always may.</summary>
     public bool MayPaint => _paintsAll || _paintedThisFrame < PaintingPerFrame;
@@ -99,7 +112,8 @@ internal sealed class TileAtlas(GL gl)
     {
         _frame++;
         (_paintedThisFrame, _paintsAll) = (0, paintsAll);
-        while (_pixels > Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height))
+        _budget = Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height);
+        while (_pixels > _budget)
             Drop(Stalest());
         for (var i = _pages.Count - 1; i >= 0; i--)
         {
@@ -137,10 +151,44 @@ internal sealed class TileAtlas(GL gl)
                 return (_pages[i], place);
         }
 
-        var page = new AtlasPage(gl, isLarge ? size : new PixelSize(PageSide, PageSide));
+        var pageSize = isLarge ? size : new PixelSize(PageSide, PageSide);
+        if (Lender(pageSize) is { } lender)
+        {
+            foreach (var key in lender.Keys)
+                _tiles.Remove(key);
+            lender.Empty();
+            return (lender, lender.Reserve(size)!.Value);
+        }
+
+        var page = new AtlasPage(gl, pageSize);
         _pages.Add(page);
         _pixels += page.PixelCount;
         return (page, page.Reserve(size)!.Value);
+    }
+
+    /// <summary>
+    /// The page of this size whose room goes to new paintings instead of a new texture: the stalest that this frame has
+    /// not shown, if another page would take the atlas over its budget, or if no screen has shown it for a while and it
+    /// holds pieces, which are cheap to paint again, rather than a picture. Making a
+    /// texture and letting another go costs the C heap more than the texture's size, as the heap rarely gets the freed
+    /// one back whole.
+    /// </summary>
+    private AtlasPage? Lender(PixelSize size)
+    {
+        var isOverBudget = _pixels + (long)size.Width * size.Height > _budget;
+        AtlasPage? lender = null;
+        foreach (var page in _pages)
+        {
+            if (
+                page.Texture.Size == size
+                && page.LastUsed < _frame - (isOverBudget ? 0 : FramesUnseenLent)
+                && (isOverBudget || !IsPicture(page))
+                && page.LastUsed < (lender?.LastUsed ?? long.MaxValue)
+            )
+                lender = page;
+        }
+
+        return lender;
     }
 
     private AtlasPage Stalest()

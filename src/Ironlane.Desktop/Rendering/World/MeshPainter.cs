@@ -45,6 +45,9 @@ internal sealed class MeshPainter(GL gl)
 
     public int TextureCount => _textures.Count;
 
+    /// <summary>The bytes of the meshes and of the textures now on the card.</summary>
+    public (long Meshes, long Textures) Bytes => (_meshes.Spent, _textures.Spent);
+
     public void BeginFrame()
     {
         Triangles = 0;

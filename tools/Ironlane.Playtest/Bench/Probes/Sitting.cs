@@ -9,6 +9,7 @@ namespace Ironlane.Playtest.Bench.Probes;
 internal sealed class Sitting
 {
     private readonly FrameLoop _loop;
+    private readonly MemoryTrace? _trace = MemoryTrace.FromEnvironment();
 
     public Sitting(FrameLoop loop) => (_loop, Game) = (loop, new HeadlessGame(Runtime.Current, Frame));
 
@@ -49,6 +50,7 @@ internal sealed class Sitting
             (MostTriangles, MostTrianglesDoing) = (_loop.Renderer.Triangles, Doing);
         if (Doing is not null)
             WorstFrames[Doing] = Math.Max(WorstFrames.GetValueOrDefault(Doing), milliseconds);
+        _trace?.Note(_loop.Renderer, Doing);
         _loop.Rest();
     }
 }
