@@ -15,7 +15,7 @@ internal static class ShowcaseSets
     /// <summary>Each picture has the size of its screen's "ModelShow".</summary>
     public static void Register(ResourceLibrary resources)
     {
-        resources.Add(Showcase.Garage.TexturePath, () => new RenderTexture(750, 960));
+        resources.Add(Showcase.Garage.TexturePath, () => new RenderTexture(750, 960) { IsOpaque = true });
         resources.Add(Showcase.DroneLab.TexturePath, () => new RenderTexture(750, 780));
         resources.Add(Showcase.Workshop.TexturePath, () => new RenderTexture(694, 408));
     }

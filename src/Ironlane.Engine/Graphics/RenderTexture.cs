@@ -5,4 +5,10 @@ public sealed class RenderTexture(int width, int height)
 {
     public int Width => width;
     public int Height => height;
+
+    /// <summary>
+    /// Whether its camera's scene fills every pixel, as a closed room does, so that the picture hides all that lies
+    /// under it on the screen.
+    /// </summary>
+    public bool IsOpaque { get; init; }
 }

@@ -80,7 +80,15 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
 
         var bottomUp = new Rect(Vector2.UnitY, Vector2.UnitX);
         if (cameras.Render(texture, new PixelSize((int)place.Box.X, (int)place.Box.Y)) is var (picture, isFresh))
-            list.AddQuad(state, picture, bottomUp, new Rect(Vector2.Zero, place.Box), place.ToPixels, live: isFresh);
+            list.AddQuad(
+                state,
+                picture,
+                bottomUp,
+                new Rect(Vector2.Zero, place.Box),
+                place.ToPixels,
+                live: isFresh,
+                opaque: texture.IsOpaque
+            );
     }
 
     public void DrawSceneObject(in DrawState state, SceneObject held) => list.AddHeldObject(state, held);

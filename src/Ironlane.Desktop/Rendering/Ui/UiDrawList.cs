@@ -9,11 +9,17 @@ using Silk.NET.OpenGL;
 namespace Ironlane.Desktop.Rendering.Ui;
 
 /// <summary>
-/// A frame's UI, recorded before anything is drawn, so that what an opaque screen hides is never drawn at all.
-/// Neighbouring quads that share a texture, a clip and a hole go to the card as one.
+/// A frame's UI, recorded before anything is drawn, so that what an opaque screen hides is never drawn at all, nor what
+/// lies under an opaque picture. Neighbouring quads that share a texture, a clip and a hole go to the card as one.
 /// </summary>
 internal sealed class UiDrawList(GL gl, WorldRenderer world)
 {
+    /// <summary>
+    /// Pixels along the border of an opaque picture that may still be partly clear, where its scene ends within a
+    /// sample of the edge or its filtering reaches past it: what lies under them is drawn as ever.
+    /// </summary>
+    private const int OpenEdge = 2;
+
     private readonly TriangleBatch<UiVertex> _quads = new(gl, UiVertex.Attributes);
     private readonly List<Run> _runs = [];
     private readonly UiShader _plain = new(new ShaderProgram(gl, "Ui"));
@@ -35,19 +41,18 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
 
     /// <summary>Adds the part <paramref name="uv"/> of a texture over an area that a matrix takes to pixels.</summary>
     /// <param name="live">Whether the texture is drawn into afresh every frame.</param>
+    /// <param name="opaque">Whether every pixel of the texture is opaque, so that it hides what was drawn before it.</param>
     public void AddQuad(
         in DrawState state,
         GpuTexture texture,
         Rect uv,
         Rect area,
         Matrix3x2 toPixels,
-        bool live = false
+        bool live = false,
+        bool opaque = false
     )
     {
-        var run = new Run(texture, state.Clip, state.Hole, _quads.IndexCount, Live: live);
-        if (_runs.Count == 0 || !_runs[^1].Continues(run))
-            _runs.Add(run);
-
+        var first = _quads.IndexCount;
         var corners = _quads.AddQuad();
         for (var i = 0; i < corners.Length; i++)
             corners[i] = new UiVertex(
@@ -56,6 +61,11 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
                 state.Tint,
                 state.Grey ? 1 : 0
             );
+
+        var hides = opaque && state.Tint.A >= 1 && state.Hole is null ? Cover.Of(corners)?.Inset(OpenEdge) : null;
+        var run = new Run(texture, state.Clip, state.Hole, first, Live: live, Hides: hides);
+        if (_runs.Count == 0 || !_runs[^1].Continues(run))
+            _runs.Add(run);
     }
 
     public void AddHeldObject(in DrawState state, SceneObject held) =>
@@ -146,14 +156,17 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     {
         var pixels = new Vector2(viewport.Width, viewport.Height);
         var runs = CollectionsMarshal.AsSpan(_runs);
+        var (hider, hidden) = Hider(runs, first, end, viewport, pixels / size, within);
+        Span<Cover> pieces = stackalloc Cover[Cover.MostPieces];
         gl.Enable(EnableCap.ScissorTest);
         for (var i = first; i < end; i++)
         {
             ref var run = ref runs[i];
-            if (!Clip(run.Clip, viewport, pixels / size, within))
+            if (Clip(run.Clip, viewport, pixels / size, within) is not { } box)
                 continue;
             if (run.Held is { } held)
             {
+                Scissor(box);
                 world.Draw(held, Viewpoint.Of(run.HeldState, size));
                 continue;
             }
@@ -161,20 +174,52 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
             gl.Apply(DrawMode.Overlay);
             (run.Hole is null ? _plain : _holed).Use(pixels, run.Hole, pixels / size);
             run.Texture!.Bind();
-            _quads.Draw(
-                run.FirstIndex,
-                (i + 1 < runs.Length ? runs[i + 1].FirstIndex : _quads.IndexCount) - run.FirstIndex
-            );
+            var count = (i + 1 < runs.Length ? runs[i + 1].FirstIndex : _quads.IndexCount) - run.FirstIndex;
+            if (i >= hider)
+            {
+                Scissor(box);
+                _quads.Draw(run.FirstIndex, count);
+                continue;
+            }
+
+            foreach (var piece in pieces[..box.Without(hidden, pieces)])
+            {
+                Scissor(piece);
+                _quads.Draw(run.FirstIndex, count);
+            }
         }
 
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>
+    /// The last run among these that hides what lies under it, and the window's pixels that it hides; past the end if
+    /// none does.
+    /// </summary>
+    private (int Index, Cover Hidden) Hider(
+        ReadOnlySpan<Run> runs,
+        int first,
+        int end,
+        PixelRect viewport,
+        Vector2 scale,
+        PixelRect? within
+    )
+    {
+        for (var i = end - 1; i > first; i--)
+        {
+            if (runs[i].Hides is { } hides && Clip(runs[i].Clip, viewport, scale, within) is { } box)
+                return (i, hides.Within(viewport).Intersect(box));
+        }
+        return (end, default);
+    }
+
+    private void Scissor(Cover box) => gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+
     private static Vector2 Corner(Rect rect, int index) =>
         new(index is 1 or 2 ? rect.Max.X : rect.Min.X, index >= 2 ? rect.Max.Y : rect.Min.Y);
 
-    /// <summary>Sets the scissor to a clip, within a part of the viewport if given; false if nothing of it is left.</summary>
-    private bool Clip(Rect clip, PixelRect viewport, Vector2 scale, PixelRect? within)
+    /// <summary>The window's pixels that a clip leaves, within a part of the viewport if given; null if none.</summary>
+    private static Cover? Clip(Rect clip, PixelRect viewport, Vector2 scale, PixelRect? within)
     {
         var min = Vector2.Round(clip.Min * scale);
         var max = Vector2.Max(Vector2.Round(clip.Max * scale), min);
@@ -183,17 +228,12 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
             min = Vector2.Max(min, new Vector2(x, y));
             max = Vector2.Min(max, new Vector2(x + width, y + height));
             if (max.X <= min.X || max.Y <= min.Y)
-                return false;
+                return null;
         }
 
         var extent = max - min;
-        gl.Scissor(
-            viewport.X + (int)min.X,
-            viewport.Y + viewport.Height - (int)(min.Y + extent.Y),
-            (uint)extent.X,
-            (uint)extent.Y
-        );
-        return true;
+        var bottom = viewport.Y + viewport.Height - (int)(min.Y + extent.Y);
+        return new Cover(viewport.X + (int)min.X, bottom, (int)extent.X, (int)extent.Y);
     }
 
     /// <summary>Quads from an index up to the next run's, or else one held object.</summary>
@@ -204,10 +244,16 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
         int FirstIndex,
         SceneObject? Held = null,
         DrawState HeldState = default,
-        bool Live = false
+        bool Live = false,
+        Cover? Hides = null
     )
     {
         public bool Continues(in Run next) =>
-            Texture == next.Texture && Clip == next.Clip && Hole == next.Hole && Live == next.Live;
+            Texture == next.Texture
+            && Clip == next.Clip
+            && Hole == next.Hole
+            && Live == next.Live
+            && Hides is null
+            && next.Hides is null;
     }
 }
