@@ -19,9 +19,6 @@ internal sealed class FrameLoop
     private readonly FramePacer _pacer = new();
     private readonly FrameMeter _meter = new();
 
-    /// <summary>Whether a picture has been put in the window yet.</summary>
-    private bool _shown;
-
     public FrameLoop(
         GameWindow window,
         WindowEvents events,
@@ -61,6 +58,7 @@ internal sealed class FrameLoop
             return true;
         }
 
+        var hadShown = Renderer.HasShown;
         Presented = Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
         if (Presented)
             _window.Present();
@@ -70,9 +68,8 @@ internal sealed class FrameLoop
         if (Renderer.Quality != quality)
             _runtime.Log.Info($"The world is now drawn at {Renderer.Quality}.");
         // The driver's rehearsals begin once the first picture is out, which is held up by nothing but its own drawing.
-        if (_shown)
+        if (hadShown)
             Renderer.WarmUp();
-        _shown |= Presented;
         return true;
     }
 

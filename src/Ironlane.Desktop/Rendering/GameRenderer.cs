@@ -27,8 +27,6 @@ public sealed class GameRenderer
     private readonly QualityGovernor? _governor;
     private GpuTexture? _lastWorld;
 
-    /// <summary>Whether a picture has been drawn into the window yet.</summary>
-    private bool _hasShown;
     private PixelRect _lastViewport;
 
     /// <param name="gl">The window's context.</param>
@@ -93,6 +91,9 @@ public sealed class GameRenderer
         _cameras.Quality = _governor.Quality;
     }
 
+    /// <summary>Whether a picture has been drawn into the window yet.</summary>
+    public bool HasShown { get; private set; }
+
     /// <summary>Has the driver prepare one more way of drawing; false once all are ready. Call it between frames.</summary>
     public bool WarmUp() => _rehearsal.Step();
 
@@ -131,7 +132,7 @@ public sealed class GameRenderer
         // The UI is recorded first: it asks for the showcases it shows, and may turn out to hide the world.
         // The window's first picture is painted whole, so that the loading screen stands complete from the start, though
         // later frames spread their painting out.
-        var isComplete = target is not null || !_hasShown;
+        var isComplete = target is not null || !HasShown;
         _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current, isComplete);
         runtime.Ui.Draw(_canvas);
         Overlay.DrawAll(_canvas);
@@ -169,7 +170,7 @@ public sealed class GameRenderer
         if (world is not null)
             Presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui);
         _canvas.Draw(viewport, isShown: world is not null && ui is not null);
-        _hasShown |= target is null;
+        HasShown |= target is null;
         return true;
     }
 }
