@@ -18,19 +18,32 @@ start() {
     [ -s save/prefs.json ] && window=$(xdotool search --onlyvisible --name '^Ironlane$') && return
     sleep 0.1
   done
+  echo "it never showed its window and saved"
   return 1
 }
 
 # True when the game is still running, ends with status 0 on SIGTERM, and has complained of nothing.
 stop() {
-  local running=$game
+  local running=$game status
   game=
-  kill -TERM "$running" && wait "$running" && ! grep '' errors
+  kill -TERM "$running" || return
+  wait "$running"
+  status=$?
+  [ "$status" -eq 0 ] || { echo "it ended with status $status" && return 1; }
+  ! grep '' errors
 }
 
 # The save's keys are enciphered, but its only fractional numbers are distances.
+saves_a_distance() {
+  sed -n '/"floats"/,/}/p' save/prefs.json | grep -q ': [1-9]'
+}
+
 no_distance_is_saved() {
-  ! sed -n '/"floats"/,/}/p' save/prefs.json | grep -q ': [1-9]'
+  ! saves_a_distance || { echo "a distance was saved before any run" && return 1; }
+}
+
+a_distance_is_saved() {
+  saves_a_distance || { echo "no distance was saved" && return 1; }
 }
 
 # True when a command fails, saying one line that holds the given words.
@@ -84,7 +97,7 @@ a_new_player_consents_drives_pauses_crashes_and_is_back_at_the_hub() {
     hold 375 900 && PATIENCE=180 sees "the revive offer" 170 990 "$GREEN" && let_go &&
     taps_until 20 700 "the results" 170 250 "$RED" &&
     taps_until 20 700 "the hub again" 220 1050 "$START_BUTTON" && picture_moves &&
-    stop && ! no_distance_is_saved
+    stop && a_distance_is_saved
 }
 
 failed=0
