@@ -33,6 +33,8 @@ internal sealed class FrameLoop
 
     public GameRenderer Renderer { get; }
 
+    internal GameWindow Window => _window;
+
     /// <summary>Whether the last frame put a new picture in the window; one that changed nothing leaves it as it was.</summary>
     public bool Presented { get; private set; }
 
