@@ -63,7 +63,12 @@ internal sealed class FrameLoop
         var hadShown = Renderer.HasShown;
         Presented = Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
         if (Presented)
+        {
+            // The picture is finished before it is handed over, so that the time the display takes to show it is apart.
+            _window.Gl.Finish();
+            _meter.HandOver();
             _window.Present();
+        }
         var quality = Renderer.Quality;
         var cost = _meter.Stop();
         Renderer.Judge(cost);
