@@ -9,6 +9,8 @@ internal sealed unsafe class ShownPicture : IDisposable
 {
     private readonly GameWindow _window;
     private byte[] _pixels = [];
+    private long _shownAt;
+    private TimeSpan _readingBefore;
 
     public ShownPicture(GameWindow window) => (_window = window).Presenting = Weigh;
 
@@ -18,6 +20,9 @@ internal sealed unsafe class ShownPicture : IDisposable
     /// <summary>The time spent reading pictures, which is the tool's and not the game's.</summary>
     public TimeSpan Reading { get; private set; }
 
+    /// <summary>When the last picture was finished and handed over, less the time spent reading the pictures before it.</summary>
+    public TimeSpan ShownAt(long launched) => Stopwatch.GetElapsedTime(launched, _shownAt) - _readingBefore;
+
     public void Dispose() => _window.Presenting = null;
 
     private void Weigh()
@@ -26,6 +31,7 @@ internal sealed unsafe class ShownPicture : IDisposable
         var gl = _window.Gl;
         gl.Finish();
         var start = Stopwatch.GetTimestamp();
+        (_shownAt, _readingBefore) = (start, Reading);
         var (width, height) = _window.Pixels;
         if (_pixels.Length != 4 * width * height)
             _pixels = new byte[4 * width * height];

@@ -21,9 +21,8 @@ internal sealed class StartProbe : IProbe
             // Each picture of the loading screen is weighed as it goes out; the time spent weighing is not the game's.
             game.WaitUntil(() =>
             {
-                var shownAt = Since(setting.Launched) - shown.Reading.TotalMilliseconds;
                 if (loop.Presented && game.IsOpen(UiEnum.LoadPanel))
-                    pictures.Add((shownAt, shown.Contrast));
+                    pictures.Add((shown.ShownAt(setting.Launched).TotalMilliseconds, shown.Contrast));
                 return game.IsOpen(UiEnum.LogonPanel) && !game.IsOpen(UiEnum.LoadPanel);
             });
             readings["hub"] = Since(setting.Launched) - shown.Reading.TotalMilliseconds;
