@@ -33,6 +33,8 @@ internal sealed class FrameLoop
 
     public GameRenderer Renderer { get; }
 
+    internal GameWindow Window => _window;
+
     /// <summary>Whether the last frame put a new picture in the window; one that changed nothing leaves it as it was.</summary>
     public bool Presented { get; private set; }
 
@@ -61,7 +63,12 @@ internal sealed class FrameLoop
         var hadShown = Renderer.HasShown;
         Presented = Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
         if (Presented)
+        {
+            // The picture is finished before it is handed over, so that the time the display takes to show it is apart.
+            _window.Gl.Finish();
+            _meter.HandOver();
             _window.Present();
+        }
         var quality = Renderer.Quality;
         var cost = _meter.Stop();
         Renderer.Judge(cost);

@@ -34,8 +34,9 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Fu
         _steps ??= Steps().GetEnumerator();
         if (!_steps.MoveNext())
         {
-            // Compiling left much behind in the C heap.
+            // Compiling left much behind in the C heap. The batches were only ever drawn with to rehearse.
             (_isOver, _steps) = (true, null);
+            _batches.LetGo();
             FreedMemory.FreedMuch();
             return false;
         }

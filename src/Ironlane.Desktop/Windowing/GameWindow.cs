@@ -75,7 +75,14 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow OpenHidden() =>
         new(new PixelSize(SmallestSide, SmallestSide), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
-    public void Present() => SDL_GL_SwapWindow(_window);
+    /// <summary>Called with each picture finished but not yet shown, for a tool that reads what the window is to show.</summary>
+    internal Action? Presenting { get; set; }
+
+    public void Present()
+    {
+        Presenting?.Invoke();
+        SDL_GL_SwapWindow(_window);
+    }
 
     /// <summary>Flashes the window in the task bar until the player turns to it.</summary>
     public void RequestAttention() => SDL_FlashWindow(_window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ironlane.Desktop.Rendering.Quality;
 
 namespace Ironlane.Tests.Desktop;
@@ -33,5 +34,39 @@ public sealed class FrameMeterTests
                 Assert.True(cost.WorkMilliseconds >= 0 && cost.Cores >= 0 && spin > 0);
             }
         }
+    }
+
+    /// <summary>Milliseconds on the clock, then those of the process's processor time, at each reading of a frame.</summary>
+    [Theory]
+    [InlineData(4, 16, 0, 4)] // waits for the display's refresh
+    [InlineData(4, 2, 2, 6)] // copies the picture out, as a software renderer does
+    [InlineData(4, 10, 1, 5)] // copies, then waits
+    public void A_frame_counts_of_its_hand_over_to_the_display_only_the_time_that_kept_a_core_busy(
+        int drawing,
+        int handing,
+        int busyHanding,
+        int work
+    )
+    {
+        // The frame draws on one core, then hands the picture over.
+        (double Clock, double Processor)[] readings =
+        [
+            (0, 0),
+            (10, 1),
+            (10 + drawing, 1 + drawing),
+            (10 + drawing + handing, 1 + drawing + busyHanding),
+        ];
+        var next = 0;
+        var meter = new FrameMeter(() =>
+        {
+            var (clock, processor) = readings[next++];
+            return ((long)(clock * Stopwatch.Frequency / 1000), TimeSpan.FromMilliseconds(processor));
+        });
+        meter.Start();
+        meter.HandOver();
+        var cost = meter.Stop();
+
+        Assert.Equal(work, cost.WorkMilliseconds, 0.01);
+        Assert.Equal((1.0 + drawing + busyHanding) / (10 + drawing + handing), cost.Cores, 0.01);
     }
 }

@@ -32,6 +32,12 @@ public sealed class RendererTests : IDisposable
     /// <summary>What the runtime itself may take the first time that a frame runs some code, which no later frame repeats.</summary>
     private const int FirstRunBytes = 256;
 
+    /// <summary>Beyond the frames that a mesh is kept unseen.</summary>
+    private const int UnseenMeshFrames = 320;
+
+    /// <summary>The names that the driver gives buffers count up from one; a test makes far fewer than this.</summary>
+    private const int LowestBufferNames = 4000;
+
     private static readonly PixelSize Pixels = new(750, 1333);
     private static readonly Colour Red = new(1, 0, 0);
     private static readonly Mesh Floor = new(
@@ -351,6 +357,23 @@ public sealed class RendererTests : IDisposable
             }
             Assert.True(worst <= 1, $"At step {step}, a pixel differs by {worst} of 255.");
         }
+    }
+
+    [Fact]
+    public void Once_the_rehearsals_are_over_they_leave_no_buffer_on_the_card()
+    {
+        _runtime.Scene.MainCamera = null;
+        _renderer.Draw(_runtime, Pixels);
+        _renderer.WarmUp();
+        var before = LiveBuffers();
+        while (_renderer.WarmUp()) { }
+
+        // The meshes that the rehearsals drew go once unseen for as long as any other mesh.
+        for (var frame = 0; frame < UnseenMeshFrames; frame++)
+            _renderer.Draw(_runtime, Pixels);
+        Assert.Equal(before, LiveBuffers());
+
+        int LiveBuffers() => Enumerable.Range(1, LowestBufferNames).Count(name => _window.Gl.IsBuffer((uint)name));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Playtest.Bench.Probes;
 
 namespace Ironlane.Playtest.Bench;
@@ -55,13 +56,22 @@ internal sealed record Trial(string Name, IProbe[] Probes, Func<Readings, IEnume
         [
             Target.Ratio($"{place}: median / bare frame", read[$"{place} median"], read["bare frame"], 15, "ms"),
             Target.Ratio($"{place}: 99th percentile / median", read[$"{place} 99th"], read[$"{place} median"], 2, "ms"),
-            new($"{place}: median", read[$"{place} median"], FrameBudget, "ms"),
+            new($"{place}: median", read[$"{place} median"], FrameBudget, "ms")
+            {
+                Detail = Qualities(read[$"{place} finest step"], read[$"{place} coarsest step"]),
+            },
             new($"{place}: 99th percentile", read[$"{place} 99th"], RareFrameBudget, "ms"),
             new($"{place}: CPU a frame, all threads", read[$"{place} cpu"], cores * FrameBudget, "ms")
             {
                 Detail = $"bare window's {read["bare cpu"]:0.##} ms",
             },
         ];
+
+    /// <summary>How finely the world was drawn while frames were timed: a cheap frame may only be a coarse one.</summary>
+    private static string Qualities(double finest, double coarsest) =>
+        double.IsNaN(finest) || double.IsNaN(coarsest) ? ""
+        : finest == coarsest ? $"drawn at {QualityLadder.Steps[(int)finest]}"
+        : $"drawn at {QualityLadder.Steps[(int)finest]} to {QualityLadder.Steps[(int)coarsest]}";
 
     private static IEnumerable<Target> Endurance(Readings read) =>
         from count in (string[])["objects", "widgets", "timers", "listeners", "textures", "megabytes"]

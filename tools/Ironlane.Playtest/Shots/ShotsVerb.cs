@@ -32,6 +32,11 @@ public sealed class ShotsVerb : IVerb
             DefaultValueFactory = _ => "en",
         };
         Option<string> only = new("--only") { Description = "Only shots whose names contain this", HelpName = "TEXT" };
+        Option<string> against = new("--against")
+        {
+            Description = "A folder of the same shots taken before, to name each shot that now looks different",
+            HelpName = "DIR",
+        };
         var size = LaunchOptions.SizeOption();
         language.AcceptOnlyFromAmong([.. Languages.Keys]);
 
@@ -41,6 +46,7 @@ public sealed class ShotsVerb : IVerb
             language,
             size,
             only,
+            against,
         };
         command.SetAction(given =>
         {
@@ -48,12 +54,12 @@ public sealed class ShotsVerb : IVerb
                 given.GetValue(size) ?? DefaultSize,
                 Languages[given.GetRequiredValue(language)]
             );
-            return Run(studio, given.GetRequiredValue(folder), given.GetValue(only) ?? "");
+            return Run(studio, given.GetRequiredValue(folder), given.GetValue(only) ?? "", given.GetValue(against));
         });
         return command;
     }
 
-    private static int Run(Studio studio, string folder, string only)
+    private static int Run(Studio studio, string folder, string only, string? against)
     {
         var shots = Discovery
             .All<IShotSet>()
@@ -62,7 +68,28 @@ public sealed class ShotsVerb : IVerb
             .ToList();
         var failed = shots.Count(shot => !Save(shot, studio, Path.Combine(folder, shot.Name + ".png")));
         Console.WriteLine($"{shots.Count - failed} shots in {folder}, {failed} failed");
-        return shots.Count > 0 && failed == 0 ? 0 : 1;
+        var changed = against is null ? 0 : shots.Count(shot => !LooksAsBefore(shot.Name, folder, against));
+        if (against is not null)
+            Console.WriteLine($"{changed} of {shots.Count} shots look different from those in {against}");
+        return shots.Count > 0 && failed == 0 && changed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Whether the shot just taken looks as the one of its name in the other folder; it says how it differs.</summary>
+    private static bool LooksAsBefore(string name, string folder, string against)
+    {
+        var (file, before) = (Path.Combine(folder, name + ".png"), Path.Combine(against, name + ".png"));
+        if (!File.Exists(file) || !File.Exists(before))
+        {
+            Console.WriteLine($"{name}: {(File.Exists(file) ? "not taken before" : "not taken now")}");
+            return false;
+        }
+
+        using var now = SKBitmap.Decode(file);
+        using var then = SKBitmap.Decode(before);
+        var difference = ShotDifference.Between(now, then);
+        if (difference.IsSeen)
+            Console.WriteLine($"{name}: {difference}");
+        return !difference.IsSeen;
     }
 
     private static bool Save(Shot shot, Studio studio, string file)

@@ -58,6 +58,13 @@ internal sealed class GpuCache<TKey, TValue>(
         }
     }
 
+    /// <summary>Lets go of everything kept, for an owner that will draw with none of it again.</summary>
+    public void Clear()
+    {
+        while (_oldestFirst.First is { } oldest)
+            Remove(oldest);
+    }
+
     /// <summary>Trims to the budget. What this frame used always stays, or it would be made again every frame.</summary>
     public void EndFrame()
     {

@@ -61,4 +61,7 @@ internal sealed class WorldBatches(GL gl)
     }
 
     public void BeginFrame() => _batches.EndFrame();
+
+    /// <summary>Lets go of every batch's buffers, once nothing will be drawn with them again.</summary>
+    public void LetGo() => _batches.Clear();
 }

@@ -46,6 +46,7 @@ internal sealed class PlayProbe : IProbe
             {
                 sitting.Frames.Clear();
                 sitting.Triangles.Clear();
+                sitting.Steps.Clear();
                 var frames = sitting.FrameCount;
                 var (inFrames, inAll, used) = (
                     GC.GetAllocatedBytesForCurrentThread(),
@@ -60,6 +61,8 @@ internal sealed class PlayProbe : IProbe
                 readings[$"{name} median"] = sitting.Frames.Median;
                 readings[$"{name} 99th"] = sitting.Frames.Percentile(99);
                 readings[$"{name} triangles"] = sitting.Triangles.Percentile(100);
+                readings[$"{name} finest step"] = sitting.Steps.Percentile(0);
+                readings[$"{name} coarsest step"] = sitting.Steps.Percentile(100);
             }
         });
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Ironlane.Desktop;
+using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Engine;
 using Ironlane.Playtest.Headless;
 
@@ -37,6 +38,9 @@ internal sealed class Sitting
     /// <summary>The triangles of each frame since the samples were last cleared.</summary>
     public Samples Triangles { get; } = new();
 
+    /// <summary>The place on <see cref="QualityLadder.Steps"/> of each frame since the samples were last cleared.</summary>
+    public Samples Steps { get; } = new();
+
     private void Frame()
     {
         var start = Stopwatch.GetTimestamp();
@@ -46,11 +50,20 @@ internal sealed class Sitting
         if (_loop.Presented)
             Frames.Add(milliseconds);
         Triangles.Add(_loop.Renderer.Triangles);
+        Steps.Add(StepOf(_loop.Renderer.Quality));
         if (_loop.Renderer.Triangles > MostTriangles)
             (MostTriangles, MostTrianglesDoing) = (_loop.Renderer.Triangles, Doing);
         if (Doing is not null)
             WorstFrames[Doing] = Math.Max(WorstFrames.GetValueOrDefault(Doing), milliseconds);
         _trace?.Note(_loop.Renderer, Doing);
         _loop.Rest();
+    }
+
+    private static int StepOf(RenderQuality quality)
+    {
+        var step = 0;
+        while (QualityLadder.Steps[step] != quality && step < QualityLadder.Steps.Count - 1)
+            step++;
+        return step;
     }
 }
