@@ -1,6 +1,4 @@
 using System.Collections.Immutable;
-using System.Xml;
-using System.Xml.Linq;
 
 namespace Ironlane.Engine.Ui.Packages;
 
@@ -17,30 +15,8 @@ internal sealed record Node(
 
     public string Name => Find("name")?.Text ?? "";
 
-    public static Node Read(UiPackage package, string file)
-    {
-        try
-        {
-            return From(XDocument.Load(file, LoadOptions.SetLineInfo).Root!);
-        }
-        catch (XmlException error)
-        {
-            throw new Source(package, file, error.LineNumber).Fault(error.Message);
-        }
-
-        Source At(IXmlLineInfo place) => new(package, file, place.LineNumber);
-
-        Node From(XElement element) =>
-            new(
-                element.Name.LocalName,
-                At(element),
-                element
-                    .Attributes()
-                    .Select(attribute => new Value(attribute.Name.LocalName, attribute.Value, At(attribute)))
-                    .ToImmutableDictionary(value => value.Name),
-                [.. element.Elements().Select(From)]
-            );
-    }
+    public static Node Read(UiPackage package, string file) =>
+        LayoutReader.Read(File.ReadAllText(file), line => new Source(package, file, line));
 
     /// <summary>The item that an SVG file stands for: a picture named after it.</summary>
     public static Node ForPicture(UiPackage package, string file)
