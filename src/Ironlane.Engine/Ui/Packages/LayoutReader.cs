@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using System.Text;
 
 namespace Ironlane.Engine.Ui.Packages;
@@ -73,14 +72,14 @@ internal sealed class LayoutReader
         var line = _line;
         Expect('<');
         var kind = Name("an element's name");
-        var attributes = ImmutableDictionary.CreateBuilder<string, Value>();
+        var attributes = new Dictionary<string, Value>();
         while (true)
         {
             var spaced = SkipSpace();
             if (IsAt("/>"))
             {
                 _position += 2;
-                return new Node(kind, _at(line), attributes.ToImmutable(), []);
+                return new Node(kind, _at(line), attributes, []);
             }
 
             if (IsAt(">"))
@@ -96,7 +95,7 @@ internal sealed class LayoutReader
                 throw Fault($"<{kind}> has \"{attribute.Name}\" twice");
         }
 
-        var children = ImmutableList.CreateBuilder<Node>();
+        var children = new List<Node>();
         while (true)
         {
             SkipText(kind);
@@ -114,7 +113,7 @@ internal sealed class LayoutReader
                 throw Fault($"</{end}> does not match <{kind}> of line {line}");
             SkipSpace();
             Expect('>');
-            return new Node(kind, _at(line), attributes.ToImmutable(), children.ToImmutable());
+            return new Node(kind, _at(line), attributes, children);
         }
     }
 

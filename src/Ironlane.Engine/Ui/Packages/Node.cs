@@ -1,13 +1,11 @@
-using System.Collections.Immutable;
-
 namespace Ironlane.Engine.Ui.Packages;
 
 /// <summary>An element of a layout, with each attribute remembering where it was written.</summary>
 internal sealed record Node(
     string Kind,
     Source Source,
-    ImmutableDictionary<string, Value> Attributes,
-    ImmutableList<Node> Children
+    IReadOnlyDictionary<string, Value> Attributes,
+    IReadOnlyList<Node> Children
 )
 {
     /// <summary>The attribute that holds a picture's file, which no layout can write.</summary>
@@ -27,7 +25,7 @@ internal sealed record Node(
             new("name", Path.GetFileNameWithoutExtension(file), source),
             new(FileAttribute, file, source),
         ];
-        return new Node("picture", source, attributes.ToImmutableDictionary(value => value.Name), []);
+        return new Node("picture", source, AttributeSets.Of(attributes), []);
     }
 
     /// <summary>An attribute; one written empty counts as absent, which is how a style's is taken back.</summary>
