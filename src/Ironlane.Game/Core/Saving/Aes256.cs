@@ -20,19 +20,28 @@ public sealed class Aes256
     private static readonly byte[] Substitute = new byte[256];
     private static readonly byte[] Restore = new byte[256];
 
+    // Products in the field by the constants that mix the columns, looked up rather than worked out on every read.
+    private static readonly byte[] Times2 = Products(2);
+    private static readonly byte[] Times3 = Products(3);
+    private static readonly byte[] Times9 = Products(9);
+    private static readonly byte[] Times11 = Products(11);
+    private static readonly byte[] Times13 = Products(13);
+    private static readonly byte[] Times14 = Products(14);
+
     private readonly byte[] _roundKeys = new byte[BlockBytes * (Rounds + 1)];
 
     static Aes256()
     {
+        // Every non-zero byte is a power of 3 in the field, which gives each its inverse.
+        Span<byte> powers = stackalloc byte[255];
+        Span<byte> logarithms = stackalloc byte[256];
+        byte power = 1;
+        for (var exponent = 0; exponent < 255; exponent++, power = Multiply(power, 3))
+            (powers[exponent], logarithms[power]) = (power, (byte)exponent);
+
         for (var x = 0; x < 256; x++)
         {
-            var inverse = 0;
-            for (var y = 1; x != 0 && inverse == 0; y++)
-            {
-                if (Multiply((byte)x, (byte)y) == 1)
-                    inverse = y;
-            }
-
+            var inverse = x == 0 ? 0 : powers[(255 - logarithms[x]) % 255];
             var substituted =
                 inverse ^ Rotate(inverse, 1) ^ Rotate(inverse, 2) ^ Rotate(inverse, 3) ^ Rotate(inverse, 4);
             Substitute[x] = (byte)(substituted ^ AffineConstant);
@@ -145,10 +154,10 @@ public sealed class Aes256
         for (var c = 0; c < BlockBytes; c += 4)
         {
             var (a0, a1, a2, a3) = (block[c], block[c + 1], block[c + 2], block[c + 3]);
-            block[c] = (byte)(Double(a0) ^ Triple(a1) ^ a2 ^ a3);
-            block[c + 1] = (byte)(a0 ^ Double(a1) ^ Triple(a2) ^ a3);
-            block[c + 2] = (byte)(a0 ^ a1 ^ Double(a2) ^ Triple(a3));
-            block[c + 3] = (byte)(Triple(a0) ^ a1 ^ a2 ^ Double(a3));
+            block[c] = (byte)(Times2[a0] ^ Times3[a1] ^ a2 ^ a3);
+            block[c + 1] = (byte)(a0 ^ Times2[a1] ^ Times3[a2] ^ a3);
+            block[c + 2] = (byte)(a0 ^ a1 ^ Times2[a2] ^ Times3[a3]);
+            block[c + 3] = (byte)(Times3[a0] ^ a1 ^ a2 ^ Times2[a3]);
         }
     }
 
@@ -157,16 +166,22 @@ public sealed class Aes256
         for (var c = 0; c < BlockBytes; c += 4)
         {
             var (a0, a1, a2, a3) = (block[c], block[c + 1], block[c + 2], block[c + 3]);
-            block[c] = (byte)(Multiply(a0, 14) ^ Multiply(a1, 11) ^ Multiply(a2, 13) ^ Multiply(a3, 9));
-            block[c + 1] = (byte)(Multiply(a0, 9) ^ Multiply(a1, 14) ^ Multiply(a2, 11) ^ Multiply(a3, 13));
-            block[c + 2] = (byte)(Multiply(a0, 13) ^ Multiply(a1, 9) ^ Multiply(a2, 14) ^ Multiply(a3, 11));
-            block[c + 3] = (byte)(Multiply(a0, 11) ^ Multiply(a1, 13) ^ Multiply(a2, 9) ^ Multiply(a3, 14));
+            block[c] = (byte)(Times14[a0] ^ Times11[a1] ^ Times13[a2] ^ Times9[a3]);
+            block[c + 1] = (byte)(Times9[a0] ^ Times14[a1] ^ Times11[a2] ^ Times13[a3]);
+            block[c + 2] = (byte)(Times13[a0] ^ Times9[a1] ^ Times14[a2] ^ Times11[a3]);
+            block[c + 3] = (byte)(Times11[a0] ^ Times13[a1] ^ Times9[a2] ^ Times14[a3]);
         }
     }
 
     private static byte Double(byte value) => (byte)((value << 1) ^ ((value & 0x80) != 0 ? FieldReduction : 0));
 
-    private static byte Triple(byte value) => (byte)(Double(value) ^ value);
+    private static byte[] Products(byte factor)
+    {
+        var products = new byte[256];
+        for (var x = 0; x < 256; x++)
+            products[x] = Multiply((byte)x, factor);
+        return products;
+    }
 
     /// <summary>The product of two bytes in the field, by doubling and adding.</summary>
     private static byte Multiply(byte a, byte b)
