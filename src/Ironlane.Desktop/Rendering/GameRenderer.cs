@@ -70,11 +70,12 @@ public sealed class GameRenderer
     public int TextureCount => _world.Painter.TextureCount + _canvas.TextureCount;
 
     /// <summary>What the renderer holds on the card now, in bytes: the UI's atlas, and the world's meshes and textures.</summary>
-    internal (int Pages, int Pictures, long Atlas, long Meshes, long Textures) Held =>
+    internal (int Pages, int Pictures, long Atlas, long AtlasFilled, long Meshes, long Textures) Held =>
         (
             _canvas.Atlas.Pages,
             _canvas.Atlas.Pictures,
             4 * _canvas.Atlas.Pixels,
+            4 * _canvas.Atlas.Filled,
             _world.Painter.Bytes.Meshes,
             _world.Painter.Bytes.Textures
         );

@@ -53,6 +53,9 @@ internal sealed class TileAtlas(GL gl)
     /// <summary>The pixels of every page held, which take four bytes each.</summary>
     public long Pixels => _pixels;
 
+    /// <summary>The pixels of every page held that paintings take; the rest is room between and beside them.</summary>
+    public long FilledPixels => _pages.Sum(page => (long)page.FilledPixels);
+
     /// <summary>The pages held that hold a single picture.</summary>
     public int PictureCount => _pages.Count(IsPicture);
 

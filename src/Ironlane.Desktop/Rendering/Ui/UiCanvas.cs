@@ -28,7 +28,8 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
     public int TextureCount => _atlas.PageCount;
 
     /// <summary>The atlas's pages, its single pictures among them, and their pixels.</summary>
-    public (int Pages, int Pictures, long Pixels) Atlas => (_atlas.PageCount, _atlas.PictureCount, _atlas.Pixels);
+    public (int Pages, int Pictures, long Pixels, long Filled) Atlas =>
+        (_atlas.PageCount, _atlas.PictureCount, _atlas.Pixels, _atlas.FilledPixels);
 
     /// <summary>
     /// Starts recording a UI of <paramref name="size"/> units, to be shown on so many pixels; a picture that

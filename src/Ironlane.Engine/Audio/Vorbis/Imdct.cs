@@ -7,11 +7,11 @@ namespace Ironlane.Engine.Audio.Vorbis;
 internal sealed class Imdct
 {
     private readonly int _n;
-    private readonly Complex[] _preTwiddle;
-    private readonly Complex[] _postTwiddle;
-    private readonly Complex[] _roots;
+    private readonly Rotor[] _preTwiddle;
+    private readonly Rotor[] _postTwiddle;
+    private readonly Rotor[] _roots;
     private readonly int[] _reversed;
-    private readonly Complex[] _work;
+    private readonly Rotor[] _work;
     private readonly float[] _cosines;
 
     /// <param name="blockSize">The count of samples out, a power of two of at least 8.</param>
@@ -19,21 +19,21 @@ internal sealed class Imdct
     {
         _n = blockSize / 2;
         var quarter = _n / 2;
-        _preTwiddle = new Complex[quarter];
-        _postTwiddle = new Complex[quarter];
+        _preTwiddle = new Rotor[quarter];
+        _postTwiddle = new Rotor[quarter];
         for (var k = 0; k < quarter; k++)
         {
-            _preTwiddle[k] = Complex.FromPolarCoordinates(1, -Math.PI * (k + 0.25) / _n);
-            _postTwiddle[k] = Complex.FromPolarCoordinates(1, -Math.PI * k / _n);
+            _preTwiddle[k] = Rotor.At(-Math.PI * (k + 0.25) / _n);
+            _postTwiddle[k] = Rotor.At(-Math.PI * k / _n);
         }
-        _roots = new Complex[quarter / 2];
+        _roots = new Rotor[quarter / 2];
         for (var k = 0; k < _roots.Length; k++)
-            _roots[k] = Complex.FromPolarCoordinates(1, -2 * Math.PI * k / quarter);
+            _roots[k] = Rotor.At(-2 * Math.PI * k / quarter);
         var bits = Codebook.Ilog(quarter) - 1;
         _reversed = new int[quarter];
         for (var k = 0; k < quarter; k++)
             _reversed[k] = (int)(BitReverse((uint)k) >> (32 - bits));
-        _work = new Complex[quarter];
+        _work = new Rotor[quarter];
         _cosines = new float[_n];
     }
 
@@ -58,7 +58,7 @@ internal sealed class Imdct
     {
         var quarter = _n / 2;
         for (var k = 0; k < quarter; k++)
-            _work[_reversed[k]] = new Complex(input[2 * k], input[_n - 1 - 2 * k]) * _preTwiddle[k];
+            _work[_reversed[k]] = new Rotor(input[2 * k], input[_n - 1 - 2 * k]) * _preTwiddle[k];
         Fft();
         for (var k = 0; k < quarter; k++)
         {

@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Ironlane.Engine.Ui.Packages;
 
 /// <summary>Writes a layout out in full: styles into attributes, components into their elements, overrides onto their parts.</summary>
@@ -10,12 +8,12 @@ internal static class Expander
     public static Node Expand(Node node, int depth = 0)
     {
         CheckDepth(node, depth);
-        node = Styled(node, depth) with { Children = node.Children.ConvertAll(child => Expand(child, depth + 1)) };
+        node = Styled(node, depth) with { Children = [.. node.Children.Select(child => Expand(child, depth + 1))] };
         if (char.IsUpper(node.Kind[0]))
         {
             var component = Expand(new Value("element", node.Kind, node.Source).Item, depth + 1);
-            var attributes = component.Attributes.Remove("name").SetItems(node.Attributes);
-            node = new Node(component.Kind, node.Source, attributes, component.Children.AddRange(node.Children));
+            var attributes = component.Attributes.Without("name").SetItems(node.Attributes);
+            node = new Node(component.Kind, node.Source, attributes, [.. component.Children, .. node.Children]);
         }
         return HandDown(node, depth);
     }
@@ -26,13 +24,13 @@ internal static class Expander
         CheckDepth(node, depth);
         if (node.Find("style") is not { } styles)
             return node;
-        var attributes = ImmutableDictionary<string, Value>.Empty;
+        var attributes = AttributeSets.Empty;
         foreach (var name in styles.Words)
         {
             var style = styles.Source.Package.Find("style", name) ?? throw styles.Part(name).Expected("a style");
-            attributes = attributes.SetItems(Styled(style, depth + 1).Attributes.Remove("name"));
+            attributes = attributes.SetItems(Styled(style, depth + 1).Attributes.Without("name"));
         }
-        return node with { Attributes = attributes.SetItems(node.Attributes).Remove("style") };
+        return node with { Attributes = attributes.SetItems(node.Attributes).Without("style") };
     }
 
     /// <summary>Passes each attribute such as "title.size" on to the part that it names.</summary>
@@ -41,16 +39,16 @@ internal static class Expander
         var overrides = node.Attributes.Values.Where(value => value.Name.Contains('.')).ToArray();
         foreach (var forPart in overrides.GroupBy(value => value.Name.Split('.')[0]))
         {
-            var inner = forPart
-                .Select(value => value with { Name = value.Name[(forPart.Key.Length + 1)..] })
-                .ToImmutableDictionary(value => value.Name);
+            var inner = AttributeSets.Of(
+                forPart.Select(value => value with { Name = value.Name[(forPart.Key.Length + 1)..] })
+            );
             node = Override(node, forPart.Key, Styled(node with { Attributes = inner }, depth).Attributes, depth)
                 ?? throw forPart.First().Source.Fault($"there is no part \"{forPart.Key}\" to override");
         }
-        return node with { Attributes = node.Attributes.RemoveRange(overrides.Select(value => value.Name)) };
+        return node with { Attributes = node.Attributes.Without(overrides.Select(value => value.Name)) };
     }
 
-    private static Node? Override(Node parent, string name, ImmutableDictionary<string, Value> attributes, int depth)
+    private static Node? Override(Node parent, string name, IReadOnlyDictionary<string, Value> attributes, int depth)
     {
         foreach (var (index, child) in parent.Children.Index())
         {
@@ -59,7 +57,10 @@ internal static class Expander
                 : child.Kind == "group" ? Override(child, name, attributes, depth)
                 : null;
             if (changed is not null)
-                return parent with { Children = parent.Children.SetItem(index, changed) };
+                return parent with
+                {
+                    Children = [.. parent.Children.Take(index), changed, .. parent.Children.Skip(index + 1)],
+                };
         }
         return null;
     }

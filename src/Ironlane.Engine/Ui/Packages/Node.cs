@@ -1,15 +1,11 @@
-using System.Collections.Immutable;
-using System.Xml;
-using System.Xml.Linq;
-
 namespace Ironlane.Engine.Ui.Packages;
 
 /// <summary>An element of a layout, with each attribute remembering where it was written.</summary>
 internal sealed record Node(
     string Kind,
     Source Source,
-    ImmutableDictionary<string, Value> Attributes,
-    ImmutableList<Node> Children
+    IReadOnlyDictionary<string, Value> Attributes,
+    IReadOnlyList<Node> Children
 )
 {
     /// <summary>The attribute that holds a picture's file, which no layout can write.</summary>
@@ -17,30 +13,8 @@ internal sealed record Node(
 
     public string Name => Find("name")?.Text ?? "";
 
-    public static Node Read(UiPackage package, string file)
-    {
-        try
-        {
-            return From(XDocument.Load(file, LoadOptions.SetLineInfo).Root!);
-        }
-        catch (XmlException error)
-        {
-            throw new Source(package, file, error.LineNumber).Fault(error.Message);
-        }
-
-        Source At(IXmlLineInfo place) => new(package, file, place.LineNumber);
-
-        Node From(XElement element) =>
-            new(
-                element.Name.LocalName,
-                At(element),
-                element
-                    .Attributes()
-                    .Select(attribute => new Value(attribute.Name.LocalName, attribute.Value, At(attribute)))
-                    .ToImmutableDictionary(value => value.Name),
-                [.. element.Elements().Select(From)]
-            );
-    }
+    public static Node Read(UiPackage package, string file) =>
+        LayoutReader.Read(File.ReadAllText(file), line => new Source(package, file, line));
 
     /// <summary>The item that an SVG file stands for: a picture named after it.</summary>
     public static Node ForPicture(UiPackage package, string file)
@@ -51,7 +25,7 @@ internal sealed record Node(
             new("name", Path.GetFileNameWithoutExtension(file), source),
             new(FileAttribute, file, source),
         ];
-        return new Node("picture", source, attributes.ToImmutableDictionary(value => value.Name), []);
+        return new Node("picture", source, AttributeSets.Of(attributes), []);
     }
 
     /// <summary>An attribute; one written empty counts as absent, which is how a style's is taken back.</summary>

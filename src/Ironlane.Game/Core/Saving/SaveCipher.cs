@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Unicode;
 
@@ -10,22 +9,11 @@ namespace Ironlane.Game.Core.Saving;
 /// </summary>
 public sealed class SaveCipher : Singleton<SaveCipher>
 {
-    private const int BlockBytes = 16;
+    private const int BlockBytes = Aes256.BlockBytes;
 
-    // The transforms and the buffer are kept, and the padding is done here, so that reading a number allocates nothing.
-    private readonly ICryptoTransform _encryptor;
-    private readonly ICryptoTransform _decryptor;
+    // The cipher and the buffer are kept, and the padding is done here, so that reading a number allocates nothing.
+    private readonly Aes256 _cipher = new(Encoding.UTF8.GetBytes(GameSettings.Current.SaveKey));
     private byte[] _buffer = [];
-
-    public SaveCipher()
-    {
-        using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(GameSettings.Current.SaveKey);
-        aes.Mode = CipherMode.ECB;
-        aes.Padding = PaddingMode.None;
-        _encryptor = aes.CreateEncryptor();
-        _decryptor = aes.CreateDecryptor();
-    }
 
     /// <summary>The cipher text of a text.</summary>
     public string Encipher(string text)
@@ -34,7 +22,7 @@ public sealed class SaveCipher : Singleton<SaveCipher>
         var length = Encoding.UTF8.GetBytes(text, _buffer);
         var padding = BlockBytes - length % BlockBytes;
         _buffer.AsSpan(length, padding).Fill((byte)padding);
-        _encryptor.TransformBlock(_buffer, 0, length + padding, _buffer, 0);
+        _cipher.Encipher(_buffer.AsSpan(0, length + padding));
         return Convert.ToBase64String(_buffer, 0, length + padding);
     }
 
@@ -59,7 +47,7 @@ public sealed class SaveCipher : Singleton<SaveCipher>
         )
             throw Damaged();
 
-        _decryptor.TransformBlock(_buffer, 0, length, _buffer, 0);
+        _cipher.Decipher(_buffer.AsSpan(0, length));
         var padding = _buffer[length - 1];
         if (padding is 0 or > BlockBytes || _buffer.AsSpan(length - padding, padding).ContainsAnyExcept(padding))
             throw Damaged();

@@ -47,6 +47,28 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_layout_reads_past_comments_and_instructions_with_either_quote_references_and_lines_in_values()
+    {
+        using var ui = new UiBench(
+            """
+            <!-- <label name="Hidden" /> -->
+            <panel name="Main"><?note?>
+              <label name='Tip' text="Fish &amp; chips,
+            &#x41;&#66; &lt;3 'n' &quot;more&quot;" />
+              some text<![CDATA[ <label name="Hidden" /> ]]>
+              <label name = "Tail"
+                text='&apos;' ></label>
+            </panel>
+            """
+        );
+        var main = ui.Show();
+
+        Assert.Equal("Fish & chips, AB <3 'n' \"more\"", main.Get<Label>("Tip").Text);
+        Assert.Equal("'", main.Get<Label>("Tail").Text);
+        Assert.ThrowsAny<Exception>(() => main.Get<Label>("Hidden"));
+    }
+
+    [Fact]
     public void A_name_is_found_through_groups_but_not_inside_other_panels()
     {
         using var ui = new UiBench(
@@ -80,6 +102,11 @@ public sealed class LayoutTests
     [InlineData("<transition><animate x='1: 1, 0: 2' /></transition>", "not in order of time")]
     [InlineData("</panel><panel name='Main'>", "already defined at Kit/Layout.xml:1")]
     [InlineData("<shape>", "does not match")]
+    [InlineData("<shape x='1' x='2' />", "has \"x\" twice")]
+    [InlineData("<shape x='1' y=2 />", "\"y\" needs its value in quotes")]
+    [InlineData("<shape x='&nbsp;' />", "\"&nbsp\" is not a character reference")]
+    [InlineData("<shape x='<' />", "can't hold '<'")]
+    [InlineData("<!DOCTYPE panel>", "can't have a document type")]
     public void A_fault_names_its_file_and_line(string element, string fault)
     {
         using var ui = new UiBench($"<panel name='Main'>\n{element}</panel>");

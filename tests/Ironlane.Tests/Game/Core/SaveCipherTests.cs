@@ -25,6 +25,27 @@ public sealed class SaveCipherTests
         Assert.Equal(text, Global.ConductDecrypt(expected));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 3)]
+    [InlineData(3, 40)]
+    public void TheBlockCipherMatchesTheSystemsAesForAnyKeyAndComesBackUnderIt(int seed, int blocks)
+    {
+        var random = new Random(seed);
+        var (key, plain) = (new byte[Aes256.KeyBytes], new byte[blocks * Aes256.BlockBytes]);
+        random.NextBytes(key);
+        random.NextBytes(plain);
+        using var aes = Aes.Create();
+        aes.Key = key;
+
+        var data = plain.ToArray();
+        var cipher = new Aes256(key);
+        cipher.Encipher(data);
+        Assert.Equal(aes.EncryptEcb(plain, PaddingMode.None), data);
+        cipher.Decipher(data);
+        Assert.Equal(plain, data);
+    }
+
     [Fact]
     public void AGuardedNumberIsStoredAsCipherTextAndReadWithoutAllocating()
     {

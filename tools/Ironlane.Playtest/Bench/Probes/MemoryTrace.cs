@@ -23,7 +23,7 @@ internal sealed class MemoryTrace
     {
         _writer = new StreamWriter(file) { AutoFlush = true };
         _writer.WriteLine(
-            "seconds rss hwm cheap cfree cmapped gcheap gccommit pages pictures atlas meshes textures samples cameras gen2 gen2frag skres skfont skfonts doing"
+            "seconds rss hwm cheap cfree cmapped gcheap gccommit pages pictures atlas atlasfill meshes textures samples cameras gen2 gen2frag skres skfont skfonts doing"
         );
     }
 
@@ -39,7 +39,7 @@ internal sealed class MemoryTrace
         _writer.WriteLine(
             $"{Stopwatch.GetElapsedTime(_start).TotalSeconds:0.000} {rss:0.0} {hwm:0.0} {heap.InUse / Megabyte:0.0} {heap.FreeBytes / Megabyte:0.0} "
                 + $"{heap.MappedBytes / Megabyte:0.0} {gc.HeapSizeBytes / Megabyte:0.0} "
-                + $"{gc.TotalCommittedBytes / Megabyte:0.0} {held.Pages} {held.Pictures} {held.Atlas / Megabyte:0.0} "
+                + $"{gc.TotalCommittedBytes / Megabyte:0.0} {held.Pages} {held.Pictures} {held.Atlas / Megabyte:0.0} {held.AtlasFilled / Megabyte:0.0} "
                 + $"{held.Meshes / Megabyte:0.0} {held.Textures / Megabyte:0.0} "
                 + $"{(renderer.HoldsSamples ? 1 : 0)} {renderer.PictureCount} {gc.GenerationInfo[2].SizeAfterBytes / Megabyte:0.0} "
                 + $"{gc.GenerationInfo[2].FragmentationAfterBytes / Megabyte:0.0} "
