@@ -168,7 +168,7 @@ public sealed class GameRenderer
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         var ui = _canvas.KeptPicture;
         if (world is not null)
-            Presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui);
+            Presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui, viewport, _canvas.KeptRows);
         _canvas.Draw(viewport, isShown: world is not null && ui is not null);
         HasShown |= target is null;
         return true;

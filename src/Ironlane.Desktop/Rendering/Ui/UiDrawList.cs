@@ -113,6 +113,9 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     /// <summary>The kept picture of the UI as readied for this frame, to be laid over the world; null if it is not kept.</summary>
     public GpuTexture? KeptPicture => _redrawn is null ? null : _layer.Picture;
 
+    /// <summary>The rows of the kept picture that hold anything, from the top; the rest of it is clear.</summary>
+    public ReadOnlySpan<Rows> KeptRows => _layer.Filled;
+
     /// <summary>
     /// Draws what was readied into the bound framebuffer, whose viewport shows a UI of <paramref name="size"/> units;
     /// with the kept picture left out if it <paramref name="isShown"/> already.
