@@ -60,6 +60,7 @@ public sealed class UiLayerTests : IDisposable
             .. Quad(new Vector2(150, 25), 10.5f),
             .. Quad(new Vector2(0, 390), 20),
         ];
+        _layer.Changes(quads, [Run(0)], Screen);
         Assert.NotNull(_layer.Changes(quads, [Run(0)], Screen));
         Assert.Equal([new Rows(8, 38), new Rows(298, 322), new Rows(388, 400)], _layer.Filled.ToArray());
     }
