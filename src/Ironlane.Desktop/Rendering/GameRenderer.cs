@@ -176,6 +176,8 @@ public sealed class GameRenderer
         var ui = _canvas.KeptPicture;
         if (world is not null)
             Presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui, viewport, _canvas.KeptRows);
+        // The rasteriser's threads fill the world in while this one places the UI over it.
+        _gl.Flush();
         _canvas.Draw(viewport, isShown: world is not null && ui is not null, depthWiped: !drawnOver);
         HasShown |= target is null;
         return true;
