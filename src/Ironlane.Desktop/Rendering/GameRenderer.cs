@@ -102,8 +102,11 @@ public sealed class GameRenderer
     /// Draws into the window, between bars if its shape is not the game's, with the world shifted by a shake. False if
     /// nothing changed since the last picture, which was then not drawn again: the window still shows it.
     /// </summary>
-    public bool Draw(Runtime runtime, PixelSize window, Vector2 shake = default) =>
-        Draw(runtime, PixelRect.Letterbox(window, runtime.Screen.Aspect), shake, null);
+    public bool Draw(Runtime runtime, PixelSize window, Vector2 shake = default)
+    {
+        var viewport = PixelRect.Letterbox(window, runtime.Screen.Aspect);
+        return Draw(runtime, viewport, shake, null, fillsTarget: viewport.Size == window);
+    }
 
     /// <summary>Draws into a picture instead of the window.</summary>
     public SKBitmap Capture(Runtime runtime, PixelSize size)
@@ -112,7 +115,7 @@ public sealed class GameRenderer
 
         // Objects that the UI holds are drawn straight into it, as into the window.
         target.AddDepth();
-        Draw(runtime, new PixelRect(size), Vector2.Zero, target);
+        Draw(runtime, new PixelRect(size), Vector2.Zero, target, fillsTarget: true);
 
         using var bottomUp = new SKBitmap(size.Width, size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         target.Read(bottomUp.GetPixelSpan());
@@ -124,7 +127,7 @@ public sealed class GameRenderer
         return upright;
     }
 
-    private bool Draw(Runtime runtime, PixelRect viewport, Vector2 shake, RenderTarget? target)
+    private bool Draw(Runtime runtime, PixelRect viewport, Vector2 shake, RenderTarget? target, bool fillsTarget)
     {
         FreedMemory.EndFrame();
         _world.BeginFrame();
@@ -165,12 +168,18 @@ public sealed class GameRenderer
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         else
             target.Begin();
-        _gl.Wipe(Bars);
+        // A world that fills the whole target draws over every pixel of it; its depth, which only objects held in the UI
+        // use, is wiped before the first of them.
+        var drawnOver = world is not null && fillsTarget;
+        if (!drawnOver)
+            _gl.Wipe(Bars);
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         var ui = _canvas.KeptPicture;
         if (world is not null)
-            Presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui);
-        _canvas.Draw(viewport, isShown: world is not null && ui is not null);
+            Presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui, viewport, _canvas.KeptRows);
+        // The rasteriser's threads fill the world in while this one places the UI over it.
+        _gl.Flush();
+        _canvas.Draw(viewport, isShown: world is not null && ui is not null, depthWiped: !drawnOver);
         HasShown |= target is null;
         return true;
     }

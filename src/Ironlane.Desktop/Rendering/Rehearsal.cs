@@ -88,6 +88,11 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Fu
                     window();
                     presenter().Draw(texture, smooths, ui: texture);
                 };
+                yield return () =>
+                {
+                    window();
+                    presenter().Draw(texture, smooths, texture, new PixelRect(size), [new Rows(1, 2)]);
+                };
             }
         }
         yield return () =>

@@ -377,6 +377,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_world_that_fills_the_window_is_drawn_over_every_pixel_and_bars_are_wiped_where_it_does_not()
+    {
+        AddFloor(Vector3.Zero, Red);
+        var filled = PixelRect.Letterbox(new PixelSize(160, 160), _runtime.Screen.Aspect).Size;
+        Assert.True(_renderer.Draw(_runtime, filled));
+        var world = WindowPixel(2, 80);
+
+        Assert.True(_renderer.Draw(_runtime, new PixelSize(160, 160)));
+        Assert.NotEqual(Colour.Hex("#080a16").ToRgba(), world);
+        Assert.Equal(Colour.Hex("#080a16").ToRgba(), WindowPixel(2, 80));
+
+        uint WindowPixel(int x, int y)
+        {
+            var pixel = new byte[4];
+            _window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            _window.Gl.ReadPixels(x, y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel.AsSpan());
+            return BitConverter.ToUInt32(pixel) | 0xff000000;
+        }
+    }
+
+    [Fact]
     public void A_frame_busier_than_any_before_it_allocates_nothing()
     {
         Crowd(FirstCrowd);

@@ -51,6 +51,21 @@ public sealed class UiLayerTests : IDisposable
     }
 
     [Fact]
+    public void The_rows_that_the_kept_quads_reach_are_found_with_a_margin_merged_where_they_meet_and_held_to_the_picture()
+    {
+        UiVertex[] quads =
+        [
+            .. Quad(new Vector2(100, 300), 20),
+            .. Quad(new Vector2(10, 10), 20),
+            .. Quad(new Vector2(150, 25), 10.5f),
+            .. Quad(new Vector2(0, 390), 20),
+        ];
+        _layer.Changes(quads, [Run(0)], Screen);
+        Assert.NotNull(_layer.Changes(quads, [Run(0)], Screen));
+        Assert.Equal([new Rows(8, 38), new Rows(298, 322), new Rows(388, 400)], _layer.Filled.ToArray());
+    }
+
+    [Fact]
     public void The_buffer_outlasts_a_second_of_frames_that_cannot_keep_the_picture_and_then_goes()
     {
         UiVertex[] still = [.. Quad(new Vector2(10), 20)];

@@ -34,6 +34,13 @@ internal static class DrawModes
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    /// <summary>Wipes the bound framebuffer's depth and stencil, and leaves its colour as it is.</summary>
+    public static void WipeDepth(this GL gl)
+    {
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
     private static void Switch(this GL gl, EnableCap capability, bool on)
     {
         if (on)

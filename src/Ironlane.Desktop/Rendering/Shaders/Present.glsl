@@ -1,6 +1,7 @@
 // Copies the drawn world to the screen. With SMOOTH_EDGES it also softens stair-steps, by blending along any edge it
 // finds: on a software renderer that costs a fraction of what multisampling does. With OVER it lays the kept picture of
-// the UI over the world in the same pass, as blending it would, which saves the window a second full pass.
+// the UI over the world in the same pass, as blending it would, which saves the window a second full pass. With BARE
+// it rounds the world as OVER does, for the rows where the UI's picture is clear and need not be read.
 
 PASSED vec2 uv;
 
@@ -52,6 +53,8 @@ void main()
     // The world is rounded to the window's eight bits first, as it would be before the UI was blended over it.
     vec4 over = textureLod(ui, uv, 0.0);
     centre = over.rgb + floor(centre * 255.0 + 0.5) / 255.0 * (1.0 - over.a);
+#elif defined(BARE)
+    centre = floor(centre * 255.0 + 0.5) / 255.0;
 #endif
     result = vec4(centre, 1);
 }

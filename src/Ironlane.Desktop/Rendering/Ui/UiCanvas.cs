@@ -53,8 +53,15 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
     /// <summary>The UI's picture as readied, to be laid over the world in one pass; null when it must be drawn itself.</summary>
     public GpuTexture? KeptPicture => list.KeptPicture;
 
-    /// <summary>Draws what was readied into the bound framebuffer, but for the kept picture if it <paramref name="isShown"/>.</summary>
-    public void Draw(PixelRect viewport, bool isShown = false) => list.Draw(viewport, _size, isShown);
+    /// <summary>The rows of the kept picture that hold anything, from the top; the rest of it is clear.</summary>
+    public ReadOnlySpan<Rows> KeptRows => list.KeptRows;
+
+    /// <summary>
+    /// Draws what was readied into the bound framebuffer, but for the kept picture if it <paramref name="isShown"/>; one
+    /// whose depth is not <paramref name="depthWiped"/> has it wiped before any object held in the UI is drawn.
+    /// </summary>
+    public void Draw(PixelRect viewport, bool isShown = false, bool depthWiped = true) =>
+        list.Draw(viewport, _size, isShown, depthWiped);
 
     public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit)
     {

@@ -29,6 +29,7 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     private PixelRect? _redrawn;
     private int _layered;
     private bool _wasEmpty;
+    private bool _depthUnwiped;
 
     /// <summary>Whether a picture of the UI is kept from frame to frame.</summary>
     public bool KeepsLayer => _layer.IsHeld;
@@ -113,12 +114,17 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     /// <summary>The kept picture of the UI as readied for this frame, to be laid over the world; null if it is not kept.</summary>
     public GpuTexture? KeptPicture => _redrawn is null ? null : _layer.Picture;
 
+    /// <summary>The rows of the kept picture that hold anything, from the top; the rest of it is clear.</summary>
+    public ReadOnlySpan<Rows> KeptRows => _layer.Filled;
+
     /// <summary>
     /// Draws what was readied into the bound framebuffer, whose viewport shows a UI of <paramref name="size"/> units;
-    /// with the kept picture left out if it <paramref name="isShown"/> already.
+    /// with the kept picture left out if it <paramref name="isShown"/> already, and the framebuffer's depth wiped before
+    /// the first object held in the UI unless it is <paramref name="depthWiped"/> already.
     /// </summary>
-    public void Draw(PixelRect viewport, Vector2 size, bool isShown = false)
+    public void Draw(PixelRect viewport, Vector2 size, bool isShown = false, bool depthWiped = true)
     {
+        _depthUnwiped = !depthWiped;
         if (_redrawn is null)
         {
             DrawRuns(viewport, size, null, 0, _runs.Count);
@@ -166,6 +172,13 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
                 continue;
             if (run.Held is { } held)
             {
+                if (_depthUnwiped)
+                {
+                    gl.Disable(EnableCap.ScissorTest);
+                    gl.WipeDepth();
+                    gl.Enable(EnableCap.ScissorTest);
+                    _depthUnwiped = false;
+                }
                 Scissor(box);
                 world.Draw(held, Viewpoint.Of(run.HeldState, size));
                 continue;

@@ -25,6 +25,7 @@ internal sealed class UiLayer(GL gl)
 
     private readonly List<UiVertex> _vertices = [];
     private readonly List<LayerRun> _runs = [];
+    private readonly List<Rows> _filled = [];
     private readonly TriangleBatch<UiVertex> _whole = new(gl, UiVertex.Attributes);
     private RenderTarget? _picture;
     private bool _isCurrent;
@@ -32,6 +33,12 @@ internal sealed class UiLayer(GL gl)
 
     /// <summary>The kept UI, premultiplied, its top row last; null while none is held.</summary>
     public GpuTexture? Picture => _picture?.Texture;
+
+    /// <summary>
+    /// The bands of the kept picture's rows that anything was drawn on, from the top, in order and apart; every other row
+    /// is clear.
+    /// </summary>
+    public ReadOnlySpan<Rows> Filled => CollectionsMarshal.AsSpan(_filled);
 
     /// <summary>Whether a buffer is held for the kept UI.</summary>
     public bool IsHeld => _picture is not null;
@@ -44,6 +51,7 @@ internal sealed class UiLayer(GL gl)
     {
         var changed = Compare(vertices, runs, size);
         Remember(vertices, runs);
+        FindFilled(vertices, size.Height);
         var whole = new PixelRect(size);
         if (changed is not { } area || (float)area.Width * area.Height > MostChanged * size.Width * size.Height)
         {
@@ -151,6 +159,37 @@ internal sealed class UiLayer(GL gl)
     }
 
     private static Vector2 Size(PixelSize size) => new(size.Width, size.Height);
+
+    /// <summary>The rows that the quads reach, with the margin that their filtering may spill into.</summary>
+    private void FindFilled(ReadOnlySpan<UiVertex> vertices, int height)
+    {
+        _filled.Clear();
+        for (var quad = 0; quad + 4 <= vertices.Length; quad += 4)
+        {
+            var (top, bottom) = (float.MaxValue, float.MinValue);
+            foreach (ref readonly var corner in vertices.Slice(quad, 4))
+                (top, bottom) = (MathF.Min(top, corner.Pixel.Y), MathF.Max(bottom, corner.Pixel.Y));
+            var rows = new Rows(
+                Math.Max((int)MathF.Floor(top) - Margin, 0),
+                Math.Min((int)MathF.Ceiling(bottom) + Margin, height)
+            );
+            if (rows.Bottom > rows.Top)
+                _filled.Add(rows);
+        }
+
+        var filled = CollectionsMarshal.AsSpan(_filled);
+        filled.Sort(static (a, b) => a.Top.CompareTo(b.Top));
+        var merged = 0;
+        for (var i = 1; i < filled.Length; i++)
+        {
+            if (filled[i].Top <= filled[merged].Bottom)
+                filled[merged] = filled[merged] with { Bottom = Math.Max(filled[merged].Bottom, filled[i].Bottom) };
+            else
+                filled[++merged] = filled[i];
+        }
+        if (filled.Length > 0)
+            _filled.RemoveRange(merged + 1, filled.Length - merged - 1);
+    }
 
     private void Remember(ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<LayerRun> runs)
     {

@@ -19,8 +19,11 @@ internal sealed class MeshPainter(GL gl)
     /// </summary>
     private const long FramesKept = 5 * 60;
 
-    /// <summary>Handed its work in parts, a software renderer fills pixels on other cores while this one places vertices.</summary>
-    private const int TrianglesPerFlush = 5000;
+    /// <summary>
+    /// Handed its work in parts, a software renderer fills pixels on other cores while this one places vertices; the
+    /// smaller the parts, the less is left to fill once the last is placed.
+    /// </summary>
+    private const int TrianglesPerFlush = 1250;
 
     private static readonly Texture MatteWhite = new(1, 1, [uint.MaxValue]);
 

@@ -1,72 +1,94 @@
 using Ironlane.Desktop.Rendering.Gpu;
+using Ironlane.Desktop.Rendering.Ui;
+using Ironlane.Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Ironlane.Desktop.Rendering.World;
 
 /// <summary>
 /// Fills the viewport with the world's picture, filtered up if it is smaller, or with its edges smoothed; and, in the
-/// same pass, with the kept picture of the UI laid over it.
+/// same pass, with the kept picture of the UI laid over it, which is read only on the rows that it holds anything on.
 /// </summary>
 internal sealed class Presenter
 {
-    /// <summary>The texture unit that the UI's picture is read from, beside the world's on the first.</summary>
-    private const int UiUnit = 1;
-
     private readonly GL _gl;
-    private readonly ShaderProgram _copy;
-    private readonly ShaderProgram _smooth;
-    private readonly ShaderProgram _copyUnder;
-    private readonly ShaderProgram _smoothUnder;
-    private readonly int _texel;
-    private readonly int _texelUnder;
+    private readonly PresentPass _copy;
+    private readonly PresentPass _smooth;
+    private readonly PresentPass _copyUnder;
+    private readonly PresentPass _smoothUnder;
+    private readonly PresentPass _copyBare;
+    private readonly PresentPass _smoothBare;
     private readonly TriangleBatch<Vector2> _screen;
 
     public Presenter(GL gl)
     {
         _gl = gl;
-        _copy = new ShaderProgram(gl, "Present", "COPY");
-        _smooth = new ShaderProgram(gl, "Present", "SMOOTH_EDGES");
-        _copyUnder = Under(gl, "COPY");
-        _smoothUnder = Under(gl, "SMOOTH_EDGES");
-        (_texel, _texelUnder) = (_smooth.Locate("texel"), _smoothUnder.Locate("texel"));
+        _copy = new PresentPass(gl, "COPY");
+        _smooth = new PresentPass(gl, "SMOOTH_EDGES");
+        _copyUnder = new PresentPass(gl, "COPY", "OVER");
+        _smoothUnder = new PresentPass(gl, "SMOOTH_EDGES", "OVER");
+        _copyBare = new PresentPass(gl, "COPY", "BARE");
+        _smoothBare = new PresentPass(gl, "SMOOTH_EDGES", "BARE");
         _screen = new TriangleBatch<Vector2>(gl, 2);
         ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
         corners.CopyTo(_screen.AddQuad());
         _screen.Upload();
     }
 
-    /// <summary>Draws the world's picture over the viewport, with <paramref name="ui"/>, the UI's, over it if given.</summary>
-    public void Draw(GpuTexture picture, bool smoothsEdges, GpuTexture? ui = null)
+    /// <summary>
+    /// Draws the world's picture over the viewport, with <paramref name="ui"/>, the UI's, over it if given: over the
+    /// <paramref name="uiRows"/> of the viewport, from its top, that it holds anything on, or over all if none are given.
+    /// </summary>
+    public void Draw(
+        GpuTexture picture,
+        bool smoothsEdges,
+        GpuTexture? ui = null,
+        PixelRect viewport = default,
+        ReadOnlySpan<Rows> uiRows = default
+    )
     {
         _gl.Apply(DrawMode.Copy);
-        var program = (smoothsEdges, ui is null) switch
-        {
-            (true, true) => _smooth,
-            (true, false) => _smoothUnder,
-            (false, true) => _copy,
-            (false, false) => _copyUnder,
-        };
-        program.Use();
-        if (smoothsEdges)
-            program.Set(
-                ui is null ? _texel : _texelUnder,
-                Vector2.One / new Vector2(picture.Size.Width, picture.Size.Height)
-            );
         if (ui is not null)
         {
-            _gl.ActiveTexture(TextureUnit.Texture0 + UiUnit);
+            _gl.ActiveTexture(TextureUnit.Texture0 + PresentPass.UiUnit);
             ui.Bind();
             _gl.ActiveTexture(TextureUnit.Texture0);
         }
         picture.Bind();
-        _screen.Draw(0, _screen.IndexCount);
+        var texel = Vector2.One / new Vector2(picture.Size.Width, picture.Size.Height);
+        var under = smoothsEdges ? _smoothUnder : _copyUnder;
+        if (ui is null || uiRows.IsEmpty)
+        {
+            Fill(ui is null ? (smoothsEdges ? _smooth : _copy) : under, texel);
+            return;
+        }
+
+        // Where the UI's picture is clear, the world alone is drawn, rounded as it would be under the UI.
+        var bare = smoothsEdges ? _smoothBare : _copyBare;
+        _gl.Enable(EnableCap.ScissorTest);
+        var top = 0;
+        foreach (var rows in uiRows)
+        {
+            Strip(bare, top, rows.Top);
+            Strip(under, rows.Top, rows.Bottom);
+            top = rows.Bottom;
+        }
+        Strip(bare, top, viewport.Height);
+        _gl.Disable(EnableCap.ScissorTest);
+
+        void Strip(PresentPass pass, int from, int to)
+        {
+            to = Math.Min(to, viewport.Height);
+            if (to <= from)
+                return;
+            _gl.Scissor(viewport.X, viewport.Y + viewport.Height - to, (uint)viewport.Width, (uint)(to - from));
+            Fill(pass, texel);
+        }
     }
 
-    private static ShaderProgram Under(GL gl, string filter)
+    private void Fill(PresentPass pass, Vector2 texel)
     {
-        var program = new ShaderProgram(gl, "Present", filter, "OVER");
-        program.Use();
-        program.Set(program.Locate("ui"), UiUnit);
-        return program;
+        pass.Use(texel);
+        _screen.Draw(0, _screen.IndexCount);
     }
 }

@@ -119,7 +119,11 @@ internal sealed class WorldRenderer
         _batches.Draw(Shading.Lit, Painter);
         _batches.Draw(Shading.Unlit, Painter);
 
+        // The rasteriser's threads fill the solids' last pixels while this one places the shadows, and those while it
+        // places what is seen through.
+        _gl.Flush();
         _shadows.Draw(Painter);
+        _gl.Flush();
 
         _gl.Apply(DrawMode.SeeThrough);
         DrawInOrder(_seeThrough);
