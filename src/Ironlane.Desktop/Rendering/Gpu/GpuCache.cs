@@ -2,13 +2,17 @@ namespace Ironlane.Desktop.Rendering.Gpu;
 
 /// <summary>
 /// Keeps things made on the graphics card by key, and over its budget lets go of those longest unused; and, if given
-/// <paramref name="framesKept"/>, of those unused for longer than that in any case.
+/// <paramref name="framesKept"/>, of those unused for longer than that in any case. Given <paramref name="rest"/>, what
+/// is unused for longer than <paramref name="framesRested"/> is kept but told to give up the memory it holds, so that
+/// taking it up again makes nothing new.
 /// </summary>
 internal sealed class GpuCache<TKey, TValue>(
     long budget,
     Func<TKey, TValue> make,
     Func<TValue, long> cost,
-    long framesKept = long.MaxValue
+    long framesKept = long.MaxValue,
+    long framesRested = long.MaxValue,
+    Action<TValue>? rest = null
 )
     where TKey : notnull
     where TValue : IDisposable
@@ -74,6 +78,16 @@ internal sealed class GpuCache<TKey, TValue>(
             && (_spent > budget || oldest.Value.LastUsed < _frame - framesKept)
         )
             Remove(oldest);
+
+        if (rest is not null)
+        {
+            // Oldest first: the walk ends at the first thing used within the span.
+            for (var node = _oldestFirst.First; node is not null && node.Value.LastUsed < _frame - framesRested; )
+            {
+                rest(node.Value.Value);
+                node = node.Next;
+            }
+        }
 
         _frame++;
     }

@@ -20,6 +20,9 @@ internal sealed unsafe class NativeList<T> : IDisposable
 
     public Span<T> Items => new(_items, Count);
 
+    /// <summary>Whether the list holds room of its own, filled or not.</summary>
+    public bool HoldsRoom => _items is not null;
+
     /// <summary>Lengthens the run by <paramref name="count"/> values and returns them, unset, for the caller to fill.</summary>
     public Span<T> Extend(int count)
     {
@@ -31,11 +34,17 @@ internal sealed unsafe class NativeList<T> : IDisposable
 
     public void Clear() => Count = 0;
 
-    public void Dispose()
+    /// <summary>Empties the run and gives back its room; the list may be filled again.</summary>
+    public void Release()
     {
         NativeMemory.Free(_items);
         _items = null;
         _capacity = Count = 0;
+    }
+
+    public void Dispose()
+    {
+        Release();
         GC.SuppressFinalize(this);
     }
 

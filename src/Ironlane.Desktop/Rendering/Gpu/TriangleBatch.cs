@@ -35,6 +35,16 @@ internal sealed class TriangleBatch<TVertex>(GL gl, params int[] attributes) : I
         _indices.Clear();
     }
 
+    /// <summary>Empties the batch and gives back its room, here and on the card; it may be filled again.</summary>
+    public void LetGo()
+    {
+        if (_mesh.Bytes == 0 && !_vertices.HoldsRoom && !_indices.HoldsRoom)
+            return;
+        _vertices.Release();
+        _indices.Release();
+        Upload();
+    }
+
     public void Upload() => _mesh.Upload<TVertex, int>(_vertices.Items, _indices.Items, BufferUsageARB.StreamDraw);
 
     public void Draw(int firstIndex, int count) => _mesh.Draw(firstIndex, count);

@@ -9,10 +9,15 @@ internal sealed class WorldBatches(GL gl)
 {
     private const int LooksKept = 48;
 
+    /// <summary>A look not drawn for five seconds, such as a fight's blasts at the hub, gives back its buffers' room.</summary>
+    private const long FramesRested = 5 * 60;
+
     private readonly GpuCache<Look, TriangleBatch<WorldVertex>> _batches = new(
         LooksKept,
         _ => new(gl, WorldVertex.Attributes),
-        _ => 1
+        _ => 1,
+        framesRested: FramesRested,
+        rest: batch => batch.LetGo()
     );
     private readonly List<(Look Look, TriangleBatch<WorldVertex> Batch)> _filled = [];
 
