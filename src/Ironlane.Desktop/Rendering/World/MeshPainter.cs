@@ -20,10 +20,10 @@ internal sealed class MeshPainter(GL gl)
     private const long FramesKept = 5 * 60;
 
     /// <summary>
-    /// Handed its work in parts, a software renderer fills pixels on other cores while this one places vertices; the
-    /// smaller the parts, the less is left to fill once the last is placed.
+    /// Handed its work in parts, a software renderer fills pixels on other cores while this one places vertices. Parts
+    /// of a quarter of this size gained little and made the driver hold about 14 MB more at the peak.
     /// </summary>
-    private const int TrianglesPerFlush = 1250;
+    private const int TrianglesPerFlush = 5000;
 
     private static readonly Texture MatteWhite = new(1, 1, [uint.MaxValue]);
 
