@@ -457,8 +457,9 @@ public sealed class RendererTests : IDisposable
             _renderer.Draw(_runtime, Pixels);
         }
 
+        // Eight screens of this window fill sixteen pages of pieces; eighty paintings would take forty.
         using var picture = _renderer.Capture(_runtime, Pixels);
-        Assert.InRange(_renderer.TextureCount, 1, 9);
+        Assert.InRange(_renderer.TextureCount, 1, 17);
         AssertShows(Red, picture, new Vector2(50));
     }
 

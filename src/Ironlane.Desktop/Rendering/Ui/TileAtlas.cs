@@ -9,9 +9,20 @@ namespace Ironlane.Desktop.Rendering.Ui;
 /// <summary>Holds what Skia has painted, on a bounded number of textures; the page longest unused goes first.</summary>
 internal sealed class TileAtlas(GL gl)
 {
-    private const int PageSide = 1024;
+    /// <summary>
+    /// A page of pieces is half as tall as it is wide, so that the newest page, which is seldom full, holds less empty
+    /// room, and a page kept for one piece that a screen still shows holds fewer pieces of screens that have gone.
+    /// </summary>
+    private const int PageWidth = 1024;
+
+    private const int PageHeight = PageWidth / 2;
     private const int LargestSide = 4096;
-    private const int LeastBudget = 6 * PageSide * PageSide;
+
+    /// <summary>
+    /// 16 MB, about eight screens of a small window. The results over a fight, the busiest screen, paint some 14 MB
+    /// into it; a larger atlas only keeps more pieces of screens that have gone, at the peak of the game's memory.
+    /// </summary>
+    private const int LeastBudget = 4 * PageWidth * PageWidth;
     private const int ScreensInBudget = 8;
 
     /// <summary>A picture that fills a page takes several frames to paint again, so the latest few outlast other pages.</summary>
@@ -147,14 +158,14 @@ internal sealed class TileAtlas(GL gl)
 
     private (AtlasPage, PixelRect) Reserve(PixelSize size)
     {
-        var isLarge = size.Width > PageSide || size.Height > PageSide / 2;
+        var isLarge = size.Width > PageWidth || size.Height > PageHeight;
         for (var i = 0; !isLarge && i < _pages.Count; i++)
         {
             if (_pages[i].Reserve(size) is { } place)
                 return (_pages[i], place);
         }
 
-        var pageSize = isLarge ? size : new PixelSize(PageSide, PageSide);
+        var pageSize = isLarge ? size : new PixelSize(PageWidth, PageHeight);
         if (Lender(pageSize) is { } lender)
         {
             foreach (var key in lender.Keys)
