@@ -53,12 +53,12 @@ internal sealed class FrameLoop
     public bool Frame()
     {
         _meter.Start();
+        ShowWaitingPicture();
         if (!_events.Pump())
             return false;
         var seconds = _pacer.TakeElapsed();
         _runtime.Frame(seconds);
         _keeper.BetweenFrames(seconds);
-        ShowWaitingPicture();
         if (_window.IsOutOfSight)
         {
             Presented = false;
@@ -70,11 +70,12 @@ internal sealed class FrameLoop
         Presented = Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
         if (Presented)
         {
-            // The picture goes out in the next frame, after the logic: a software renderer's threads fill it in while
-            // this one rests. The driver's rehearsals draw into the window, so while they last it goes out at once.
+            // The picture goes out as the next frame begins: a software renderer's threads fill it in while this one
+            // rests. Until the driver's rehearsals are over, which follow the first picture and draw into the window, it
+            // goes out at once.
             _window.Gl.Flush();
             _pictureWaiting = true;
-            if (hadShown && _rehearsing)
+            if (_rehearsing)
                 ShowWaitingPicture();
         }
         var quality = Renderer.Quality;
