@@ -18,6 +18,8 @@ internal sealed class FrameLoop
     private readonly PictureShake _shake;
     private readonly FramePacer _pacer = new();
     private readonly FrameMeter _meter = new();
+    private bool _pictureWaiting;
+    private bool _rehearsing = true;
 
     public FrameLoop(
         GameWindow window,
@@ -35,7 +37,10 @@ internal sealed class FrameLoop
 
     internal GameWindow Window => _window;
 
-    /// <summary>Whether the last frame put a new picture in the window; one that changed nothing leaves it as it was.</summary>
+    /// <summary>
+    /// Whether the last frame drew a new picture for the window, which shows it from the next frame on; one that changed
+    /// nothing leaves the window as it was.
+    /// </summary>
     public bool Presented { get; private set; }
 
     public void Run(QuitSignal quit)
@@ -48,6 +53,7 @@ internal sealed class FrameLoop
     public bool Frame()
     {
         _meter.Start();
+        ShowWaitingPicture();
         if (!_events.Pump())
             return false;
         var seconds = _pacer.TakeElapsed();
@@ -64,20 +70,40 @@ internal sealed class FrameLoop
         Presented = Renderer.Draw(_runtime, _window.Pixels, _shake.Offset);
         if (Presented)
         {
-            // The picture is finished before it is handed over, so that the time the display takes to show it is apart.
-            _window.Gl.Finish();
-            _meter.HandOver();
-            _window.Present();
+            // The picture goes out as the next frame begins: a software renderer's threads fill it in while this one
+            // rests. Until the driver's rehearsals are over, which follow the first picture and draw into the window, it
+            // goes out at once.
+            _window.Gl.Flush();
+            _pictureWaiting = true;
+            if (_rehearsing)
+                ShowWaitingPicture();
         }
         var quality = Renderer.Quality;
         var cost = _meter.Stop();
         Renderer.Judge(cost);
         if (Renderer.Quality != quality)
             _runtime.Log.Info($"The world is now drawn at {Renderer.Quality}.");
-        // The driver's rehearsals begin once the first picture is out, which is held up by nothing but its own drawing.
-        if (hadShown)
-            Renderer.WarmUp();
+        // The driver's rehearsals begin once the first picture is drawn, which is held up by nothing but its own drawing.
+        if (hadShown && _rehearsing)
+            _rehearsing = Renderer.WarmUp();
         return true;
+    }
+
+    /// <summary>
+    /// Hands the last frame's picture to the display. It is finished first, so that the time the display takes to show
+    /// it is apart from the work of drawing it; and the hand-over is finished too, since a driver may wait for the screen
+    /// not in the swap but when next asked for work, which would otherwise be counted as the next picture's.
+    /// </summary>
+    private void ShowWaitingPicture()
+    {
+        if (!_pictureWaiting)
+            return;
+        _pictureWaiting = false;
+        _window.Gl.Finish();
+        _meter.HandOver();
+        _window.Present();
+        _window.Gl.Finish();
+        _meter.HandedOver();
     }
 
     /// <summary>Sleeps until the next frame is due.</summary>

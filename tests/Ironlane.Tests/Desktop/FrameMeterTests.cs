@@ -38,23 +38,27 @@ public sealed class FrameMeterTests
 
     /// <summary>Milliseconds on the clock, then those of the process's processor time, at each reading of a frame.</summary>
     [Theory]
-    [InlineData(4, 16, 0, 4)] // waits for the display's refresh
-    [InlineData(4, 2, 2, 6)] // copies the picture out, as a software renderer does
-    [InlineData(4, 10, 1, 5)] // copies, then waits
+    [InlineData(4, 16, 0, 0, 4)] // waits for the display's refresh
+    [InlineData(4, 2, 2, 0, 6)] // copies the picture out, as a software renderer does
+    [InlineData(4, 10, 1, 0, 5)] // copies, then waits
+    [InlineData(1, 16, 0, 6, 7)] // hands the last frame's picture over early on, then draws the next
+    [InlineData(1, 5, 8, 6, 12)] // the same, while other threads finish the last picture off
     public void A_frame_counts_of_its_hand_over_to_the_display_only_the_time_that_kept_a_core_busy(
         int drawing,
         int handing,
         int busyHanding,
+        int drawingAfter,
         int work
     )
     {
-        // The frame draws on one core, then hands the picture over.
+        // The frame draws on one core, hands a picture over, and may draw on after the hand-over.
         (double Clock, double Processor)[] readings =
         [
             (0, 0),
             (10, 1),
             (10 + drawing, 1 + drawing),
             (10 + drawing + handing, 1 + drawing + busyHanding),
+            (10 + drawing + handing + drawingAfter, 1 + drawing + busyHanding + drawingAfter),
         ];
         var next = 0;
         var meter = new FrameMeter(() =>
@@ -64,9 +68,20 @@ public sealed class FrameMeterTests
         });
         meter.Start();
         meter.HandOver();
+        if (drawingAfter > 0)
+            meter.HandedOver();
+        else
+            next++;
         var cost = meter.Stop();
 
         Assert.Equal(work, cost.WorkMilliseconds, 0.01);
-        Assert.Equal((1.0 + drawing + busyHanding) / (10 + drawing + handing), cost.Cores, 0.01);
+        var (clockAtEnd, processorAtEnd) = readings[^1];
+        Assert.Equal(processorAtEnd / clockAtEnd, cost.Cores, 0.01);
+
+        // The next frame hands nothing over, and counts all of its time.
+        readings = [(clockAtEnd + 2, processorAtEnd), (clockAtEnd + 5, processorAtEnd + 1)];
+        next = 0;
+        meter.Start();
+        Assert.Equal(3, meter.Stop().WorkMilliseconds, 0.01);
     }
 }
