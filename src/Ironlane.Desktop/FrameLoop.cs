@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ironlane.Desktop.Rendering;
 using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Desktop.StandIns;
@@ -43,6 +44,12 @@ internal sealed class FrameLoop
     /// </summary>
     public bool Presented { get; private set; }
 
+    /// <summary>
+    /// How long this frame spent finishing and handing over the picture that the frame before drew, which belongs to that
+    /// picture's cost; zero when there was none waiting.
+    /// </summary>
+    public TimeSpan EarlierPictureShown { get; private set; }
+
     public void Run(QuitSignal quit)
     {
         while (!quit.IsRaised && Frame())
@@ -53,7 +60,9 @@ internal sealed class FrameLoop
     public bool Frame()
     {
         _meter.Start();
-        ShowWaitingPicture();
+        var start = Stopwatch.GetTimestamp();
+        var showed = ShowWaitingPicture();
+        EarlierPictureShown = showed ? Stopwatch.GetElapsedTime(start) : TimeSpan.Zero;
         if (!_events.Pump())
             return false;
         var seconds = _pacer.TakeElapsed();
@@ -94,16 +103,17 @@ internal sealed class FrameLoop
     /// it is apart from the work of drawing it; and the hand-over is finished too, since a driver may wait for the screen
     /// not in the swap but when next asked for work, which would otherwise be counted as the next picture's.
     /// </summary>
-    private void ShowWaitingPicture()
+    private bool ShowWaitingPicture()
     {
         if (!_pictureWaiting)
-            return;
+            return false;
         _pictureWaiting = false;
         _window.Gl.Finish();
         _meter.HandOver();
         _window.Present();
         _window.Gl.Finish();
         _meter.HandedOver();
+        return true;
     }
 
     /// <summary>Sleeps until the next frame is due.</summary>

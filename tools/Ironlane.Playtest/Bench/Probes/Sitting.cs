@@ -17,10 +17,14 @@ internal sealed class Sitting
     public HeadlessGame Game { get; }
 
     /// <summary>
-    /// The milliseconds of each frame that put a new picture in the window, since the samples were last cleared. A frame
-    /// that left the picture as it was took next to nothing, and would make a typical frame look cheaper than it is.
+    /// The milliseconds of each frame that drew a new picture for the window, since the samples were last cleared, with
+    /// the hand-over of that picture, which comes at the start of the frame after. A frame that left the picture as it
+    /// was took next to nothing, and would make a typical frame look cheaper than it is.
     /// </summary>
     public Samples Frames { get; } = new();
+
+    /// <summary>The milliseconds of the last frame, if it drew a picture, without the hand-over that is still to come.</summary>
+    private double? _drawing;
 
     /// <summary>Every frame since the samples were last cleared, those that left the picture as it was too.</summary>
     public int FrameCount { get; private set; }
@@ -47,8 +51,10 @@ internal sealed class Sitting
         _loop.Frame();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         FrameCount++;
-        if (_loop.Presented)
-            Frames.Add(milliseconds);
+        var handOver = _loop.EarlierPictureShown.TotalMilliseconds;
+        if (_drawing is { } drawing)
+            Frames.Add(drawing + handOver);
+        _drawing = _loop.Presented ? milliseconds - handOver : null;
         Triangles.Add(_loop.Renderer.Triangles);
         Steps.Add(StepOf(_loop.Renderer.Quality));
         if (_loop.Renderer.Triangles > MostTriangles)
