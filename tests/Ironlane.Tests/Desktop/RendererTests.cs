@@ -225,7 +225,7 @@ public sealed class RendererTests : IDisposable
             renderer.Quality = quality;
             renderer.Draw(_runtime, Pixels);
             Assert.Equal(1, renderer.PictureCount);
-            Assert.Equal(quality.Multisampled || quality.ShowcasesMultisampled, renderer.HoldsSamples);
+            Assert.Equal(quality.Multisampled, renderer.HoldsSamples);
         }
     }
 

@@ -24,8 +24,11 @@ public readonly record struct RenderQuality(
     /// </summary>
     public const float SmallestShowcaseScale = 0.75f;
 
-    /// <summary>Whether a showcase is drawn at full size with four samples, the same as at full quality.</summary>
-    public bool ShowcasesMultisampled => WorldScale >= 1;
+    /// <summary>
+    /// Whether a showcase drawn without samples has its stair-steps softened, at whatever size it is drawn: a car on show
+    /// is looked at closely, and its edges would otherwise turn from smooth to stepped as soon as it loses its samples.
+    /// </summary>
+    public bool SmoothsShowcases => !Multisampled;
 
     /// <summary>A showcase's picture, in widths of its place on the screen.</summary>
     public float ShowcaseScale => MathF.Max(WorldScale, SmallestShowcaseScale);
