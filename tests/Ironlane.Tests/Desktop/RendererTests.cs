@@ -29,6 +29,11 @@ public sealed class RendererTests : IDisposable
     private const int CrowdWidth = 50;
     private const int FramesToSettle = 6;
 
+    private const int ShowcaseSide = 300;
+
+    /// <summary>How far, in pixels, the crossings of an edge that looks smooth stray from a straight line on the whole.</summary>
+    private const double SmoothEdge = 0.22;
+
     /// <summary>What the runtime itself may take the first time that a frame runs some code, which no later frame repeats.</summary>
     private const int FirstRunBytes = 256;
 
@@ -227,6 +232,50 @@ public sealed class RendererTests : IDisposable
             Assert.Equal(1, renderer.PictureCount);
             Assert.Equal(quality.Multisampled, renderer.HoldsSamples);
         }
+    }
+
+    [Fact]
+    public void A_showcase_keeps_its_samples_at_full_quality_is_smoothed_below_while_it_shrinks_and_stays_in_place_on_its_ground()
+    {
+        // Only the showcase is drawn: an opaque screen hides the world. Its picture shows the slanted edge of a red
+        // floor that fills its right half, over a clear ground that lets the white screen behind show through.
+        var tilt = Rotations.Euler(0, 12, 0);
+        var floor = AddFloor(Vector3.Transform(new Vector3(50, 0, 0), tilt), Red);
+        (floor.LocalRotation, floor.LocalScale) = (tilt, new Vector3(50, 1, 50));
+        var place = new Vector2(200, 300);
+        var holder = new Holder
+        {
+            Position = place,
+            Size = new Vector2(ShowcaseSide),
+            Texture = new RenderTexture(ShowcaseSide, ShowcaseSide),
+        };
+        AddCamera(holder.Texture);
+        _runtime.Ui.Add(Box(Vector2.Zero, _runtime.Ui.Size, Colour.White));
+        _runtime.Ui.Add(holder);
+
+        // One renderer down the whole ladder: the showcases drawn smaller share the picture of one drawn larger.
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), RenderQuality.Full);
+        var edges = new List<(RenderQuality Quality, double Place, double Roughness)>();
+        foreach (var quality in (RenderQuality[])[RenderQuality.Full, .. QualityLadder.Steps.Skip(1)])
+        {
+            renderer.Quality = quality;
+            using var picture = renderer.Capture(_runtime, Pixels);
+            Assert.Equal(quality.Multisampled, renderer.HoldsSamples);
+            AssertShows(Colour.White, picture, place + new Vector2(20, ShowcaseSide / 2));
+            AssertShows(Red, picture, place + new Vector2(ShowcaseSide - 20, ShowcaseSide / 2));
+            var (crossing, roughness) = EdgeOf(picture, place);
+            edges.Add((quality, crossing, roughness));
+        }
+
+        // Stepped, the edge strays by about 0.31 of a pixel; multisampled by 0.1, and smoothed by 0.13 to 0.16.
+        Assert.All(edges, edge =>
+        {
+            Assert.InRange(edge.Place, edges[0].Place - 1, edges[0].Place + 1);
+            Assert.True(
+                edge.Roughness < SmoothEdge == (edge.Quality.Multisampled || edge.Quality.SmoothsShowcases),
+                $"At {edge.Quality}, the edge strays by {edge.Roughness:0.000} of a pixel."
+            );
+        });
     }
 
     [Fact]
@@ -542,6 +591,28 @@ public sealed class RendererTests : IDisposable
             Size = size,
             Style = new ShapeStyle { Fill = new Paint(colour) },
         };
+
+    /// <summary>
+    /// Where the showcase's edge crosses its middle rows, from its left side, and how far the crossings stray from a
+    /// straight line on the whole, in pixels: a stepped edge strays by about 0.3, a smooth one by less.
+    /// </summary>
+    private static (double Place, double Roughness) EdgeOf(SKBitmap picture, Vector2 corner)
+    {
+        var rows = Enumerable.Range((int)corner.Y + ShowcaseSide / 4, ShowcaseSide / 2).ToArray();
+        var crossings = rows.Select(row =>
+                ShowcaseSide
+                - Enumerable
+                    .Range((int)corner.X, ShowcaseSide)
+                    .Sum(column => 1 - ((SKColorF)picture.GetPixel(column, row)).Green)
+            )
+            .ToArray();
+        var (meanRow, meanCrossing) = (rows.Average(), crossings.Average());
+        var slope =
+            rows.Zip(crossings, (row, crossing) => (row - meanRow) * (crossing - meanCrossing)).Sum()
+            / rows.Sum(row => (row - meanRow) * (row - meanRow));
+        var strays = rows.Zip(crossings, (row, crossing) => crossing - meanCrossing - slope * (row - meanRow));
+        return (meanCrossing, Math.Sqrt(strays.Average(stray => stray * stray)));
+    }
 
     private static void AssertShows(Colour expected, SKBitmap picture, Vector2 pixel)
     {
