@@ -221,6 +221,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Out_of_sight_the_pictures_and_samples_that_nothing_draws_with_are_let_go_as_in_frames_that_draw()
+    {
+        AddFloor(new Vector3(0, 0, 2), Red);
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), RenderQuality.Full);
+        renderer.Draw(_runtime, Pixels);
+        for (var frame = 0; frame < 30; frame++)
+            renderer.Forget();
+        Assert.True(renderer.HoldsSamples);
+        Assert.Equal(1, renderer.PictureCount);
+
+        for (var frame = 0; frame < 60; frame++)
+            renderer.Forget();
+        Assert.False(renderer.HoldsSamples);
+        Assert.Equal(0, renderer.PictureCount);
+
+        // Back in sight, the world is drawn afresh.
+        renderer.Draw(_runtime, Pixels);
+        Assert.True(renderer.HoldsSamples);
+        using var picture = renderer.Capture(_runtime, Pixels);
+        AssertShows(Red, picture, OnScreen(0, 2));
+    }
+
+    [Fact]
     public void Stepping_down_the_qualities_lets_go_at_once_of_the_pictures_and_samples_that_are_of_no_more_use()
     {
         AddFloor(new Vector3(0, 0, 2), Red);
@@ -261,6 +284,7 @@ public sealed class RendererTests : IDisposable
             renderer.Quality = quality;
             using var picture = renderer.Capture(_runtime, Pixels);
             Assert.Equal(quality.Multisampled, renderer.HoldsSamples);
+            Assert.Equal(quality.SmoothsShowcases, renderer.HoldsUnsmoothed);
             AssertShows(Colour.White, picture, place + new Vector2(20, ShowcaseSide / 2));
             AssertShows(Red, picture, place + new Vector2(ShowcaseSide - 20, ShowcaseSide / 2));
             var (crossing, roughness) = EdgeOf(picture, place);

@@ -84,6 +84,17 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
         _sparesShowcases = Quality.SparesStillWorld && !_sparesShowcases;
         (_showcaseDrawn, _showcaseSpared) = (false, false);
         _frame++;
+        LetGoOfUnused();
+    }
+
+    /// <summary>
+    /// Counts a frame that draws nothing, as while the window is out of sight: what goes unused for a while there is let
+    /// go as in frames that draw.
+    /// </summary>
+    public void DrawNothing() => LetGoOfUnused();
+
+    private void LetGoOfUnused()
+    {
         _targets.EndFrame();
         if (_samples is not null && (++_framesUnsampled > FramesSamplesKept || !Quality.Multisampled))
         {
