@@ -29,8 +29,6 @@ public sealed class RendererTests : IDisposable
     private const int CrowdWidth = 50;
     private const int FramesToSettle = 6;
 
-    private const int ShowcaseSide = 300;
-
     /// <summary>How far, in pixels, the crossings of an edge that looks smooth stray from a straight line on the whole.</summary>
     private const double SmoothEdge = 0.22;
 
@@ -258,46 +256,53 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_showcase_keeps_its_samples_at_full_quality_is_smoothed_below_while_it_shrinks_and_stays_in_place_on_its_ground()
+    public void Showcases_keep_their_samples_at_full_quality_are_smoothed_below_while_they_shrink_and_stay_in_place()
     {
-        // Only the showcase is drawn: an opaque screen hides the world. Its picture shows the slanted edge of a red
-        // floor that fills its right half, over a clear ground that lets the white screen behind show through.
+        // Only the showcases are drawn: an opaque screen hides the world. Each shows the slanted edge of a red floor
+        // that fills its right half, over a clear ground that lets the white screen behind show through. The smaller is
+        // drawn after the larger, into a corner of the picture that the larger was drawn in.
         var tilt = Rotations.Euler(0, 12, 0);
         var floor = AddFloor(Vector3.Transform(new Vector3(50, 0, 0), tilt), Red);
         (floor.LocalRotation, floor.LocalScale) = (tilt, new Vector3(50, 1, 50));
-        var place = new Vector2(200, 300);
-        var holder = new Holder
-        {
-            Position = place,
-            Size = new Vector2(ShowcaseSide),
-            Texture = new RenderTexture(ShowcaseSide, ShowcaseSide),
-        };
-        AddCamera(holder.Texture);
         _runtime.Ui.Add(Box(Vector2.Zero, _runtime.Ui.Size, Colour.White));
-        _runtime.Ui.Add(holder);
+        (Vector2 Place, int Side)[] showcases = [(new Vector2(200, 300), 300), (new Vector2(250, 800), 200)];
+        foreach (var (place, side) in showcases)
+        {
+            var holder = new Holder
+            {
+                Position = place,
+                Size = new Vector2(side),
+                Texture = new RenderTexture(side, side),
+            };
+            AddCamera(holder.Texture);
+            _runtime.Ui.Add(holder);
+        }
 
-        // One renderer down the whole ladder: the showcases drawn smaller share the picture of one drawn larger.
         var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), RenderQuality.Full);
-        var edges = new List<(RenderQuality Quality, double Place, double Roughness)>();
+        var edges = new List<(RenderQuality Quality, int Side, double Place, double Roughness)>();
         foreach (var quality in (RenderQuality[])[RenderQuality.Full, .. QualityLadder.Steps.Skip(1)])
         {
             renderer.Quality = quality;
             using var picture = renderer.Capture(_runtime, Pixels);
             Assert.Equal(quality.Multisampled, renderer.HoldsSamples);
             Assert.Equal(quality.SmoothsShowcases, renderer.HoldsUnsmoothed);
-            AssertShows(Colour.White, picture, place + new Vector2(20, ShowcaseSide / 2));
-            AssertShows(Red, picture, place + new Vector2(ShowcaseSide - 20, ShowcaseSide / 2));
-            var (crossing, roughness) = EdgeOf(picture, place);
-            edges.Add((quality, crossing, roughness));
+            foreach (var (place, side) in showcases)
+            {
+                AssertShows(Colour.White, picture, place + new Vector2(20, side / 2));
+                AssertShows(Red, picture, place + new Vector2(side - 20, side / 2));
+                var (crossing, roughness) = EdgeOf(picture, place, side);
+                edges.Add((quality, side, crossing, roughness));
+            }
         }
 
         // Stepped, the edge strays by about 0.31 of a pixel; multisampled by 0.1, and smoothed by 0.13 to 0.16.
         Assert.All(edges, edge =>
         {
-            Assert.InRange(edge.Place, edges[0].Place - 1, edges[0].Place + 1);
+            var full = edges.First(first => first.Side == edge.Side).Place;
+            Assert.InRange(edge.Place, full - 1, full + 1);
             Assert.True(
                 edge.Roughness < SmoothEdge == (edge.Quality.Multisampled || edge.Quality.SmoothsShowcases),
-                $"At {edge.Quality}, the edge strays by {edge.Roughness:0.000} of a pixel."
+                $"At {edge.Quality}, the edge of the showcase {edge.Side} wide strays by {edge.Roughness:0.000}."
             );
         });
     }
@@ -620,13 +625,13 @@ public sealed class RendererTests : IDisposable
     /// Where the showcase's edge crosses its middle rows, from its left side, and how far the crossings stray from a
     /// straight line on the whole, in pixels: a stepped edge strays by about 0.3, a smooth one by less.
     /// </summary>
-    private static (double Place, double Roughness) EdgeOf(SKBitmap picture, Vector2 corner)
+    private static (double Place, double Roughness) EdgeOf(SKBitmap picture, Vector2 corner, int side)
     {
-        var rows = Enumerable.Range((int)corner.Y + ShowcaseSide / 4, ShowcaseSide / 2).ToArray();
+        var rows = Enumerable.Range((int)corner.Y + side / 4, side / 2).ToArray();
         var crossings = rows.Select(row =>
-                ShowcaseSide
+                side
                 - Enumerable
-                    .Range((int)corner.X, ShowcaseSide)
+                    .Range((int)corner.X, side)
                     .Sum(column => 1 - ((SKColorF)picture.GetPixel(column, row)).Green)
             )
             .ToArray();

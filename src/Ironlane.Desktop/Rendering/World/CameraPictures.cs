@@ -221,20 +221,23 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
             );
 
     /// <summary>
-    /// The picture that showcases take turns to be drawn in before they are smoothed into their own, made large enough for
-    /// this one: no larger than the showcases drawn in it so far, it is made again only when the quality rises.
+    /// The picture that showcases take turns to be drawn in before they are smoothed into their own: of the first one's
+    /// size in a frame, so that it shrinks with the showcase as the quality steps down, and large enough for the others.
     /// </summary>
     private RenderTarget UnsmoothedFor(PixelSize size)
     {
+        var firstThisFrame = _framesUnsmoothed > 0;
         _framesUnsmoothed = 0;
         var (width, height) = _unsmoothed?.Size ?? default;
-        if (_unsmoothed is not null && width >= size.Width && height >= size.Height)
+        var fits = firstThisFrame ? _unsmoothed?.Size == size : width >= size.Width && height >= size.Height;
+        if (_unsmoothed is not null && fits)
             return _unsmoothed;
 
+        var least = firstThisFrame ? default : new PixelSize(width, height);
         _unsmoothed?.Dispose();
         return _unsmoothed = new RenderTarget(
             gl,
-            new PixelSize(Math.Max(width, size.Width), Math.Max(height, size.Height))
+            new PixelSize(Math.Max(least.Width, size.Width), Math.Max(least.Height, size.Height))
         );
     }
 
