@@ -63,6 +63,9 @@ public sealed class GameRenderer
     /// <summary>Whether the buffer for drawing with four samples to a pixel is held now.</summary>
     public bool HoldsSamples => _cameras.HoldsSamples;
 
+    /// <summary>Whether the picture that showcases are drawn in before their edges are smoothed is held now.</summary>
+    internal bool HoldsUnsmoothed => _cameras.HoldsUnsmoothed;
+
     /// <summary>The triangles of the last frame's meshes, particles and shadows.</summary>
     public int Triangles => _world.Painter.Triangles;
 
@@ -80,8 +83,16 @@ public sealed class GameRenderer
             _world.Painter.Bytes.Textures
         );
 
-    /// <summary>Has the next frame drawn afresh, for a window whose picture may have been lost.</summary>
-    public void Forget() => _lastViewport = default;
+    /// <summary>
+    /// Has the next frame drawn afresh, for a window out of sight whose picture may have been lost. Meanwhile the
+    /// pictures and buffers that no frame draws with are let go as in frames that draw, once unused for as long.
+    /// </summary>
+    public void Forget()
+    {
+        _lastViewport = default;
+        _cameras.DrawNothing();
+        FreedMemory.EndFrame();
+    }
 
     /// <summary>Takes what a frame cost into the choice of quality for the frames that follow.</summary>
     public void Judge(in FrameCost cost)

@@ -29,6 +29,9 @@ public sealed class RendererTests : IDisposable
     private const int CrowdWidth = 50;
     private const int FramesToSettle = 6;
 
+    /// <summary>How far, in pixels, the crossings of an edge that looks smooth stray from a straight line on the whole.</summary>
+    private const double SmoothEdge = 0.22;
+
     /// <summary>What the runtime itself may take the first time that a frame runs some code, which no later frame repeats.</summary>
     private const int FirstRunBytes = 256;
 
@@ -216,6 +219,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Out_of_sight_the_pictures_and_samples_that_nothing_draws_with_are_let_go_as_in_frames_that_draw()
+    {
+        AddFloor(new Vector3(0, 0, 2), Red);
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), RenderQuality.Full);
+        renderer.Draw(_runtime, Pixels);
+        for (var frame = 0; frame < 30; frame++)
+            renderer.Forget();
+        Assert.True(renderer.HoldsSamples);
+        Assert.Equal(1, renderer.PictureCount);
+
+        for (var frame = 0; frame < 60; frame++)
+            renderer.Forget();
+        Assert.False(renderer.HoldsSamples);
+        Assert.Equal(0, renderer.PictureCount);
+
+        // Back in sight, the world is drawn afresh.
+        renderer.Draw(_runtime, Pixels);
+        Assert.True(renderer.HoldsSamples);
+        using var picture = renderer.Capture(_runtime, Pixels);
+        AssertShows(Red, picture, OnScreen(0, 2));
+    }
+
+    [Fact]
     public void Stepping_down_the_qualities_lets_go_at_once_of_the_pictures_and_samples_that_are_of_no_more_use()
     {
         AddFloor(new Vector3(0, 0, 2), Red);
@@ -225,8 +251,60 @@ public sealed class RendererTests : IDisposable
             renderer.Quality = quality;
             renderer.Draw(_runtime, Pixels);
             Assert.Equal(1, renderer.PictureCount);
-            Assert.Equal(quality.Multisampled || quality.ShowcasesMultisampled, renderer.HoldsSamples);
+            Assert.Equal(quality.Multisampled, renderer.HoldsSamples);
         }
+    }
+
+    [Fact]
+    public void Showcases_keep_their_samples_at_full_quality_are_smoothed_below_while_they_shrink_and_stay_in_place()
+    {
+        // Only the showcases are drawn: an opaque screen hides the world. Each shows the slanted edge of a red floor
+        // that fills its right half, over a clear ground that lets the white screen behind show through. The smaller is
+        // drawn after the larger, into a corner of the picture that the larger was drawn in.
+        var tilt = Rotations.Euler(0, 12, 0);
+        var floor = AddFloor(Vector3.Transform(new Vector3(50, 0, 0), tilt), Red);
+        (floor.LocalRotation, floor.LocalScale) = (tilt, new Vector3(50, 1, 50));
+        _runtime.Ui.Add(Box(Vector2.Zero, _runtime.Ui.Size, Colour.White));
+        (Vector2 Place, int Side)[] showcases = [(new Vector2(200, 300), 300), (new Vector2(250, 800), 200)];
+        foreach (var (place, side) in showcases)
+        {
+            var holder = new Holder
+            {
+                Position = place,
+                Size = new Vector2(side),
+                Texture = new RenderTexture(side, side),
+            };
+            AddCamera(holder.Texture);
+            _runtime.Ui.Add(holder);
+        }
+
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), RenderQuality.Full);
+        var edges = new List<(RenderQuality Quality, int Side, double Place, double Roughness)>();
+        foreach (var quality in (RenderQuality[])[RenderQuality.Full, .. QualityLadder.Steps.Skip(1)])
+        {
+            renderer.Quality = quality;
+            using var picture = renderer.Capture(_runtime, Pixels);
+            Assert.Equal(quality.Multisampled, renderer.HoldsSamples);
+            Assert.Equal(quality.SmoothsShowcases, renderer.HoldsUnsmoothed);
+            foreach (var (place, side) in showcases)
+            {
+                AssertShows(Colour.White, picture, place + new Vector2(20, side / 2));
+                AssertShows(Red, picture, place + new Vector2(side - 20, side / 2));
+                var (crossing, roughness) = EdgeOf(picture, place, side);
+                edges.Add((quality, side, crossing, roughness));
+            }
+        }
+
+        // Stepped, the edge strays by about 0.31 of a pixel; multisampled by 0.1, and smoothed by 0.13 to 0.16.
+        Assert.All(edges, edge =>
+        {
+            var full = edges.First(first => first.Side == edge.Side).Place;
+            Assert.InRange(edge.Place, full - 1, full + 1);
+            Assert.True(
+                edge.Roughness < SmoothEdge == (edge.Quality.Multisampled || edge.Quality.SmoothsShowcases),
+                $"At {edge.Quality}, the edge of the showcase {edge.Side} wide strays by {edge.Roughness:0.000}."
+            );
+        });
     }
 
     [Fact]
@@ -543,6 +621,28 @@ public sealed class RendererTests : IDisposable
             Size = size,
             Style = new ShapeStyle { Fill = new Paint(colour) },
         };
+
+    /// <summary>
+    /// Where the showcase's edge crosses its middle rows, from its left side, and how far the crossings stray from a
+    /// straight line on the whole, in pixels: a stepped edge strays by about 0.3, a smooth one by less.
+    /// </summary>
+    private static (double Place, double Roughness) EdgeOf(SKBitmap picture, Vector2 corner, int side)
+    {
+        var rows = Enumerable.Range((int)corner.Y + side / 4, side / 2).ToArray();
+        var crossings = rows.Select(row =>
+                side
+                - Enumerable
+                    .Range((int)corner.X, side)
+                    .Sum(column => 1 - ((SKColorF)picture.GetPixel(column, row)).Green)
+            )
+            .ToArray();
+        var (meanRow, meanCrossing) = (rows.Average(), crossings.Average());
+        var slope =
+            rows.Zip(crossings, (row, crossing) => (row - meanRow) * (crossing - meanCrossing)).Sum()
+            / rows.Sum(row => (row - meanRow) * (row - meanRow));
+        var strays = rows.Zip(crossings, (row, crossing) => crossing - meanCrossing - slope * (row - meanRow));
+        return (meanCrossing, Math.Sqrt(strays.Average(stray => stray * stray)));
+    }
 
     private static void AssertShows(Colour expected, SKBitmap picture, Vector2 pixel)
     {

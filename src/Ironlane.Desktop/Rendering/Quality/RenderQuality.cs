@@ -24,8 +24,13 @@ public readonly record struct RenderQuality(
     /// </summary>
     public const float SmallestShowcaseScale = 0.75f;
 
-    /// <summary>Whether a showcase is drawn at full size with four samples, the same as at full quality.</summary>
-    public bool ShowcasesMultisampled => WorldScale >= 1;
+    /// <summary>
+    /// Whether a showcase drawn without samples has its stair-steps softened, as the world's are at the window's size: a
+    /// car on show is looked at closely, and its edges would otherwise turn from smooth to stepped as soon as it loses
+    /// its samples. They are softened while it shrinks, and the smallest, drawn at the coarsest steps, where the frame
+    /// has no room left, is filtered up as the world is: softening it would cost the garage's frame about a tenth more.
+    /// </summary>
+    public bool SmoothsShowcases => !Multisampled && ShowcaseScale > SmallestShowcaseScale;
 
     /// <summary>A showcase's picture, in widths of its place on the screen.</summary>
     public float ShowcaseScale => MathF.Max(WorldScale, SmallestShowcaseScale);

@@ -36,6 +36,10 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     );
     private readonly ConditionalWeakTable<Camera, StrongBox<PictureKey>> _lastKeys = [];
     private SampleBuffer? _samples;
+    private RenderTarget? _unsmoothed;
+    private int _framesUnsmoothed;
+    private PresentPass? _smoothing;
+    private TriangleBatch<Vector2>? _quad;
     private PixelSize _screen;
     private int _framesUnsampled;
     private Matrix4x4 _lastView;
@@ -67,6 +71,12 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     /// <summary>Whether the buffer of four samples to a pixel is held, which it is only while something draws with it.</summary>
     public bool HoldsSamples => _samples is not null;
 
+    /// <summary>
+    /// Whether the picture that showcases are drawn in before their edges are smoothed is held, which it is only while
+    /// one is drawn so.
+    /// </summary>
+    public bool HoldsUnsmoothed => _unsmoothed is not null;
+
     /// <summary>Starts a frame on a screen of this size, and lets go of what has not been drawn with for a while.</summary>
     public void BeginFrame(PixelSize screen)
     {
@@ -74,12 +84,27 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
         _sparesShowcases = Quality.SparesStillWorld && !_sparesShowcases;
         (_showcaseDrawn, _showcaseSpared) = (false, false);
         _frame++;
+        LetGoOfUnused();
+    }
+
+    /// <summary>
+    /// Counts a frame that draws nothing, as while the window is out of sight: what goes unused for a while there is let
+    /// go as in frames that draw.
+    /// </summary>
+    public void DrawNothing() => LetGoOfUnused();
+
+    private void LetGoOfUnused()
+    {
         _targets.EndFrame();
-        var mayMultisample = Quality.Multisampled || Quality.ShowcasesMultisampled;
-        if (_samples is not null && (++_framesUnsampled > FramesSamplesKept || !mayMultisample))
+        if (_samples is not null && (++_framesUnsampled > FramesSamplesKept || !Quality.Multisampled))
         {
             _samples.Dispose();
             _samples = null;
+        }
+        if (_unsmoothed is not null && (++_framesUnsmoothed > FramesSamplesKept || !Quality.SmoothsShowcases))
+        {
+            _unsmoothed.Dispose();
+            _unsmoothed = null;
         }
     }
 
@@ -115,7 +140,6 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     public GpuTexture Render(Camera camera, PixelSize size, Vector2 shift)
     {
         var showcase = camera.Target is not null;
-        var multisampled = showcase ? Quality.ShowcasesMultisampled : Quality.Multisampled;
         var drawn = Drawn(size, showcase);
         var sampling = showcase || drawn != size ? Sampling.Smooth : Sampling.Nearest;
 
@@ -124,14 +148,38 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
         if (!showcase && SparesThisFrame(view, picture))
             return picture.Texture;
 
-        var samples = multisampled ? SamplesFor(drawn, showcase) : null;
+        var samples = Quality.Multisampled ? SamplesFor(drawn, showcase) : null;
+        var unsmoothed = samples is null && showcase && Quality.SmoothsShowcases ? UnsmoothedFor(drawn) : null;
+        Surface surface = (Surface?)samples ?? (Surface?)unsmoothed ?? picture;
         if (samples is null)
-            picture.AddDepth();
-        (samples ?? (Surface)picture).Begin(drawn);
+            surface.AddDepth();
+        surface.Begin(drawn);
         gl.Wipe(showcase ? Colour.Clear : view.Atmosphere.FogColour);
         world.Draw(camera.Owner.Scene, view);
         samples?.ResolveInto(picture);
+        if (unsmoothed is not null)
+            Smooth(unsmoothed, picture);
         return picture.Texture;
+    }
+
+    /// <summary>Softens the stair-steps of the corner of <paramref name="from"/> that has the picture's size into it.</summary>
+    private void Smooth(RenderTarget from, RenderTarget picture)
+    {
+        if (_quad is null)
+        {
+            _smoothing = new PresentPass(gl, "SMOOTH_EDGES", "SHOWCASE");
+            _quad = new TriangleBatch<Vector2>(gl, 2);
+            ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+            corners.CopyTo(_quad.AddQuad());
+            _quad.Upload();
+        }
+
+        picture.Begin();
+        gl.Apply(DrawMode.Copy);
+        from.Texture.Bind();
+        var whole = new Vector2(from.Size.Width, from.Size.Height);
+        _smoothing!.Use(Vector2.One / whole, new Vector2(picture.Size.Width, picture.Size.Height) / whole);
+        _quad.Draw(0, _quad.IndexCount);
     }
 
     /// <summary>
@@ -162,9 +210,7 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
 
     /// <summary>The size that a picture shown at <paramref name="size"/> is drawn at, at the present quality.</summary>
     private PixelSize Drawn(PixelSize size, bool showcase) =>
-        (showcase ? Quality.ShowcasesMultisampled : Quality.Multisampled)
-            ? size
-            : Scaled(size, showcase ? Quality.ShowcaseScale : Quality.WorldScale);
+        Quality.Multisampled ? size : Scaled(size, showcase ? Quality.ShowcaseScale : Quality.WorldScale);
 
     private static PixelSize Scaled(PixelSize size, float scale) =>
         scale >= 1
@@ -173,6 +219,27 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
                 Math.Max((int)MathF.Round(size.Width * scale), 1),
                 Math.Max((int)MathF.Round(size.Height * scale), 1)
             );
+
+    /// <summary>
+    /// The picture that showcases take turns to be drawn in before they are smoothed into their own: of the first one's
+    /// size in a frame, so that it shrinks with the showcase as the quality steps down, and large enough for the others.
+    /// </summary>
+    private RenderTarget UnsmoothedFor(PixelSize size)
+    {
+        var firstThisFrame = _framesUnsmoothed > 0;
+        _framesUnsmoothed = 0;
+        var (width, height) = _unsmoothed?.Size ?? default;
+        var fits = firstThisFrame ? _unsmoothed?.Size == size : width >= size.Width && height >= size.Height;
+        if (_unsmoothed is not null && fits)
+            return _unsmoothed;
+
+        var least = firstThisFrame ? default : new PixelSize(width, height);
+        _unsmoothed?.Dispose();
+        return _unsmoothed = new RenderTarget(
+            gl,
+            new PixelSize(Math.Max(least.Width, size.Width), Math.Max(least.Height, size.Height))
+        );
+    }
 
     /// <summary>The buffer, made large enough for this picture and, for a showcase, for the tallest that may follow.</summary>
     private SampleBuffer SamplesFor(PixelSize size, bool showcase)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Ironlane.Desktop.Rendering.World;
 
-/// <summary>One variant of Present.glsl, and where its texel size goes.</summary>
+/// <summary>One variant of Present.glsl, and where its texel size and, for a showcase, the corner drawn in go.</summary>
 internal sealed class PresentPass
 {
     /// <summary>The texture unit that the UI's picture is read from, beside the world's on the first.</summary>
@@ -11,11 +11,13 @@ internal sealed class PresentPass
 
     private readonly ShaderProgram _program;
     private readonly int _texel;
+    private readonly int _extent;
 
     public PresentPass(GL gl, params string[] switches)
     {
         _program = new ShaderProgram(gl, "Present", switches);
         _texel = _program.Locate("texel");
+        _extent = _program.Locate("extent");
         _program.Use();
         _program.Set(_program.Locate("ui"), UiUnit);
     }
@@ -25,5 +27,12 @@ internal sealed class PresentPass
     {
         _program.Use();
         _program.Set(_texel, texel);
+    }
+
+    /// <summary>Draws with this variant from now on, from the corner of a picture that is this share of its size.</summary>
+    public void Use(Vector2 texel, Vector2 extent)
+    {
+        Use(texel);
+        _program.Set(_extent, extent);
     }
 }
