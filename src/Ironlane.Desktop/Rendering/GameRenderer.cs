@@ -36,7 +36,7 @@ public sealed class GameRenderer
     {
         DrawModes.Prepare(_gl = gl);
         _world = new WorldRenderer(gl);
-        _cameras = new CameraPictures(gl, _world);
+        _cameras = new CameraPictures(gl, _world, () => Presenter);
         var quads = new UiDrawList(gl, _world);
         _canvas = new UiCanvas(gl, quads, _cameras, pictures);
         _rehearsal = new Rehearsal(gl, _world.Painter, quads, () => Presenter);

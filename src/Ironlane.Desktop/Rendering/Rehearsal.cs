@@ -101,6 +101,8 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Fu
             presenter().Draw(picture.Texture, smoothsEdges: true);
             presenter().Draw(picture.Texture, smoothsEdges: false);
         };
+        using var unsmoothed = new RenderTarget(gl, TextureSizes[1]);
+        yield return () => presenter().SmoothShowcase(unsmoothed, picture);
     }
 
     private void Draw(Action begin, DrawMode mode, Shading shading, Texture? texture, float dissolved = 0)

@@ -14,7 +14,7 @@ using PictureKey = (
 namespace Ironlane.Desktop.Rendering.World;
 
 /// <summary>Renders cameras off screen, on demand: one whose picture nobody asks for costs nothing.</summary>
-internal sealed class CameraPictures(GL gl, WorldRenderer world)
+internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter> presenter)
 {
     /// <summary>The screen's picture and a showcase's; others are made again when their screens return.</summary>
     private const int PicturesKept = 3;
@@ -38,8 +38,6 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
     private SampleBuffer? _samples;
     private RenderTarget? _unsmoothed;
     private int _framesUnsmoothed;
-    private PresentPass? _smoothing;
-    private TriangleBatch<Vector2>? _quad;
     private PixelSize _screen;
     private int _framesUnsampled;
     private Matrix4x4 _lastView;
@@ -158,28 +156,8 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world)
         world.Draw(camera.Owner.Scene, view);
         samples?.ResolveInto(picture);
         if (unsmoothed is not null)
-            Smooth(unsmoothed, picture);
+            presenter().SmoothShowcase(unsmoothed, picture);
         return picture.Texture;
-    }
-
-    /// <summary>Softens the stair-steps of the corner of <paramref name="from"/> that has the picture's size into it.</summary>
-    private void Smooth(RenderTarget from, RenderTarget picture)
-    {
-        if (_quad is null)
-        {
-            _smoothing = new PresentPass(gl, "SMOOTH_EDGES", "SHOWCASE");
-            _quad = new TriangleBatch<Vector2>(gl, 2);
-            ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
-            corners.CopyTo(_quad.AddQuad());
-            _quad.Upload();
-        }
-
-        picture.Begin();
-        gl.Apply(DrawMode.Copy);
-        from.Texture.Bind();
-        var whole = new Vector2(from.Size.Width, from.Size.Height);
-        _smoothing!.Use(Vector2.One / whole, new Vector2(picture.Size.Width, picture.Size.Height) / whole);
-        _quad.Draw(0, _quad.IndexCount);
     }
 
     /// <summary>

@@ -8,6 +8,7 @@ namespace Ironlane.Desktop.Rendering.World;
 /// <summary>
 /// Fills the viewport with the world's picture, filtered up if it is smaller, or with its edges smoothed; and, in the
 /// same pass, with the kept picture of the UI laid over it, which is read only on the rows that it holds anything on.
+/// It also smooths the pictures of showcases drawn without samples.
 /// </summary>
 internal sealed class Presenter
 {
@@ -18,6 +19,7 @@ internal sealed class Presenter
     private readonly PresentPass _smoothUnder;
     private readonly PresentPass _copyBare;
     private readonly PresentPass _smoothBare;
+    private readonly PresentPass _smoothShowcase;
     private readonly TriangleBatch<Vector2> _screen;
 
     public Presenter(GL gl)
@@ -29,6 +31,7 @@ internal sealed class Presenter
         _smoothUnder = new PresentPass(gl, "SMOOTH_EDGES", "OVER");
         _copyBare = new PresentPass(gl, "COPY", "BARE");
         _smoothBare = new PresentPass(gl, "SMOOTH_EDGES", "BARE");
+        _smoothShowcase = new PresentPass(gl, "SMOOTH_EDGES", "SHOWCASE");
         _screen = new TriangleBatch<Vector2>(gl, 2);
         ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
         corners.CopyTo(_screen.AddQuad());
@@ -84,6 +87,20 @@ internal sealed class Presenter
             _gl.Scissor(viewport.X, viewport.Y + viewport.Height - to, (uint)viewport.Width, (uint)(to - from));
             Fill(pass, texel);
         }
+    }
+
+    /// <summary>
+    /// Softens the stair-steps of a showcase drawn without samples into its <paramref name="picture"/>, from the corner of
+    /// <paramref name="from"/> that has the picture's size.
+    /// </summary>
+    public void SmoothShowcase(RenderTarget from, RenderTarget picture)
+    {
+        picture.Begin();
+        _gl.Apply(DrawMode.Copy);
+        from.Texture.Bind();
+        var whole = new Vector2(from.Size.Width, from.Size.Height);
+        _smoothShowcase.Use(Vector2.One / whole, new Vector2(picture.Size.Width, picture.Size.Height) / whole);
+        _screen.Draw(0, _screen.IndexCount);
     }
 
     private void Fill(PresentPass pass, Vector2 texel)
