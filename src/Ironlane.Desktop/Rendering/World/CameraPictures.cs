@@ -38,6 +38,7 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
     private SampleBuffer? _samples;
     private RenderTarget? _unsmoothed;
     private int _framesUnsmoothed;
+    private PixelSize _unsmoothedNeeded;
     private PixelSize _screen;
     private int _framesUnsampled;
     private Matrix4x4 _lastView;
@@ -99,7 +100,17 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
             _samples.Dispose();
             _samples = null;
         }
-        if (_unsmoothed is not null && (++_framesUnsmoothed > FramesSamplesKept || !Quality.SmoothsShowcases))
+        // The picture is made again at the size that the last frame's showcases needed, should they have shrunk.
+        var needed = _unsmoothedNeeded;
+        _unsmoothedNeeded = default;
+        if (
+            _unsmoothed is not null
+            && (
+                ++_framesUnsmoothed > FramesSamplesKept
+                || !Quality.SmoothsShowcases
+                || (needed != default && needed != _unsmoothed.Size)
+            )
+        )
         {
             _unsmoothed.Dispose();
             _unsmoothed = null;
@@ -199,24 +210,21 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
             );
 
     /// <summary>
-    /// The picture that showcases take turns to be drawn in before they are smoothed into their own: of the first one's
-    /// size in a frame, so that it shrinks with the showcase as the quality steps down, and large enough for the others.
+    /// The picture that showcases take turns to be drawn in before they are smoothed into their own: large enough for
+    /// every one drawn this frame, whatever their order, and made again smaller in the frame after they shrink.
     /// </summary>
     private RenderTarget UnsmoothedFor(PixelSize size)
     {
-        var firstThisFrame = _framesUnsmoothed > 0;
         _framesUnsmoothed = 0;
-        var (width, height) = _unsmoothed?.Size ?? default;
-        var fits = firstThisFrame ? _unsmoothed?.Size == size : width >= size.Width && height >= size.Height;
-        if (_unsmoothed is not null && fits)
-            return _unsmoothed;
-
-        var least = firstThisFrame ? default : new PixelSize(width, height);
-        _unsmoothed?.Dispose();
-        return _unsmoothed = new RenderTarget(
-            gl,
-            new PixelSize(Math.Max(least.Width, size.Width), Math.Max(least.Height, size.Height))
+        _unsmoothedNeeded = new PixelSize(
+            Math.Max(_unsmoothedNeeded.Width, size.Width),
+            Math.Max(_unsmoothedNeeded.Height, size.Height)
         );
+        if (_unsmoothed is { } held && held.Size.Width >= size.Width && held.Size.Height >= size.Height)
+            return held;
+
+        _unsmoothed?.Dispose();
+        return _unsmoothed = new RenderTarget(gl, _unsmoothedNeeded);
     }
 
     /// <summary>The buffer, made large enough for this picture and, for a showcase, for the tallest that may follow.</summary>
