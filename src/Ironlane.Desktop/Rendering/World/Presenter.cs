@@ -96,6 +96,46 @@ internal sealed class Presenter
     public void SmoothShowcase(RenderTarget from, RenderTarget picture)
     {
         picture.Begin();
+        Smooth(from, picture);
+    }
+
+    /// <summary>
+    /// Copies a showcase drawn without samples into its <paramref name="picture"/>, from the corner of
+    /// <paramref name="from"/> that has the picture's size, and softens its stair-steps within the <paramref name="areas"/>
+    /// alone: on a software renderer a copy costs next to nothing, and the smoothing pass as much as drawing the picture.
+    /// </summary>
+    public void SmoothShowcase(RenderTarget from, RenderTarget picture, ReadOnlySpan<PixelRect> areas)
+    {
+        var (width, height) = (picture.Size.Width, picture.Size.Height);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, picture.Handle);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        if (areas.IsEmpty)
+            return;
+
+        picture.Begin();
+        _gl.Enable(EnableCap.ScissorTest);
+        foreach (var area in areas)
+        {
+            _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            Smooth(from, picture);
+        }
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Smooth(RenderTarget from, RenderTarget picture)
+    {
         _gl.Apply(DrawMode.Copy);
         from.Texture.Bind();
         var whole = new Vector2(from.Size.Width, from.Size.Height);
