@@ -102,7 +102,8 @@ internal sealed class Presenter
     /// <summary>
     /// Copies a showcase drawn without samples into its <paramref name="picture"/>, from the corner of
     /// <paramref name="from"/> that has the picture's size, and softens its stair-steps within the <paramref name="areas"/>
-    /// alone: on a software renderer a copy costs next to nothing, and the smoothing pass as much as drawing the picture.
+    /// alone. On a software renderer the copy costs the processor next to nothing, though it waits for the showcase to be
+    /// drawn, while every pixel of the smoothing pass costs about twice what a pass that only copies does.
     /// </summary>
     public void SmoothShowcase(RenderTarget from, RenderTarget picture, ReadOnlySpan<PixelRect> areas)
     {
