@@ -66,6 +66,9 @@ public sealed class GameRenderer
     /// <summary>Whether the picture that showcases are drawn in before their edges are smoothed is held now.</summary>
     internal bool HoldsUnsmoothed => _cameras.HoldsUnsmoothed;
 
+    /// <summary>Whether a picture of the UI is held, to be kept from frame to frame.</summary>
+    internal bool KeepsUi => _canvas.KeepsLayer;
+
     /// <summary>The triangles of the last frame's meshes, particles and shadows.</summary>
     public int Triangles => _world.Painter.Triangles;
 
@@ -91,6 +94,7 @@ public sealed class GameRenderer
     {
         _lastViewport = default;
         _cameras.DrawNothing();
+        _canvas.DrawNothing();
         FreedMemory.EndFrame();
     }
 

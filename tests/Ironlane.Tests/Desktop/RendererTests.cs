@@ -222,23 +222,34 @@ public sealed class RendererTests : IDisposable
     public void Out_of_sight_the_pictures_and_samples_that_nothing_draws_with_are_let_go_as_in_frames_that_draw()
     {
         AddFloor(new Vector3(0, 0, 2), Red);
+        var green = new Colour(0, 1, 0);
+        _runtime.Ui.Add(Box(new Vector2(100), new Vector2(200), green));
         var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), RenderQuality.Full);
+
+        // The second frame of a UI that stays as it was keeps its picture.
         renderer.Draw(_runtime, Pixels);
+        renderer.Draw(_runtime, Pixels);
+        Assert.True(renderer.KeepsUi);
         for (var frame = 0; frame < 30; frame++)
             renderer.Forget();
         Assert.True(renderer.HoldsSamples);
         Assert.Equal(1, renderer.PictureCount);
+        Assert.True(renderer.KeepsUi);
 
         for (var frame = 0; frame < 60; frame++)
             renderer.Forget();
         Assert.False(renderer.HoldsSamples);
         Assert.Equal(0, renderer.PictureCount);
+        Assert.False(renderer.KeepsUi);
 
-        // Back in sight, the world is drawn afresh.
+        // Back in sight, the world and the UI are drawn afresh, and the UI's picture is kept again.
         renderer.Draw(_runtime, Pixels);
         Assert.True(renderer.HoldsSamples);
+        renderer.Draw(_runtime, Pixels);
+        Assert.True(renderer.KeepsUi);
         using var picture = renderer.Capture(_runtime, Pixels);
         AssertShows(Red, picture, OnScreen(0, 2));
+        AssertShows(green, picture, new Vector2(200));
     }
 
     [Fact]

@@ -48,13 +48,19 @@ public sealed class Fight(HeadlessGame game)
         game.StartRun();
     }
 
-    /// <summary>Weaves across the road for a while.</summary>
+    /// <summary>
+    /// Weaves across the road for a while. Each wave comes at the start of a frame, as what the game itself spawns
+    /// does, so that its work is part of the frame that a stopwatch times.
+    /// </summary>
     public void Rage(double seconds)
     {
         for (var end = game.Runtime.Time.Now + seconds; game.Runtime.Time.Now < end; _frames++)
         {
             if (_frames % FramesPerWave == 0)
-                SendWave(_frames / FramesPerWave);
+            {
+                var wave = _frames / FramesPerWave;
+                game.Runtime.Post(() => SendWave(wave));
+            }
             game.MoveTo(game.SteeringPoint + Vector2.UnitX * WeaveWidth * float.SinPi(2f * _frames / FramesPerWeave));
             game.Frame();
         }
