@@ -28,7 +28,7 @@ internal sealed class Workbench : IDisposable
             Path.Combine(Repository.Root, "tools", Tool),
             "-c",
             "Release",
-            "-p:PublishAot=true",
+            "-p:NativeProbes=true",
             // No compiler server is left behind to take the processor while the probes run.
             "-p:UseSharedCompilation=false",
             "-o",
