@@ -1,7 +1,7 @@
 // Copies the drawn world to the screen. With SMOOTH_EDGES it also softens stair-steps, by blending along any edge it
-// finds: on a software renderer that costs a fraction of what multisampling does. The world's is blended by a share
-// of that, its strength, which fades the smoothing in and out as the quality starts or stops it. With OVER it lays the kept picture of
-// the UI over the world in the same pass, as blending it would, which saves the window a second full pass. With BARE
+// finds: on a software renderer that costs a fraction of what multisampling does. The world's blend is scaled by a
+// strength, which fades the smoothing out and in as the quality stops or starts it. With OVER it lays the kept picture
+// of the UI over the world in the same pass, as blending it would, which saves the window a second full pass. With BARE
 // it rounds the world as OVER does, for the rows where the UI's picture is clear and need not be read. With SHOWCASE it
 // smooths a showcase drawn without samples into its own picture instead: the corner of the texture that the showcase
 // was drawn in, its ground's transparency and all, as multisampling would have left it.

@@ -35,7 +35,8 @@ internal sealed class PresentPass
     public void Use(Vector2 texel, float strength)
     {
         Use(texel);
-        _program.Set(_strength, strength);
+        if (_strength >= 0)
+            _program.Set(_strength, strength);
     }
 
     /// <summary>Draws with this variant from now on, from the corner of a picture that is this share of its size.</summary>
