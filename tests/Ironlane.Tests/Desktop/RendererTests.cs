@@ -319,6 +319,49 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_world_s_smoothing_fades_out_over_frames_when_a_step_stops_it_and_back_in_when_one_starts_it()
+    {
+        // The slanted edge of a red floor over a white one, in the middle of the window.
+        AddFloor(new Vector3(0, -0.1f, 0), Colour.White).LocalScale = new Vector3(50, 1, 50);
+        var tilt = Rotations.Euler(0, 12, 0);
+        var floor = AddFloor(Vector3.Transform(new Vector3(50, 0, 0), tilt), Red);
+        (floor.LocalRotation, floor.LocalScale) = (tilt, new Vector3(50, 1, 50));
+        const int side = 300;
+        var corner = new Vector2(Pixels.Width - side, Pixels.Height - side) / 2;
+        var (smoothed, filtered) = (QualityLadder.Steps[1], QualityLadder.Steps[2]);
+        var steady = new[] { smoothed, filtered }.ToDictionary(
+            quality => quality,
+            quality => Roughness(new GameRenderer(_window.Gl, new PictureLibrary(), quality))
+        );
+        Assert.True(steady[smoothed] < SmoothEdge && steady[filtered] > SmoothEdge, string.Join(", ", steady));
+
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), smoothed);
+        var frames = new List<(RenderQuality Quality, float Smoothing, double Roughness)>();
+        foreach (var quality in (RenderQuality[])[smoothed, filtered, smoothed])
+        {
+            renderer.Quality = quality;
+            for (var frame = 0; frame < 2 * EdgeFade.Frames; frame++)
+            {
+                var roughness = Roughness(renderer);
+                frames.Add((quality, renderer.WorldSmoothing, roughness));
+            }
+            Assert.Equal(quality.SmoothsEdges ? 1 : 0, renderer.WorldSmoothing);
+            Assert.Equal(steady[quality], frames[^1].Roughness, 1e-9);
+        }
+
+        // Smoothed, the edge strays by about 0.14 of a pixel, and by 0.25 stepped: a frame changes that by under 0.01.
+        var changes = frames.Zip(frames.Skip(1), (before, after) => Math.Abs(after.Roughness - before.Roughness));
+        Assert.True(changes.Max() < 0.015, $"The edge's roughness changes by {changes.Max():0.000} in a frame.");
+        Assert.InRange(frames.Count(frame => frame.Smoothing is > 0 and < 1), EdgeFade.Frames, 2 * EdgeFade.Frames);
+
+        double Roughness(GameRenderer drawing)
+        {
+            using var picture = drawing.Capture(_runtime, Pixels);
+            return EdgeOf(picture, corner, side).Roughness;
+        }
+    }
+
+    [Fact]
     public void At_the_coarsest_quality_a_still_view_is_drawn_every_other_frame_and_a_moving_one_every_frame()
     {
         AddFloor(Vector3.Zero, Red);
