@@ -14,7 +14,7 @@ internal sealed class PlayProbe : IProbe
     public void Measure(Readings readings, ProbeSetting setting) => DesktopGame.Host(setting.Options, loop =>
         {
             var sitting = new Sitting(loop);
-            var (tour, fight) = (new Tour(sitting), new Fight(sitting.Game));
+            var (tour, fight) = (new Tour(sitting.Game, doing => sitting.Doing = doing), new Fight(sitting.Game));
             sitting.Game.ReachHub();
             tour.VisitScreens(inGarage: () => Time("garage", () => sitting.Game.Wait(GarageSeconds)));
 
