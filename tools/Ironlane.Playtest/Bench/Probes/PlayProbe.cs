@@ -5,7 +5,7 @@ namespace Ironlane.Playtest.Bench.Probes;
 /// <summary>The real program through everything that it can show, timing the garage and the fight on the way.</summary>
 internal sealed class PlayProbe : IProbe
 {
-    private const double GarageSeconds = 10;
+    private const double GarageSeconds = 25;
     private const double WarmingSeconds = 10;
     private const double FightSeconds = 25;
     private const int OldestGeneration = 2;
