@@ -68,11 +68,14 @@ public sealed class Fight(HeadlessGame game)
             throw new PlaytestException($"The fight ended by itself, in the state {Config.CurGameState}.");
     }
 
-    /// <summary>Wrecks the car, declines the revive, and taps through the results to the hub.</summary>
+    /// <summary>
+    /// Wrecks the car, declines the revive, and taps through the results to the hub. The wreck and the closing of the
+    /// rating screen come at the start of a frame, as the rest does.
+    /// </summary>
     public void End()
     {
         game.WaitUntil(() => !Car.CheckIsInvincible(), 30);
-        Car.BeAttack(float.MaxValue);
+        game.Runtime.Post(() => Car.BeAttack(float.MaxValue));
         game.Release();
         game.WaitUntil(() => game.IsOpen(UiEnum.ClearingPanel), 30);
         while (game.IsOpen(UiEnum.ClearingPanel))
@@ -82,7 +85,10 @@ public sealed class Fight(HeadlessGame game)
         }
         game.WaitUntil(() => game.CanTap("StartBtn") || game.IsOpen(UiEnum.RatePanel));
         if (game.IsOpen(UiEnum.RatePanel))
-            Ui.CloseWindow(UiEnum.RatePanel);
+        {
+            game.Runtime.Post(() => Ui.CloseWindow(UiEnum.RatePanel));
+            game.Frame();
+        }
     }
 
     /// <summary>Renews the boosts and the protection of a revive, and lines up tankers within each other's blast.</summary>
