@@ -25,7 +25,9 @@ public sealed class GameRenderer
     private readonly Rehearsal _rehearsal;
     private readonly Typefaces _typefaces = new();
     private readonly QualityGovernor? _governor;
+    private readonly EdgeFade _fade;
     private GpuTexture? _lastWorld;
+    private float _lastSmoothing;
 
     private PixelRect _lastViewport;
 
@@ -42,6 +44,7 @@ public sealed class GameRenderer
         _rehearsal = new Rehearsal(gl, _world.Painter, quads, () => Presenter);
         _governor = quality is null ? new QualityGovernor() : null;
         _cameras.Quality = quality ?? _governor!.Quality;
+        _fade = new EdgeFade(_cameras.Quality);
     }
 
     /// <summary>
@@ -65,6 +68,12 @@ public sealed class GameRenderer
 
     /// <summary>Whether the picture that showcases are drawn in before their edges are smoothed is held now.</summary>
     internal bool HoldsUnsmoothed => _cameras.HoldsUnsmoothed;
+
+    /// <summary>Whether a picture of the UI is held, to be kept from frame to frame.</summary>
+    internal bool KeepsUi => _canvas.KeepsLayer;
+
+    /// <summary>How strongly the last picture's world had its edges smoothed: 0 when the pass only copied it.</summary>
+    internal float WorldSmoothing => _lastSmoothing;
 
     /// <summary>The triangles of the last frame's meshes, particles and shadows.</summary>
     public int Triangles => _world.Painter.Triangles;
@@ -91,6 +100,7 @@ public sealed class GameRenderer
     {
         _lastViewport = default;
         _cameras.DrawNothing();
+        _canvas.DrawNothing();
         FreedMemory.EndFrame();
     }
 
@@ -155,7 +165,11 @@ public sealed class GameRenderer
             !_canvas.HidesWorld && runtime.Scene.MainCamera is { IsLive: true } camera
                 ? _cameras.Render(camera, viewport.Size, shake)
                 : null;
-        var worldSpared = world is null ? _lastWorld is null : _cameras.SparedScreen && world == _lastWorld;
+        // Every frame moves the fade of the world's smoothing on, whether it draws the world or not.
+        var smoothing = _fade.Next(Quality);
+        var worldSpared = world is null
+            ? _lastWorld is null
+            : _cameras.SparedScreen && world == _lastWorld && smoothing == _lastSmoothing;
         if (
             target is null
             && viewport == _lastViewport
@@ -171,7 +185,7 @@ public sealed class GameRenderer
 
         var uiAsBefore = _canvas.Prepare(viewport, mayKeep: target is null);
         var asBefore = target is null && uiAsBefore && worldSpared && viewport == _lastViewport;
-        (_lastWorld, _lastViewport) = (world, viewport);
+        (_lastWorld, _lastViewport, _lastSmoothing) = (world, viewport, world is null ? 0 : smoothing);
         if (asBefore)
             return false;
 
@@ -187,7 +201,7 @@ public sealed class GameRenderer
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         var ui = _canvas.KeptPicture;
         if (world is not null)
-            Presenter.Draw(world, Quality.SmoothsEdges && world.Size == viewport.Size, ui, viewport, _canvas.KeptRows);
+            Presenter.Draw(world, smoothing, ui, viewport, _canvas.KeptRows);
         // The rasteriser's threads fill the world in while this one places the UI over it.
         _gl.Flush();
         _canvas.Draw(viewport, isShown: world is not null && ui is not null, depthWiped: !drawnOver);

@@ -76,30 +76,30 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Fu
             using var texture = new GpuTexture(gl, size, Sampling.Smooth);
             yield return () => Draw(window, texture, null);
             yield return () => Draw(window, texture, new Hole());
-            foreach (var smooths in new[] { false, true })
+            foreach (var smoothing in new[] { 0f, 1f })
             {
                 yield return () =>
                 {
                     window();
-                    presenter().Draw(texture, smooths);
+                    presenter().Draw(texture, smoothing);
                 };
                 yield return () =>
                 {
                     window();
-                    presenter().Draw(texture, smooths, ui: texture);
+                    presenter().Draw(texture, smoothing, ui: texture);
                 };
                 yield return () =>
                 {
                     window();
-                    presenter().Draw(texture, smooths, texture, new PixelRect(size), [new Rows(1, 2)]);
+                    presenter().Draw(texture, smoothing, texture, new PixelRect(size), [new Rows(1, 2)]);
                 };
             }
         }
         yield return () =>
         {
             window();
-            presenter().Draw(picture.Texture, smoothsEdges: true);
-            presenter().Draw(picture.Texture, smoothsEdges: false);
+            presenter().Draw(picture.Texture, smoothing: 1);
+            presenter().Draw(picture.Texture, smoothing: 0);
         };
         using var unsmoothed = new RenderTarget(gl, TextureSizes[1]);
         yield return () => presenter().SmoothShowcase(unsmoothed, picture);

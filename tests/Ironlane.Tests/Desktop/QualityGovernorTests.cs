@@ -67,6 +67,28 @@ public sealed class QualityGovernorTests
     }
 
     [Fact]
+    public void The_frames_that_fade_out_the_smoothing_of_the_step_before_drive_the_picture_no_further_down()
+    {
+        // The smoothed step runs a little over budget, the next fits, but not while the smoothing fades out of it. As in
+        // the game, each frame's cost is judged in the frame after it, which finishes its picture.
+        var governor = new QualityGovernor(step: 1);
+        var fade = new EdgeFade(governor.Quality);
+        var drawn = (Step: 1, Smoothing: 1f);
+        var steps = new List<int> { 1 };
+        for (var frame = 0; frame < 1000; frame++)
+        {
+            var judged = drawn;
+            drawn = (governor.Step, fade.Next(governor.Quality));
+            var load = judged.Step == 1 ? 1.05 : 0.95 + (judged.Smoothing > 0 ? 0.1 : 0);
+            governor.Add(new FrameCost(load * FrameCost.WorkBudget, 0.3));
+            if (steps[^1] != governor.Step)
+                steps.Add(governor.Step);
+        }
+
+        Assert.Equal([1, 2], steps);
+    }
+
+    [Fact]
     public void A_few_slow_frames_among_light_ones_change_nothing()
     {
         var governor = new QualityGovernor(step: 3);

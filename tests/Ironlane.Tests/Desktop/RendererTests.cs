@@ -229,23 +229,34 @@ public sealed class RendererTests : IDisposable
     public void Out_of_sight_the_pictures_and_samples_that_nothing_draws_with_are_let_go_as_in_frames_that_draw()
     {
         AddFloor(new Vector3(0, 0, 2), Red);
+        var green = new Colour(0, 1, 0);
+        _runtime.Ui.Add(Box(new Vector2(100), new Vector2(200), green));
         var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), RenderQuality.Full);
+
+        // The second frame of a UI that stays as it was keeps its picture.
         renderer.Draw(_runtime, Pixels);
+        renderer.Draw(_runtime, Pixels);
+        Assert.True(renderer.KeepsUi);
         for (var frame = 0; frame < 30; frame++)
             renderer.Forget();
         Assert.True(renderer.HoldsSamples);
         Assert.Equal(1, renderer.PictureCount);
+        Assert.True(renderer.KeepsUi);
 
         for (var frame = 0; frame < 60; frame++)
             renderer.Forget();
         Assert.False(renderer.HoldsSamples);
         Assert.Equal(0, renderer.PictureCount);
+        Assert.False(renderer.KeepsUi);
 
-        // Back in sight, the world is drawn afresh.
+        // Back in sight, the world and the UI are drawn afresh, and the UI's picture is kept again.
         renderer.Draw(_runtime, Pixels);
         Assert.True(renderer.HoldsSamples);
+        renderer.Draw(_runtime, Pixels);
+        Assert.True(renderer.KeepsUi);
         using var picture = renderer.Capture(_runtime, Pixels);
         AssertShows(Red, picture, OnScreen(0, 2));
+        AssertShows(green, picture, new Vector2(200));
     }
 
     [Fact]
@@ -348,6 +359,49 @@ public sealed class RendererTests : IDisposable
         // From the ground's x and z to the picture's pixels, counted from its bottom left.
         Vector2 Pixel(Vector2 ground) =>
             (Vector2.One + ground / (_camera.Slope * CameraHeight)) * new Vector2(size.Width, size.Height) / 2;
+    }
+
+    [Fact]
+    public void The_world_s_smoothing_fades_out_over_frames_when_a_step_stops_it_and_back_in_when_one_starts_it()
+    {
+        // The slanted edge of a red floor over a white one, in the middle of the window.
+        AddFloor(new Vector3(0, -0.1f, 0), Colour.White).LocalScale = new Vector3(50, 1, 50);
+        var tilt = Rotations.Euler(0, 12, 0);
+        var floor = AddFloor(Vector3.Transform(new Vector3(50, 0, 0), tilt), Red);
+        (floor.LocalRotation, floor.LocalScale) = (tilt, new Vector3(50, 1, 50));
+        const int side = 300;
+        var corner = new Vector2(Pixels.Width - side, Pixels.Height - side) / 2;
+        var (smoothed, filtered) = (QualityLadder.Steps[1], QualityLadder.Steps[2]);
+        var steady = new[] { smoothed, filtered }.ToDictionary(
+            quality => quality,
+            quality => Roughness(new GameRenderer(_window.Gl, new PictureLibrary(), quality))
+        );
+        Assert.True(steady[smoothed] < SmoothEdge && steady[filtered] > SmoothEdge, string.Join(", ", steady));
+
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), smoothed);
+        var frames = new List<(RenderQuality Quality, float Smoothing, double Roughness)>();
+        foreach (var quality in (RenderQuality[])[smoothed, filtered, smoothed])
+        {
+            renderer.Quality = quality;
+            for (var frame = 0; frame < 2 * EdgeFade.Frames; frame++)
+            {
+                var roughness = Roughness(renderer);
+                frames.Add((quality, renderer.WorldSmoothing, roughness));
+            }
+            Assert.Equal(quality.SmoothsEdges ? 1 : 0, renderer.WorldSmoothing);
+            Assert.Equal(steady[quality], frames[^1].Roughness, 1e-9);
+        }
+
+        // Smoothed, the edge strays by about 0.14 of a pixel, and by 0.25 stepped: a frame changes that by under 0.01.
+        var changes = frames.Zip(frames.Skip(1), (before, after) => Math.Abs(after.Roughness - before.Roughness));
+        Assert.True(changes.Max() < 0.015, $"The edge's roughness changes by {changes.Max():0.000} in a frame.");
+        Assert.InRange(frames.Count(frame => frame.Smoothing is > 0 and < 1), EdgeFade.Frames, 2 * EdgeFade.Frames);
+
+        double Roughness(GameRenderer drawing)
+        {
+            using var picture = drawing.Capture(_runtime, Pixels);
+            return EdgeOf(picture, corner, side).Roughness;
+        }
     }
 
     [Fact]

@@ -50,8 +50,8 @@ public sealed class BenchVerb : IVerb
         command.SetAction(given =>
         {
             var readings = new Readings();
-            Discovery
-                .All<IProbe>()
+            Trial
+                .All.SelectMany(trial => trial.Probes)
                 .First(probe => probe.GetType().Name == given.GetValue(name))
                 .Measure(readings, new ProbeSetting(given.GetRequiredValue(save), given.GetValue(launched)));
             Console.WriteLine(readings.ToJson());

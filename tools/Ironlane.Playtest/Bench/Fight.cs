@@ -48,13 +48,19 @@ public sealed class Fight(HeadlessGame game)
         game.StartRun();
     }
 
-    /// <summary>Weaves across the road for a while.</summary>
+    /// <summary>
+    /// Weaves across the road for a while. Each wave comes at the start of a frame, as what the game itself spawns
+    /// does, so that its work is part of the frame that a stopwatch times.
+    /// </summary>
     public void Rage(double seconds)
     {
         for (var end = game.Runtime.Time.Now + seconds; game.Runtime.Time.Now < end; _frames++)
         {
             if (_frames % FramesPerWave == 0)
-                SendWave(_frames / FramesPerWave);
+            {
+                var wave = _frames / FramesPerWave;
+                game.Runtime.Post(() => SendWave(wave));
+            }
             game.MoveTo(game.SteeringPoint + Vector2.UnitX * WeaveWidth * float.SinPi(2f * _frames / FramesPerWeave));
             game.Frame();
         }
@@ -62,11 +68,14 @@ public sealed class Fight(HeadlessGame game)
             throw new PlaytestException($"The fight ended by itself, in the state {Config.CurGameState}.");
     }
 
-    /// <summary>Wrecks the car, declines the revive, and taps through the results to the hub.</summary>
+    /// <summary>
+    /// Wrecks the car, declines the revive, and taps through the results to the hub. The wreck and the closing of the
+    /// rating screen come at the start of a frame, as the rest does.
+    /// </summary>
     public void End()
     {
         game.WaitUntil(() => !Car.CheckIsInvincible(), 30);
-        Car.BeAttack(float.MaxValue);
+        game.Runtime.Post(() => Car.BeAttack(float.MaxValue));
         game.Release();
         game.WaitUntil(() => game.IsOpen(UiEnum.ClearingPanel), 30);
         while (game.IsOpen(UiEnum.ClearingPanel))
@@ -76,7 +85,10 @@ public sealed class Fight(HeadlessGame game)
         }
         game.WaitUntil(() => game.CanTap("StartBtn") || game.IsOpen(UiEnum.RatePanel));
         if (game.IsOpen(UiEnum.RatePanel))
-            Ui.CloseWindow(UiEnum.RatePanel);
+        {
+            game.Runtime.Post(() => Ui.CloseWindow(UiEnum.RatePanel));
+            game.Frame();
+        }
     }
 
     /// <summary>Renews the boosts and the protection of a revive, and lines up tankers within each other's blast.</summary>

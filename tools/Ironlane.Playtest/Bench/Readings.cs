@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Ironlane.Playtest.Bench;
 
@@ -14,11 +15,15 @@ internal sealed class Readings
         set => _figures[name] = value;
     }
 
-    public string ToJson() => JsonSerializer.Serialize(_figures);
+    public string ToJson() => JsonSerializer.Serialize(_figures, ReadingsJson.Default.DictionaryStringDouble);
 
     public void AddJson(string json)
     {
-        foreach (var (name, figure) in JsonSerializer.Deserialize<Dictionary<string, double>>(json)!)
+        foreach (var (name, figure) in JsonSerializer.Deserialize(json, ReadingsJson.Default.DictionaryStringDouble)!)
             _figures[name] = figure;
     }
 }
+
+/// <summary>The form of the readings' JSON, written when the tool is built, for a probe compiled as native code.</summary>
+[JsonSerializable(typeof(Dictionary<string, double>))]
+internal sealed partial class ReadingsJson : JsonSerializerContext;

@@ -6,7 +6,10 @@ using Ironlane.Playtest.Headless;
 
 namespace Ironlane.Playtest.Bench;
 
-/// <summary>Runs probes on the code as it ships: published, compiled ahead of time, under the game's runtime settings.</summary>
+/// <summary>
+/// Runs probes on the code as it ships: this tool published as a native program, as the game is, with the game's
+/// runtime settings compiled in. Each probe, the bare window's too, runs in a process of that program.
+/// </summary>
 internal sealed class Workbench : IDisposable
 {
     private const string Tool = "Ironlane.Playtest";
@@ -14,17 +17,26 @@ internal sealed class Workbench : IDisposable
     private readonly string _published = Path.Combine(Repository.Root, "artifacts", "bench");
     private readonly DirectoryInfo _saves = Directory.CreateTempSubdirectory("ironlane-bench-");
 
-    public Workbench() =>
-        Dotnet(
+    public Workbench()
+    {
+        // Emptied first, so that nothing of an earlier publish is run.
+        if (Directory.Exists(_published))
+            Directory.Delete(_published, recursive: true);
+        RunToEnd(
+            "dotnet",
             "publish",
             Path.Combine(Repository.Root, "tools", Tool),
             "-c",
             "Release",
+            "-p:NativeProbes=true",
+            // No compiler server is left behind to take the processor while the probes run.
+            "-p:UseSharedCompilation=false",
             "-o",
             _published,
             "-v",
             "quiet"
         );
+    }
 
     public void Run(IProbe probe, Readings readings)
     {
@@ -34,25 +46,15 @@ internal sealed class Workbench : IDisposable
             HeadlessGame.AtHub(Fight.Equip, new HeadlessOptions { Store = keeper.Store }).Dispose();
 
         readings.AddJson(
-            Dotnet(
-                "exec",
-                "--runtimeconfig",
-                Path.Combine(_published, "ironlane.runtimeconfig.json"),
-                Path.Combine(_published, Tool + ".dll"),
-                "bench",
-                "probe",
-                name,
-                save,
-                $"{Stopwatch.GetTimestamp()}"
-            )
+            RunToEnd(Path.Combine(_published, Tool), "bench", "probe", name, save, $"{Stopwatch.GetTimestamp()}")
         );
     }
 
     public void Dispose() => _saves.Delete(recursive: true);
 
-    private static string Dotnet(params string[] arguments)
+    private static string RunToEnd(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
 
         // Sound is mixed as in play, for a device that nobody hears.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -61,6 +63,6 @@ internal sealed class Workbench : IDisposable
         process.WaitForExit();
         return process.ExitCode == 0
             ? output
-            : throw new PlaytestException($"dotnet {string.Join(' ', arguments)} failed. {output}");
+            : throw new PlaytestException($"{program} {string.Join(' ', arguments)} failed. {output}");
     }
 }

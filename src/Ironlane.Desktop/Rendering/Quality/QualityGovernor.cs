@@ -42,6 +42,7 @@ public sealed class QualityGovernor
     private int _sinceChange;
     private int _riseWait = FramesBeforeRising;
     private bool _justRose;
+    private int _unweighed;
 
     /// <summary>Starts one step below the finest, whose buffer of samples is made only once there is room for it.</summary>
     public QualityGovernor(int step = 1) => Step = Math.Clamp(step, 0, Coarsest);
@@ -55,6 +56,11 @@ public sealed class QualityGovernor
 
     public void Add(in FrameCost cost)
     {
+        if (_unweighed > 0)
+        {
+            _unweighed--;
+            return;
+        }
         (_loads[_next], _cores[_next]) = (cost.WorkMilliseconds / FrameCost.WorkBudget, cost.Cores);
         _next = (_next + 1) % Window;
         _count = Math.Min(_count + 1, Window);
@@ -79,10 +85,17 @@ public sealed class QualityGovernor
 
     private double CostOfFiner() => QualityLadder.RelativeCost(Step - 1) / QualityLadder.RelativeCost(Step);
 
+    /// <summary>
+    /// A step that stops softening the world's edges has them smoothed a little longer as the smoothing fades out, which
+    /// costs more than the step's own frames: the costs of those frames, each judged with the frame after it, which
+    /// finishes its picture, are left out, and the step is judged by its own.
+    /// </summary>
     private void Change(int by, bool rose)
     {
+        var softened = EdgeFade.Softens(Quality);
         Step += by;
         (_sinceChange, _count, _next, _justRose) = (0, 0, 0, rose);
+        _unweighed = softened && !EdgeFade.Softens(Quality) ? EdgeFade.Frames : 0;
     }
 
     /// <summary>The larger share of either budget that the frames judged took: above 1, they cost too much.</summary>

@@ -1,6 +1,7 @@
 // Copies the drawn world to the screen. With SMOOTH_EDGES it also softens stair-steps, by blending along any edge it
-// finds: on a software renderer that costs a fraction of what multisampling does. With OVER it lays the kept picture of
-// the UI over the world in the same pass, as blending it would, which saves the window a second full pass. With BARE
+// finds: on a software renderer that costs a fraction of what multisampling does. The world's blend is scaled by a
+// strength, which fades the smoothing out and in as the quality stops or starts it. With OVER it lays the kept picture
+// of the UI over the world in the same pass, as blending it would, which saves the window a second full pass. With BARE
 // it rounds the world as OVER does, for the rows where the UI's picture is clear and need not be read. With SHOWCASE it
 // smooths a showcase drawn without samples into its own picture instead: the corner of the texture that the showcase
 // was drawn in, its ground's transparency and all, as multisampling would have left it.
@@ -31,6 +32,9 @@ uniform sampler2D world;
 uniform vec2 texel;
 #ifdef OVER
 uniform sampler2D ui;
+#endif
+#ifndef SHOWCASE
+uniform float strength;
 #endif
 
 const float Sensitivity = 6.0;
@@ -78,7 +82,11 @@ void main()
     float acrossColumn = contrast(below, centre) + contrast(above, centre);
     // A pixel that differs from both its row and its column is the corner of a step: it leans to the calmer of the two.
     Colour along = mix(row, column, (acrossRow + 0.001) / (acrossRow + acrossColumn + 0.002));
-    centre = mix(centre, along, min(min(acrossRow, acrossColumn) * Sensitivity, MostBlend));
+    float blend = min(min(acrossRow, acrossColumn) * Sensitivity, MostBlend);
+#ifndef SHOWCASE
+    blend *= strength;
+#endif
+    centre = mix(centre, along, blend);
 #endif
 #ifdef OVER
     // The world is rounded to the window's eight bits first, as it would be before the UI was blended over it.

@@ -27,6 +27,9 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
 
     public int TextureCount => _atlas.PageCount;
 
+    /// <summary>Whether a picture of the UI is kept from frame to frame.</summary>
+    public bool KeepsLayer => list.KeepsLayer;
+
     /// <summary>The atlas's pages, its single pictures among them, and their pixels.</summary>
     public (int Pages, int Pictures, long Pixels, long Filled) Atlas =>
         (_atlas.PageCount, _atlas.PictureCount, _atlas.Pixels, _atlas.FilledPixels);
@@ -46,6 +49,12 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
         list.Clear();
         HidesWorld = false;
     }
+
+    /// <summary>
+    /// Counts a frame that draws nothing, as while the window is out of sight: the UI's kept picture goes as it does
+    /// after frames that cannot keep it.
+    /// </summary>
+    public void DrawNothing() => list.DrawNothing();
 
     /// <summary>Readies what was recorded, kept from frame to frame if <paramref name="mayKeep"/>; true if it is as it was.</summary>
     public bool Prepare(PixelRect viewport, bool mayKeep) => list.Prepare(viewport, _size, mayKeep);

@@ -34,6 +34,13 @@ internal sealed class UiDrawList(GL gl, WorldRenderer world)
     /// <summary>Whether a picture of the UI is kept from frame to frame.</summary>
     public bool KeepsLayer => _layer.IsHeld;
 
+    /// <summary>Counts a frame that draws nothing, which keeps no picture of the UI: its buffer goes after a second of them.</summary>
+    public void DrawNothing()
+    {
+        _redrawn = null;
+        _layer.Release();
+    }
+
     public void Clear()
     {
         _quads.Clear();

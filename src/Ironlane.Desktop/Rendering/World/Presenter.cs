@@ -6,7 +6,7 @@ using Silk.NET.OpenGL;
 namespace Ironlane.Desktop.Rendering.World;
 
 /// <summary>
-/// Fills the viewport with the world's picture, filtered up if it is smaller, or with its edges smoothed; and, in the
+/// Fills the viewport with the world's picture, filtered up if it is smaller, with its edges smoothed or not; and, in the
 /// same pass, with the kept picture of the UI laid over it, which is read only on the rows that it holds anything on.
 /// It also smooths the pictures of showcases drawn without samples.
 /// </summary>
@@ -39,12 +39,13 @@ internal sealed class Presenter
     }
 
     /// <summary>
-    /// Draws the world's picture over the viewport, with <paramref name="ui"/>, the UI's, over it if given: over the
+    /// Draws the world's picture over the viewport, its edges smoothed in its own pixels by <paramref name="smoothing"/>,
+    /// from 0 for none to 1 in full, with <paramref name="ui"/>, the UI's, over it if given: over the
     /// <paramref name="uiRows"/> of the viewport, from its top, that it holds anything on, or over all if none are given.
     /// </summary>
     public void Draw(
         GpuTexture picture,
-        bool smoothsEdges,
+        float smoothing,
         GpuTexture? ui = null,
         PixelRect viewport = default,
         ReadOnlySpan<Rows> uiRows = default
@@ -59,10 +60,11 @@ internal sealed class Presenter
         }
         picture.Bind();
         var texel = Vector2.One / new Vector2(picture.Size.Width, picture.Size.Height);
+        var smoothsEdges = smoothing > 0;
         var under = smoothsEdges ? _smoothUnder : _copyUnder;
         if (ui is null || uiRows.IsEmpty)
         {
-            Fill(ui is null ? (smoothsEdges ? _smooth : _copy) : under, texel);
+            Fill(ui is null ? (smoothsEdges ? _smooth : _copy) : under);
             return;
         }
 
@@ -85,7 +87,13 @@ internal sealed class Presenter
             if (to <= from)
                 return;
             _gl.Scissor(viewport.X, viewport.Y + viewport.Height - to, (uint)viewport.Width, (uint)(to - from));
-            Fill(pass, texel);
+            Fill(pass);
+        }
+
+        void Fill(PresentPass pass)
+        {
+            pass.Use(texel, smoothing);
+            _screen.Draw(0, _screen.IndexCount);
         }
     }
 
@@ -141,12 +149,6 @@ internal sealed class Presenter
         from.Texture.Bind();
         var whole = new Vector2(from.Size.Width, from.Size.Height);
         _smoothShowcase.Use(Vector2.One / whole, new Vector2(picture.Size.Width, picture.Size.Height) / whole);
-        _screen.Draw(0, _screen.IndexCount);
-    }
-
-    private void Fill(PresentPass pass, Vector2 texel)
-    {
-        pass.Use(texel);
         _screen.Draw(0, _screen.IndexCount);
     }
 }

@@ -5,7 +5,7 @@ namespace Ironlane.Playtest.Bench.Probes;
 /// <summary>The real program through everything that it can show, timing the garage and the fight on the way.</summary>
 internal sealed class PlayProbe : IProbe
 {
-    private const double GarageSeconds = 10;
+    private const double GarageSeconds = 25;
     private const double WarmingSeconds = 10;
     private const double FightSeconds = 25;
     private const int OldestGeneration = 2;
@@ -14,7 +14,7 @@ internal sealed class PlayProbe : IProbe
     public void Measure(Readings readings, ProbeSetting setting) => DesktopGame.Host(setting.Options, loop =>
         {
             var sitting = new Sitting(loop);
-            var (tour, fight) = (new Tour(sitting), new Fight(sitting.Game));
+            var (tour, fight) = (new Tour(sitting.Game, doing => sitting.Doing = doing), new Fight(sitting.Game));
             sitting.Game.ReachHub();
             tour.VisitScreens(inGarage: () => Time("garage", () => sitting.Game.Wait(GarageSeconds)));
 

@@ -15,18 +15,12 @@ internal sealed class StartProbe : IProbe
     public void Measure(Readings readings, ProbeSetting setting) => DesktopGame.Host(setting.Options, loop =>
         {
             var game = new Sitting(loop).Game;
-            using var shown = new ShownPicture(loop.Window);
-            List<(double Time, double Contrast)> pictures = [];
-
-            // Each picture of the loading screen is weighed as it goes out; the time spent weighing is not the game's.
-            game.WaitUntil(() =>
-            {
-                if (loop.Presented && game.IsOpen(UiEnum.LoadPanel))
-                    pictures.Add((shown.ShownAt(setting.Launched).TotalMilliseconds, shown.Contrast));
-                return game.IsOpen(UiEnum.LogonPanel) && !game.IsOpen(UiEnum.LoadPanel);
-            });
+            // Each picture drawn while the loading screen is up is weighed as it goes out, which may be as the next
+            // frame begins; the time spent weighing is not the game's.
+            using var shown = new ShownPicture(loop.Window, setting.Launched, () => game.IsOpen(UiEnum.LoadPanel));
+            game.WaitUntil(() => game.IsOpen(UiEnum.LogonPanel) && !game.IsOpen(UiEnum.LoadPanel));
             readings["hub"] = Since(setting.Launched) - shown.Reading.TotalMilliseconds;
-            if (Legibility.FirstMadeOut(pictures) is var first && !double.IsNaN(first))
+            if (Legibility.FirstMadeOut(shown.Pictures) is var first && !double.IsNaN(first))
                 readings["first picture"] = first;
 
             PutWindowAway();

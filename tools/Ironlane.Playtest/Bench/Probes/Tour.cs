@@ -10,8 +10,12 @@ using static Ironlane.Game.Core.Managers;
 
 namespace Ironlane.Playtest.Bench.Probes;
 
-/// <summary>Meets each screen, car, stage, model and sound for the first time, which is when a game stalls.</summary>
-internal sealed class Tour(Sitting sitting)
+/// <summary>
+/// Meets each screen, car, stage, model and sound for the first time, which is when a game stalls. Whatever it does to
+/// the game comes at the start of a frame, as the game's own work does, so that its cost is part of a frame that a
+/// stopwatch times and not done unseen between two. What it is doing is told to <paramref name="doing"/>.
+/// </summary>
+public sealed class Tour(HeadlessGame game, Action<string> doing)
 {
     private const double LookSeconds = 1;
     private const double SwipeSeconds = 0.6;
@@ -39,13 +43,13 @@ internal sealed class Tour(Sitting sitting)
         RoadManager.ObstacleSourcePath,
     ];
 
-    private HeadlessGame Game => sitting.Game;
+    private HeadlessGame Game => game;
 
     public void VisitScreens(Action inGarage)
     {
         foreach (var (button, screen) in Doors)
         {
-            sitting.Doing = screen.ToString();
+            doing(screen.ToString());
             Game.Tap(button);
             Game.Wait(LookSeconds);
             if (screen == UiEnum.ModifiedShopPanel)
@@ -53,7 +57,7 @@ internal sealed class Tour(Sitting sitting)
                 inGarage();
                 SeeCars();
             }
-            Ui.CloseWindow(screen);
+            Game.Runtime.Post(() => Ui.CloseWindow(screen));
             Game.Wait(LookSeconds);
         }
     }
@@ -63,12 +67,13 @@ internal sealed class Tour(Sitting sitting)
     {
         for (var theme = 0; theme < GameController.ThemeCount; theme++)
         {
-            sitting.Doing = $"the stages of theme {theme}";
-            CurrentRun.ChangeScene(theme, GameController.RoadStage);
+            doing($"the stages of theme {theme}");
+            var next = theme;
+            Game.Runtime.Post(() => CurrentRun.ChangeScene(next, GameController.RoadStage));
             fight.Rage(LookSeconds);
-            Car.PropEffect(PropType.Nitrogen, null);
+            Game.Runtime.Post(() => Car.PropEffect(PropType.Nitrogen, null));
             fight.Rage(2 * LookSeconds);
-            Car.SpecialProp();
+            Game.Runtime.Post(() => Car.SpecialProp());
             fight.Rage(HelicopterSeconds);
         }
     }
@@ -78,7 +83,7 @@ internal sealed class Tour(Sitting sitting)
         var resources = Game.Runtime.Resources;
         foreach (var path in resources.Paths.Where(path => ModelFolders.Any(path.StartsWith)))
         {
-            sitting.Doing = path;
+            doing(path);
             Game.Runtime.Post(() =>
             {
                 var model = resources.Require<Template>(path).Instantiate();
@@ -97,7 +102,7 @@ internal sealed class Tour(Sitting sitting)
 
     private void Hear(Enum name, Action play)
     {
-        sitting.Doing = $"the sound {name}";
+        doing($"the sound {name}");
         Game.Runtime.Post(play);
         Game.Wait(GlanceSeconds);
     }
@@ -106,7 +111,7 @@ internal sealed class Tour(Sitting sitting)
     {
         for (var car = Cars - 1; car > 0; car--)
         {
-            sitting.Doing = $"car {car} of the garage";
+            doing($"car {car} of the garage");
             Game.Tap("LasrBtn");
             Game.Wait(SwipeSeconds);
         }
