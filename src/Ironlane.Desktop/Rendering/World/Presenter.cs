@@ -110,14 +110,16 @@ internal sealed class Presenter
     /// <summary>
     /// Copies a showcase drawn without samples into its <paramref name="picture"/>, from the corner of
     /// <paramref name="from"/> that has the picture's size, and softens its stair-steps within the <paramref name="areas"/>
-    /// alone. On a software renderer the copy costs the processor next to nothing, though it waits for the showcase to be
-    /// drawn, while every pixel of the smoothing pass costs about twice what a pass that only copies does.
+    /// alone: on a software renderer every pixel of the smoothing pass costs about twice what a copy does.
     /// </summary>
     public void SmoothShowcase(RenderTarget from, RenderTarget picture, ReadOnlySpan<PixelRect> areas)
     {
         var (width, height) = (picture.Size.Width, picture.Size.Height);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, picture.Handle);
+        // Within a scissor, the copy is drawn in turn with the rest; a plain one would wait for the showcase to be drawn.
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(0, 0, (uint)width, (uint)height);
         _gl.BlitFramebuffer(
             0,
             0,
@@ -130,11 +132,7 @@ internal sealed class Presenter
             ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest
         );
-        if (areas.IsEmpty)
-            return;
-
         picture.Begin();
-        _gl.Enable(EnableCap.ScissorTest);
         foreach (var area in areas)
         {
             _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
