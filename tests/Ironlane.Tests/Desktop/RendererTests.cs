@@ -1,6 +1,7 @@
 using Ironlane.Desktop.Painting;
 using Ironlane.Desktop.Rendering;
 using Ironlane.Desktop.Rendering.Quality;
+using Ironlane.Desktop.Rendering.World;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Graphics;
@@ -52,6 +53,12 @@ public sealed class RendererTests : IDisposable
             )),
         ],
         [0, 1, 2, 0, 2, 3]
+    );
+
+    /// <summary>The shadow of a thing that stands in a set, too small to show.</summary>
+    private static readonly Mesh Speck = new(
+        [.. Enumerable.Repeat(new Vertex(Vector3.Zero, Vector3.UnitY, default), 3)],
+        [0, 1, 2]
     );
 
     private readonly GameWindow _window = GameWindow.OpenHidden();
@@ -270,10 +277,11 @@ public sealed class RendererTests : IDisposable
     public void Showcases_keep_their_samples_at_full_quality_are_smoothed_below_while_they_shrink_and_stay_in_place()
     {
         // Only the showcases are drawn: an opaque screen hides the world. Each shows the slanted edge of a red floor
-        // that fills its right half, over a clear ground that lets the white screen behind show through. The smaller is
-        // drawn after the larger, into a corner of the picture that the larger was drawn in.
+        // that fills its right half and stands in the set as a car does, casting a shadow, over a clear ground that lets
+        // the white screen behind show through. The smaller is drawn after the larger, into a corner of the picture that
+        // the larger was drawn in.
         var tilt = Rotations.Euler(0, 12, 0);
-        var floor = AddFloor(Vector3.Transform(new Vector3(50, 0, 0), tilt), Red);
+        var floor = AddFloor(Vector3.Transform(new Vector3(50, 0, 0), tilt), Red, shadow: Speck);
         (floor.LocalRotation, floor.LocalScale) = (tilt, new Vector3(50, 1, 50));
         _runtime.Ui.Add(Box(Vector2.Zero, _runtime.Ui.Size, Colour.White));
         (Vector2 Place, int Side)[] showcases = [(new Vector2(200, 300), 300), (new Vector2(250, 800), 200)];
@@ -316,6 +324,41 @@ public sealed class RendererTests : IDisposable
                 $"At {edge.Quality}, the edge of the showcase {edge.Side} wide strays by {edge.Roughness:0.000}."
             );
         });
+    }
+
+    [Fact]
+    public void A_showcase_at_its_smallest_is_smoothed_around_each_thing_that_casts_a_shadow_and_nowhere_else()
+    {
+        // Floors two wide, seen from above: a room that casts no shadow, a thing of two parts, another apart from it.
+        AddFloor(Vector3.Zero, Red).LocalScale = new Vector3(4, 1, 4);
+        AddFloor(new Vector3(2, 0, 1), Red, shadow: Speck);
+        AddFloor(new Vector3(2.5f, 0, 1.5f), Red, shadow: Speck).LocalScale = new Vector3(0.5f);
+        AddFloor(new Vector3(-2, 0, -1.5f), Red, shadow: Speck);
+        var size = new PixelSize(375, 666);
+        var subjects = new ShowcaseSubjects();
+
+        var areas = subjects.Find(_runtime.Scene, Viewpoint.Of(_camera), size).ToArray();
+        Assert.Equal(2, areas.Length);
+        AssertAround(areas.Single(area => area.X > size.Width / 2), new Vector2(1, 0), new Vector2(3, 2));
+        AssertAround(areas.Single(area => area.X < size.Width / 2), new Vector2(-3, -2.5f), new Vector2(-1, -0.5f));
+
+        // A thing that reaches past the eye has the whole picture smoothed.
+        AddFloor(new Vector3(0, CameraHeight, 0), Red, shadow: Speck);
+        Assert.Equal([new PixelRect(size)], subjects.Find(_runtime.Scene, Viewpoint.Of(_camera), size).ToArray());
+
+        // Each box holds the pixels of its floor, and those just outside its edges, but not many more.
+        void AssertAround(PixelRect area, Vector2 from, Vector2 to)
+        {
+            var (low, high) = (Pixel(from), Pixel(to));
+            Assert.InRange(area.X, low.X - 3, low.X - 1);
+            Assert.InRange(area.Y, low.Y - 3, low.Y - 1);
+            Assert.InRange(area.X + area.Width, high.X + 1, high.X + 3);
+            Assert.InRange(area.Y + area.Height, high.Y + 1, high.Y + 3);
+        }
+
+        // From the ground's x and z to the picture's pixels, counted from its bottom left.
+        Vector2 Pixel(Vector2 ground) =>
+            (Vector2.One + ground / (_camera.Slope * CameraHeight)) * new Vector2(size.Width, size.Height) / 2;
     }
 
     [Fact]
@@ -658,12 +701,12 @@ public sealed class RendererTests : IDisposable
             LocalRotation = Rotations.Euler(90, 0, 0),
         }.Add(new Camera { Target = target });
 
-    private static SceneObject AddFloor(Vector3 place, Colour colour, bool castsShadow = false) =>
+    private static SceneObject AddFloor(Vector3 place, Colour colour, bool castsShadow = false, Mesh? shadow = null) =>
         new SceneObject("Floor") { LocalPosition = place }
             .Add(
                 new MeshRenderer(Floor, new Material(Shading.Unlit) { Tint = colour })
                 {
-                    ShadowMesh = castsShadow ? Floor : null,
+                    ShadowMesh = shadow ?? (castsShadow ? Floor : null),
                 }
             )
             .Owner;

@@ -27,10 +27,16 @@ public readonly record struct RenderQuality(
     /// <summary>
     /// Whether a showcase drawn without samples has its stair-steps softened, as the world's are at the window's size: a
     /// car on show is looked at closely, and its edges would otherwise turn from smooth to stepped as soon as it loses
-    /// its samples. They are softened while it shrinks, and the smallest, drawn at the coarsest steps, where the frame
-    /// has no room left, is filtered up as the world is: softening it would cost the garage's frame about a tenth more.
+    /// its samples.
     /// </summary>
-    public bool SmoothsShowcases => !Multisampled && ShowcaseScale > SmallestShowcaseScale;
+    public bool SmoothsShowcases => !Multisampled;
+
+    /// <summary>
+    /// Whether the whole of such a showcase is softened, and not only where the things that stand in its set show. The
+    /// smallest, drawn at the coarsest steps, where the frame has no room left, has the room around them filtered up as
+    /// the world is: softening all of it would cost the garage's frame about a tenth more.
+    /// </summary>
+    public bool SmoothsWholeShowcases => SmoothsShowcases && ShowcaseScale > SmallestShowcaseScale;
 
     /// <summary>A showcase's picture, in widths of its place on the screen.</summary>
     public float ShowcaseScale => MathF.Max(WorldScale, SmallestShowcaseScale);

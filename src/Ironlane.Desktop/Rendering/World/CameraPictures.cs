@@ -35,6 +35,7 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
         FramesPictureKept
     );
     private readonly ConditionalWeakTable<Camera, StrongBox<PictureKey>> _lastKeys = [];
+    private readonly ShowcaseSubjects _subjects = new();
     private SampleBuffer? _samples;
     private RenderTarget? _unsmoothed;
     private int _framesUnsmoothed;
@@ -166,8 +167,10 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
         gl.Wipe(showcase ? Colour.Clear : view.Atmosphere.FogColour);
         world.Draw(camera.Owner.Scene, view);
         samples?.ResolveInto(picture);
-        if (unsmoothed is not null)
+        if (unsmoothed is not null && Quality.SmoothsWholeShowcases)
             presenter().SmoothShowcase(unsmoothed, picture);
+        else if (unsmoothed is not null)
+            presenter().SmoothShowcase(unsmoothed, picture, _subjects.Find(camera.Owner.Scene, view, drawn));
         return picture.Texture;
     }
 

@@ -104,6 +104,45 @@ internal sealed class Presenter
     public void SmoothShowcase(RenderTarget from, RenderTarget picture)
     {
         picture.Begin();
+        Smooth(from, picture);
+    }
+
+    /// <summary>
+    /// Copies a showcase drawn without samples into its <paramref name="picture"/>, from the corner of
+    /// <paramref name="from"/> that has the picture's size, and softens its stair-steps within the <paramref name="areas"/>
+    /// alone: on a software renderer every pixel of the smoothing pass costs about twice what a copy does.
+    /// </summary>
+    public void SmoothShowcase(RenderTarget from, RenderTarget picture, ReadOnlySpan<PixelRect> areas)
+    {
+        var (width, height) = (picture.Size.Width, picture.Size.Height);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, picture.Handle);
+        // Within a scissor, the copy is drawn in turn with the rest; a plain one would wait for the showcase to be drawn.
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(0, 0, (uint)width, (uint)height);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        picture.Begin();
+        foreach (var area in areas)
+        {
+            _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            Smooth(from, picture);
+        }
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Smooth(RenderTarget from, RenderTarget picture)
+    {
         _gl.Apply(DrawMode.Copy);
         from.Texture.Bind();
         var whole = new Vector2(from.Size.Width, from.Size.Height);
