@@ -113,6 +113,9 @@ public sealed class GameRenderer
         _cameras.Quality = _governor.Quality;
     }
 
+    /// <summary>Whether the last frame drew the main camera's picture of the world afresh, not keeping the one before.</summary>
+    internal bool DrewWorld { get; private set; }
+
     /// <summary>Whether a picture has been drawn into the window yet.</summary>
     public bool HasShown { get; private set; }
 
@@ -165,6 +168,7 @@ public sealed class GameRenderer
             !_canvas.HidesWorld && runtime.Scene.MainCamera is { IsLive: true } camera
                 ? _cameras.Render(camera, viewport.Size, shake)
                 : null;
+        DrewWorld = world is not null && !_cameras.SparedScreen;
         // Every frame moves the fade of the world's smoothing on, whether it draws the world or not.
         var smoothing = _fade.Next(Quality);
         var worldSpared = world is null

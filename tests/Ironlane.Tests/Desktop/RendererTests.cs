@@ -404,47 +404,75 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("nothing", new[] { "world", "none", "world", "none", "world" })]
+    [InlineData("the camera", new[] { "world", "world", "world", "world", "world" })]
+    [InlineData("the floor", new[] { "world", "world", "world", "world", "world" })]
+    [InlineData("the floor's tint", new[] { "world", "world", "world", "world", "world" })]
+    [InlineData("a shadow", new[] { "world", "world", "world", "world", "world" })]
+    public void At_the_coarsest_quality_the_world_is_spared_every_other_frame_only_while_nothing_in_view_changes(
+        string changing,
+        string[] expected
+    )
+    {
+        var floor = AddFloor(Vector3.Zero, Red);
+        // Out of view itself, its shadow falls on the floor.
+        var caster = AddFloor(new Vector3(-20, 20, 0), Red, castsShadow: true);
+        var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), QualityLadder.Steps[^1]);
+        var size = new PixelSize(180, 320);
+        Action change = changing switch
+        {
+            "the camera" => () => _camera.Owner.LocalPosition += new Vector3(0.01f, 0, 0),
+            "the floor" => () => floor.LocalPosition += new Vector3(0, 0, 0.01f),
+            "the floor's tint" => () => floor.Require<MeshRenderer>().Tint *= new Colour(0.99f, 1, 1),
+            "a shadow" => () => caster.LocalPosition += new Vector3(0, 0, 0.01f),
+            _ => () => { },
+        };
+
+        Assert.Equal(expected, Frames(renderer, size, change));
+    }
+
     [Fact]
-    public void At_the_coarsest_quality_a_still_view_is_drawn_every_other_frame_and_a_moving_one_every_frame()
+    public void A_ui_that_changes_over_a_spared_world_shows_with_the_worlds_next_picture()
     {
         AddFloor(Vector3.Zero, Red);
         var renderer = new GameRenderer(_window.Gl, new PictureLibrary(), QualityLadder.Steps[^1]);
-        var size = new PixelSize(180, 320);
-
-        // A frame whose world is spared leaves the window's picture as it was, though the UI changed: the change shows
-        // with the world's next picture.
-        Assert.Equal(["world", "none", "world", "none", "world"], Frames(moving: false));
-        Assert.Equal(["world", "world", "world", "world", "world"], Frames(moving: true));
         var label = new Label { Size = new Vector2(300, 50), Text = "0" };
         _runtime.Ui.Add(label);
-        Assert.Equal(
-            ["world", "none", "world", "none"],
-            Frames(moving: false, change: () => label.Text += "1").Skip(1)
-        );
 
-        string[] Frames(bool moving, Action? change = null) =>
-            [
-                .. Enumerable
-                    .Range(0, 5)
-                    .Select(_ =>
-                    {
-                        if (moving)
-                            _camera.Owner.LocalPosition += new Vector3(0.01f, 0, 0);
-                        change?.Invoke();
-                        var drawn = renderer.Draw(_runtime, size);
-                        return renderer.Triangles > 0 ? "world"
-                            : drawn ? "ui"
-                            : "none";
-                    }),
-            ];
+        // A frame whose world is spared leaves the window's picture as it was, though the UI changed.
+        Assert.Equal(
+            ["world", "none", "world", "none", "world"],
+            Frames(renderer, new PixelSize(180, 320), () => label.Text += "1")
+        );
     }
 
+    /// <summary>Whether each of five frames drew the world, only the UI, or nothing, with a change before each.</summary>
+    private string[] Frames(GameRenderer renderer, PixelSize size, Action change) =>
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(_ =>
+                {
+                    change();
+                    var drawn = renderer.Draw(_runtime, size);
+                    return renderer.Triangles > 0 ? "world"
+                        : drawn ? "ui"
+                        : "none";
+                }),
+        ];
+
     [Theory]
-    [InlineData(0, new[] { "showcase", "showcase", "showcase", "showcase" })]
-    [InlineData(-1, new[] { "showcase", "none", "showcase", "none" })]
-    public void At_the_coarsest_quality_a_screen_of_showcases_is_drawn_every_other_frame(int step, string[] expected)
+    [InlineData(0, false, new[] { "showcase", "showcase", "showcase", "showcase" })]
+    [InlineData(-1, false, new[] { "showcase", "none", "showcase", "none" })]
+    [InlineData(-1, true, new[] { "showcase", "showcase", "showcase", "showcase" })]
+    public void At_the_coarsest_quality_a_screen_of_still_showcases_is_drawn_every_other_frame(
+        int step,
+        bool moving,
+        string[] expected
+    )
     {
-        AddFloor(new Vector3(0, 0, 2), Red);
+        var floor = AddFloor(new Vector3(0, 0, 2), Red);
         var holder = new Holder { Size = new Vector2(300, 300), Texture = new RenderTexture(300, 300) };
         AddCamera(holder.Texture);
         _runtime.Ui.Add(Box(Vector2.Zero, _runtime.Ui.Size, Colour.White));
@@ -464,6 +492,8 @@ public sealed class RendererTests : IDisposable
                 {
                     // What else changed on the screen shows with the showcase's next picture.
                     label.Text += "1";
+                    if (moving)
+                        floor.LocalPosition += new Vector3(0.01f, 0, 0);
                     var drawn = renderer.Draw(_runtime, size);
                     return renderer.Triangles > 0 && drawn ? "showcase"
                         : drawn || renderer.Triangles > 0 ? "half"

@@ -40,6 +40,8 @@ internal sealed record Trial(string Name, IProbe[] Probes, Func<Readings, IEnume
     private static IEnumerable<Target> Play(Readings read) =>
         [
             .. Frames("fight", read, CoresInFight),
+            // The road streams under a camera that keeps still: a world drawn only every other frame judders.
+            new("fight: frames with a fresh world", 100 * read["fight fresh worlds"], 100, "%") { IsFloor = true },
             .. Frames("garage", read, CoresInGarage),
             new("allocated a frame: the game's thread", read["fight bytes"], 4096, "B"),
             new("allocated a frame: all threads", read["fight bytes with music"], 4096, "B"),

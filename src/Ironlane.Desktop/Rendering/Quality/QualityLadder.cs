@@ -11,8 +11,7 @@ public static class QualityLadder
 
     /// <summary>
     /// The finest first: multisampled, then smoothed, then ever smaller pictures filtered up to the window, and last the
-    /// smallest, with the whole picture drawn only every other frame while the camera keeps still, as it does behind the
-    /// screens between runs.
+    /// smallest, with a picture that nothing changed in drawn only every other frame, as behind the screens between runs.
     /// </summary>
     public static IReadOnlyList<RenderQuality> Steps { get; } = Build();
 

@@ -5,8 +5,8 @@ namespace Ironlane.Desktop.Rendering.Quality;
 /// <param name="Multisampled">Whether the world and the showcases are drawn with four samples to a pixel.</param>
 /// <param name="SmoothsEdges">Whether a world drawn at the window's size is softened along its stair-steps instead.</param>
 /// <param name="SparesStillWorld">
-/// Whether, while the camera keeps still, the window's picture is drawn afresh only every other frame, the world and the
-/// UI together.
+/// Whether a camera's picture that nothing has changed in, neither the view nor anything drawn in it, is drawn afresh
+/// only every other frame; when the screen's and the showcases' are all spared, so is the window's, the UI with them.
 /// </param>
 public readonly record struct RenderQuality(
     float WorldScale,
@@ -43,5 +43,5 @@ public readonly record struct RenderQuality(
 
     public override string ToString() =>
         $"{WorldScale:0.00} of the window, {(Multisampled ? "multisampled" : SmoothsEdges ? "smoothed" : "filtered")}"
-        + (SparesStillWorld ? ", a still view every other frame" : "");
+        + (SparesStillWorld ? ", a still picture every other frame" : "");
 }

@@ -42,14 +42,14 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
     private PixelSize _unsmoothedNeeded;
     private PixelSize _screen;
     private int _framesUnsampled;
-    private Matrix4x4 _lastView;
+    private int _lastSeen;
     private RenderTarget? _lastPicture;
     private bool _spared;
     private bool _sparesShowcases;
     private bool _showcaseDrawn;
     private bool _showcaseSpared;
     private int _frame;
-    private readonly Dictionary<RenderTexture, (PixelSize Size, int Frame)> _showcasesDrawn = [];
+    private readonly Dictionary<RenderTexture, (PixelSize Size, int Seen, int Frame)> _showcasesDrawn = [];
 
     /// <summary>How finely cameras are drawn from the next picture on.</summary>
     public RenderQuality Quality { get; set; } = RenderQuality.Full;
@@ -129,18 +129,21 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
             if (camera.Target != target)
                 continue;
             var drawn = Drawn(size, showcase: true);
+            var view = Viewpoint.Of(camera);
+            var seen = world.Gather(camera.Owner.Scene, view);
             if (
                 _sparesShowcases
-                && _showcasesDrawn.GetValueOrDefault(target) == (drawn, _frame - 1)
+                && _showcasesDrawn.GetValueOrDefault(target) == (drawn, seen, _frame - 1)
                 && _targets.Find((target, drawn, Sampling.Smooth)) is { } kept
             )
             {
+                world.Discard();
                 _showcaseSpared = true;
                 return (kept.Texture, false);
             }
 
-            (_showcaseDrawn, _showcasesDrawn[target]) = (true, (drawn, _frame));
-            return (Render(camera, size, Vector2.Zero), true);
+            (_showcaseDrawn, _showcasesDrawn[target]) = (true, (drawn, seen, _frame));
+            return (Draw(camera, view, Picture(camera, (target, drawn, Sampling.Smooth))), true);
         }
 
         return null;
@@ -155,9 +158,20 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
 
         var view = Viewpoint.Of(camera, shift);
         var picture = Picture(camera, (camera.Target, drawn, sampling));
-        if (!showcase && SparesThisFrame(view, picture))
+        var seen = world.Gather(camera.Owner.Scene, view);
+        if (!showcase && SparesThisFrame(seen, picture))
+        {
+            world.Discard();
             return picture.Texture;
+        }
+        return Draw(camera, view, picture);
+    }
 
+    /// <summary>Draws what was gathered from the camera into its picture.</summary>
+    private GpuTexture Draw(Camera camera, in Viewpoint view, RenderTarget picture)
+    {
+        var showcase = camera.Target is not null;
+        var drawn = picture.Size;
         var samples = Quality.Multisampled ? SamplesFor(drawn, showcase) : null;
         var unsmoothed = samples is null && showcase && Quality.SmoothsShowcases ? UnsmoothedFor(drawn) : null;
         Surface surface = (Surface?)samples ?? (Surface?)unsmoothed ?? picture;
@@ -165,7 +179,7 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
             surface.AddDepth();
         surface.Begin(drawn);
         gl.Wipe(showcase ? Colour.Clear : view.Atmosphere.FogColour);
-        world.Draw(camera.Owner.Scene, view);
+        world.DrawGathered();
         samples?.ResolveInto(picture);
         if (unsmoothed is not null && Quality.SmoothsWholeShowcases)
             presenter().SmoothShowcase(unsmoothed, picture);
@@ -191,11 +205,14 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
         return picture;
     }
 
-    /// <summary>Whether the screen's last picture stands for this frame too: every other frame, while the view keeps still.</summary>
-    private bool SparesThisFrame(in Viewpoint view, RenderTarget picture)
+    /// <summary>
+    /// Whether the screen's last picture stands for this frame too: every other frame, while nothing that it shows has
+    /// changed, the view or anything in it. A still camera over a road that streams under it draws every frame.
+    /// </summary>
+    private bool SparesThisFrame(int seen, RenderTarget picture)
     {
-        var still = view.ViewProjection == _lastView && picture == _lastPicture;
-        (_lastView, _lastPicture) = (view.ViewProjection, picture);
+        var still = seen == _lastSeen && picture == _lastPicture;
+        (_lastSeen, _lastPicture) = (seen, picture);
         _spared = Quality.SparesStillWorld && still && !_spared;
         return _spared;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ironlane.Engine.Maths;
 using Ironlane.Engine.Particles;
 
@@ -15,16 +16,20 @@ internal sealed class ParticleBatcher(WorldBatches batches)
 
     private readonly Particle[] _particles = new Particle[MostInALayer];
 
-    public void Add(ParticleEmitter emitter, in Matrix4x4 toWorld, in Viewpoint view)
+    /// <summary>Adds the emitter's living particles, and each as it is drawn to <paramref name="seen"/>.</summary>
+    public void Add(ParticleEmitter emitter, in Matrix4x4 toWorld, in Viewpoint view, ref HashCode seen)
     {
         for (var i = 0; i < emitter.Layers.Count; i++)
         {
             var layer = emitter.Layers[i];
             var look = new Look(layer.Shading, layer.Mesh is null ? SpriteSheet.Texture : layer.Texture);
+            seen.Add(RuntimeHelpers.GetHashCode(layer));
             foreach (ref readonly var particle in _particles.AsSpan(0, emitter.Sample(layer, toWorld, _particles)))
             {
                 if (particle.Size <= 0)
                     continue;
+
+                seen.Add(particle);
 
                 var colour = look.Encode(particle.Colour * view.Tint);
                 if (layer.Mesh is { } mesh)

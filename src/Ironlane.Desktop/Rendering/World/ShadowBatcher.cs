@@ -21,7 +21,15 @@ internal sealed class ShadowBatcher(GL gl)
 
     private readonly TriangleBatch<WorldVertex> _batch = new(gl, WorldVertex.Attributes);
 
-    public void Add(Mesh caster, MaterialProperties properties, in Matrix4x4 toWorld, float strength, in Viewpoint view)
+    /// <summary>Adds a caster's shadow, if it falls within the view, and what it looks like to <paramref name="seen"/>.</summary>
+    public void Add(
+        Mesh caster,
+        MaterialProperties properties,
+        in Matrix4x4 toWorld,
+        float strength,
+        in Viewpoint view,
+        ref HashCode seen
+    )
     {
         var plane = properties.GetVector(MaterialProperties.ShadowPlane) ?? Road;
         var sun = properties.GetVector(MaterialProperties.ShadowDirection)?.AsVector3() ?? view.Atmosphere.SunDirection;
@@ -39,6 +47,7 @@ internal sealed class ShadowBatcher(GL gl)
 
         var fade = ShadowFade.Of(properties);
         var colour = Shade.Encode(view.Atmosphere.ShadowColour) * strength;
+        seen.Add((caster, flatten, colour, fade));
         var source = caster.Vertices;
         var flat = _batch.Add(source.Length, caster.Indices);
         for (var i = 0; i < source.Length; i++)
@@ -57,6 +66,9 @@ internal sealed class ShadowBatcher(GL gl)
         painter.Draw(Shade, _batch);
         _batch.Clear();
     }
+
+    /// <summary>Lets go of the shadows added, undrawn.</summary>
+    public void Clear() => _batch.Clear();
 
     /// <summary>Slides every point by <paramref name="slide"/> for each unit that it stands above the plane.</summary>
     private static Matrix4x4 Flattening(Vector3 normal, float height, Vector3 slide) =>

@@ -21,6 +21,7 @@ internal sealed class WorldRenderer
     private readonly List<MeshDraw> _seeThrough = [];
     private Viewpoint _view;
     private bool _hasGround;
+    private HashCode _seen;
 
     public WorldRenderer(GL gl)
     {
@@ -39,18 +40,24 @@ internal sealed class WorldRenderer
         _batches.BeginFrame();
     }
 
-    /// <summary>Draws all of a scene that no widget holds.</summary>
-    public void Draw(Scene scene, in Viewpoint view)
+    /// <summary>
+    /// Gathers all of a scene that no widget holds, to be drawn by <see cref="DrawGathered"/> or let go by
+    /// <see cref="Discard"/>. Gives what was seen, the view with every mesh, shadow and particle as it is to be drawn, in
+    /// one number: two gatherings that give different numbers draw different pictures, and two that give the same draw
+    /// the same picture but for a chance of one in billions.
+    /// </summary>
+    public int Gather(Scene scene, in Viewpoint view)
     {
-        (_view, _hasGround) = (view, true);
+        (_view, _hasGround, _seen) = (view, true, default);
+        _seen.Add(view);
         GatherAll(scene.Roots, Matrix4x4.Identity);
-        DrawGathered();
+        return _seen.ToHashCode();
     }
 
     /// <summary>Draws one object and its children, with no ground for shadows to fall on.</summary>
     public void Draw(SceneObject alone, in Viewpoint view)
     {
-        (_view, _hasGround) = (view, false);
+        (_view, _hasGround, _seen) = (view, false, default);
         if (alone.IsActiveInScene)
             Gather(alone, alone.DrawMatrix);
         DrawGathered();
@@ -73,7 +80,7 @@ internal sealed class WorldRenderer
             if (components[i] is MeshRenderer { IsLive: true } renderer)
                 Gather(renderer, toWorld);
             else if (components[i] is ParticleEmitter { IsLive: true } emitter)
-                _particles.Add(emitter, toWorld, _view);
+                _particles.Add(emitter, toWorld, _view, ref _seen);
         }
 
         GatherAll(shown.Children, toWorld);
@@ -86,7 +93,7 @@ internal sealed class WorldRenderer
         if (dissolved >= 1)
             return;
         if (_hasGround && renderer.ShadowMesh is { } caster)
-            _shadows.Add(caster, renderer.Properties, toWorld, 1 - Math.Max(dissolved, 0), _view);
+            _shadows.Add(caster, renderer.Properties, toWorld, 1 - Math.Max(dissolved, 0), _view, ref _seen);
         if (!_view.Sees(mesh.Bounds, toWorld, material.IsFogged))
             return;
 
@@ -97,6 +104,7 @@ internal sealed class WorldRenderer
 
         var depth = Vector3.Dot(Vector3.Transform(mesh.Bounds.Centre, toWorld), _view.Forward);
         var draw = new MeshDraw(mesh, look, toWorld, colour, renderer.TextureOffset, dissolved, depth);
+        _seen.Add(draw);
         if (CanBatch(draw))
             _batches.Add(draw);
         else
@@ -110,7 +118,8 @@ internal sealed class WorldRenderer
         && draw.Look.Shading != Shading.Translucent
         && (!draw.Look.IsSolid || draw.ToWorld.GetDeterminant() > 0);
 
-    private void DrawGathered()
+    /// <summary>Draws what was gathered into the bound framebuffer.</summary>
+    public void DrawGathered()
     {
         Painter.BeginView(_view);
 
@@ -129,6 +138,15 @@ internal sealed class WorldRenderer
         DrawInOrder(_seeThrough);
         _batches.Draw(Shading.Translucent, Painter);
         _batches.Draw(Shading.Additive, Painter);
+        _batches.Clear();
+    }
+
+    /// <summary>Lets go of what was gathered, undrawn.</summary>
+    public void Discard()
+    {
+        _solids.Clear();
+        _seeThrough.Clear();
+        _shadows.Clear();
         _batches.Clear();
     }
 

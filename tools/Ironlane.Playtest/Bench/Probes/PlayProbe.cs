@@ -47,7 +47,7 @@ internal sealed class PlayProbe : IProbe
                 sitting.Frames.Clear();
                 sitting.Triangles.Clear();
                 sitting.Steps.Clear();
-                var frames = sitting.FrameCount;
+                var (frames, worlds) = (sitting.FrameCount, sitting.FreshWorlds);
                 var (inFrames, inAll, used) = (
                     GC.GetAllocatedBytesForCurrentThread(),
                     GC.GetTotalAllocatedBytes(precise: true),
@@ -55,6 +55,7 @@ internal sealed class PlayProbe : IProbe
                 );
                 play();
                 frames = sitting.FrameCount - frames;
+                readings[$"{name} fresh worlds"] = (double)(sitting.FreshWorlds - worlds) / frames;
                 readings[$"{name} cpu"] = (Environment.CpuUsage.TotalTime - used).TotalMilliseconds / frames;
                 readings[$"{name} bytes"] = (GC.GetAllocatedBytesForCurrentThread() - inFrames) / frames;
                 readings[$"{name} bytes with music"] = (GC.GetTotalAllocatedBytes(precise: true) - inAll) / frames;

@@ -29,6 +29,9 @@ internal sealed class Sitting
     /// <summary>Every frame since the samples were last cleared, those that left the picture as it was too.</summary>
     public int FrameCount { get; private set; }
 
+    /// <summary>Every frame that drew the world's picture afresh, rather than keeping the one before or hiding it.</summary>
+    public int FreshWorlds { get; private set; }
+
     /// <summary>What the player is doing, to name a slow frame by. It is unset while loading.</summary>
     public string? Doing { get; set; }
 
@@ -51,6 +54,8 @@ internal sealed class Sitting
         _loop.Frame();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         FrameCount++;
+        if (_loop.Renderer.DrewWorld)
+            FreshWorlds++;
         var handOver = _loop.EarlierPictureShown.TotalMilliseconds;
         if (_drawing is { } drawing)
             Frames.Add(drawing + handOver);
