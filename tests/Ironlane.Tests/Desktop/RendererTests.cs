@@ -465,8 +465,8 @@ public sealed class RendererTests : IDisposable
     [Theory]
     [InlineData(0, false, new[] { "showcase", "showcase", "showcase", "showcase" })]
     [InlineData(-1, false, new[] { "showcase", "none", "showcase", "none" })]
-    [InlineData(-1, true, new[] { "showcase", "showcase", "showcase", "showcase" })]
-    public void At_the_coarsest_quality_a_screen_of_still_showcases_is_drawn_every_other_frame(
+    [InlineData(-1, true, new[] { "showcase", "none", "showcase", "none" })]
+    public void At_the_coarsest_quality_a_screen_of_showcases_is_drawn_every_other_frame_still_or_turning(
         int step,
         bool moving,
         string[] expected

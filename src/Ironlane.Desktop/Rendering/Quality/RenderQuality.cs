@@ -5,8 +5,9 @@ namespace Ironlane.Desktop.Rendering.Quality;
 /// <param name="Multisampled">Whether the world and the showcases are drawn with four samples to a pixel.</param>
 /// <param name="SmoothsEdges">Whether a world drawn at the window's size is softened along its stair-steps instead.</param>
 /// <param name="SparesStillWorld">
-/// Whether a camera's picture that nothing has changed in, neither the view nor anything drawn in it, is drawn afresh
-/// only every other frame; when the screen's and the showcases' are all spared, so is the window's, the UI with them.
+/// Whether the screen's picture of the world, when nothing has changed in it, neither the view nor anything drawn in it,
+/// is drawn afresh only every other frame, and a showcase, whose car only turns slowly, every other frame in any case;
+/// when the screen's and the showcases' are all spared, so is the window's, the UI with them.
 /// </param>
 public readonly record struct RenderQuality(
     float WorldScale,

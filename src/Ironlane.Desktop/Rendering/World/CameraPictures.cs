@@ -49,7 +49,7 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
     private bool _showcaseDrawn;
     private bool _showcaseSpared;
     private int _frame;
-    private readonly Dictionary<RenderTexture, (PixelSize Size, int Seen, int Frame)> _showcasesDrawn = [];
+    private readonly Dictionary<RenderTexture, (PixelSize Size, int Frame)> _showcasesDrawn = [];
 
     /// <summary>How finely cameras are drawn from the next picture on.</summary>
     public RenderQuality Quality { get; set; } = RenderQuality.Full;
@@ -128,22 +128,21 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
         {
             if (camera.Target != target)
                 continue;
+            // A car or a drone on show turns by a fraction of a degree a frame, and its dust drifts: kept every other
+            // frame, its edges move by under a pixel a picture, which shows no judder, unlike a road that streams by.
             var drawn = Drawn(size, showcase: true);
-            var view = Viewpoint.Of(camera);
-            var seen = world.Gather(camera.Owner.Scene, view);
             if (
                 _sparesShowcases
-                && _showcasesDrawn.GetValueOrDefault(target) == (drawn, seen, _frame - 1)
+                && _showcasesDrawn.GetValueOrDefault(target) == (drawn, _frame - 1)
                 && _targets.Find((target, drawn, Sampling.Smooth)) is { } kept
             )
             {
-                world.Discard();
                 _showcaseSpared = true;
                 return (kept.Texture, false);
             }
 
-            (_showcaseDrawn, _showcasesDrawn[target]) = (true, (drawn, seen, _frame));
-            return (Draw(camera, view, Picture(camera, (target, drawn, Sampling.Smooth))), true);
+            (_showcaseDrawn, _showcasesDrawn[target]) = (true, (drawn, _frame));
+            return (Render(camera, size, Vector2.Zero), true);
         }
 
         return null;
