@@ -14,6 +14,12 @@ public sealed class Camera : Component
     /// <summary>The layers that are drawn, a bit for each; with none, the camera only measures.</summary>
     public int Layers { get; init; } = ~0;
 
+    /// <summary>
+    /// Whether what it sees only idles, as the hub does behind the screens between runs: a renderer short of time may show
+    /// each of its pictures for two frames, which it never does while the world streams by.
+    /// </summary>
+    public bool ShowsBackdrop { get; set; }
+
     /// <summary>Where the picture goes, on a clear ground, when not to the screen.</summary>
     public RenderTexture? Target { get; init; }
 

@@ -78,6 +78,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
         Vfx.EndTimedEffects();
         Camera.Owner.Position = HubCameraPosition;
         Camera.FieldOfView = GameConfigManager.CameraFOV;
+        Camera.ShowsBackdrop = true;
         CurSceneIndex = RoadStage;
     }
 
@@ -103,6 +104,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, Inp
 
         Missions.CollectMissionNum(QuestKind.Runs, 1);
         PlayerCar.TweenZ(0, StartGlideSeconds);
+        Camera.ShowsBackdrop = false;
         Camera.Owner.TweenY(GameConfigManager.CameraStartPos.Y, StartGlideSeconds).Named(TweenId.CameraGlide);
         Camera.Owner.TweenZ(GameConfigManager.CameraStartPos.Z, StartGlideSeconds).Named(TweenId.CameraGlide);
         RoadManager.Instance.Init();

@@ -410,7 +410,8 @@ public sealed class RendererTests : IDisposable
     [InlineData("the floor", new[] { "world", "world", "world", "world", "world" })]
     [InlineData("the floor's tint", new[] { "world", "world", "world", "world", "world" })]
     [InlineData("a shadow", new[] { "world", "world", "world", "world", "world" })]
-    public void At_the_coarsest_quality_the_world_is_spared_every_other_frame_only_while_nothing_in_view_changes(
+    [InlineData("the floor of a backdrop", new[] { "world", "none", "world", "none", "world" })]
+    public void At_the_coarsest_quality_the_world_is_spared_every_other_frame_only_while_nothing_in_view_changes_or_it_idles(
         string changing,
         string[] expected
     )
@@ -426,8 +427,10 @@ public sealed class RendererTests : IDisposable
             "the floor" => () => floor.LocalPosition += new Vector3(0, 0, 0.01f),
             "the floor's tint" => () => floor.Require<MeshRenderer>().Tint *= new Colour(0.99f, 1, 1),
             "a shadow" => () => caster.LocalPosition += new Vector3(0, 0, 0.01f),
+            "the floor of a backdrop" => () => floor.LocalPosition += new Vector3(0, 0, 0.01f),
             _ => () => { },
         };
+        _camera.ShowsBackdrop = changing.EndsWith("backdrop");
 
         Assert.Equal(expected, Frames(renderer, size, change));
     }

@@ -158,7 +158,7 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
         var view = Viewpoint.Of(camera, shift);
         var picture = Picture(camera, (camera.Target, drawn, sampling));
         var seen = world.Gather(camera.Owner.Scene, view);
-        if (!showcase && SparesThisFrame(seen, picture))
+        if (!showcase && SparesThisFrame(camera, seen, picture))
         {
             world.Discard();
             return picture.Texture;
@@ -206,11 +206,12 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
 
     /// <summary>
     /// Whether the screen's last picture stands for this frame too: every other frame, while nothing that it shows has
-    /// changed, the view or anything in it. A still camera over a road that streams under it draws every frame.
+    /// changed, the view or anything in it, or while the camera shows an idling backdrop. A still camera over a road that
+    /// streams under it draws every frame.
     /// </summary>
-    private bool SparesThisFrame(int seen, RenderTarget picture)
+    private bool SparesThisFrame(Camera camera, int seen, RenderTarget picture)
     {
-        var still = seen == _lastSeen && picture == _lastPicture;
+        var still = (seen == _lastSeen || camera.ShowsBackdrop) && picture == _lastPicture;
         (_lastSeen, _lastPicture) = (seen, picture);
         _spared = Quality.SparesStillWorld && still && !_spared;
         return _spared;

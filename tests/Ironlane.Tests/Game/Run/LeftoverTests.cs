@@ -42,6 +42,7 @@ public sealed class LeftoverTests
         using var game = HeadlessGame.InRun(ArmToTheTeeth);
         RoadManager.Instance.RpgEndTime = 0;
         game.WaitUntil(() => game.Runtime.Scene.FindTagged(TagConfig.Obstacle, []).Count > 0);
+        Assert.False(CurrentRun.Camera.ShowsBackdrop, "The road streams by, and may not be shown at half the rate.");
         Play(game, ending);
         game.LeaveResults();
         var asTheHubAppears = InSight(game);
@@ -63,6 +64,7 @@ public sealed class LeftoverTests
 
         game.Restart();
         game.ReachHub();
+        Assert.True(CurrentRun.Camera.ShowsBackdrop, "The hub idles behind its screens.");
         Assert.Equal(InSight(game), asTheHubAppears);
         game.Wait(6);
         Assert.Equal(Inventory(game), afterTheRun);
@@ -178,7 +180,7 @@ public sealed class LeftoverTests
             scales {Timers.TimeScale} {Speed.MileScale} {Speed.SpeedScale}
             magnet {Config.IsHaveMagnet}, invincible {Car.CheckIsInvincible()}, firing {IsFiring}, paused {CurrentRun.IsPaused}
             car {Car.Owner.Position} {Car.Owner.Rotation} {Car.RotateNode.LocalRotation}
-            camera {CurrentRun.Camera.Owner.Position} {CurrentRun.Camera.FieldOfView}
+            camera {CurrentRun.Camera.Owner.Position} {CurrentRun.Camera.FieldOfView}, a backdrop {CurrentRun.Camera.ShowsBackdrop}
             screens {string.Join(' ', game.OpenScreens)}
             {InSight(game)}
             """;
