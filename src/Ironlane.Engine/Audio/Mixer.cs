@@ -18,7 +18,9 @@ public sealed class Mixer(Runtime runtime)
     // Shared with the device's thread, and locked only to add or take.
     private readonly List<Voice> _arrivals = [];
 
-    /// <summary>The decoder of the music that ended last, kept for when the same music starts again, as it does.</summary>
+    /// <summary>
+    /// The decoder of the streamed clip that ended last, kept for when it starts again, as music and a boss's laser do.
+    /// </summary>
     private (AudioClip Clip, SampleFeed Feed)? _spareStream;
 
     // The device thread's own.
@@ -95,7 +97,9 @@ public sealed class Mixer(Runtime runtime)
         return spare.Value.Feed;
     }
 
-    /// <summary>Takes a voice out of the mix, on the device's thread, keeping the decoder of music that played well.</summary>
+    /// <summary>
+    /// Takes a voice out of the mix, on the device's thread, keeping the decoder of a streamed clip that played well.
+    /// </summary>
     private void Retire(int index)
     {
         var voice = _voices[index];

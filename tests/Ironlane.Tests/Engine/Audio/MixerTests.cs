@@ -1,5 +1,6 @@
 using Ironlane.Engine;
 using Ironlane.Engine.Audio;
+using Ironlane.Engine.Audio.Vorbis;
 using Ironlane.Engine.Scenes;
 using Ironlane.Tests.Desktop;
 
@@ -108,6 +109,47 @@ public sealed class MixerTests : IDisposable
         });
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 256 * 1024);
         Assert.InRange(alone.Zip(block, (a, b) => Math.Abs(a - b)).Max(), 0, 0.001f);
+    }
+
+    /// <summary>
+    /// A short effect is kept decoded in 16 bits, and a long one is decoded as it plays: either way the mix is the file's
+    /// sound, scaled, to within one step of 16 bits.
+    /// </summary>
+    [Theory]
+    [InlineData("Fight_bullet1")]
+    [InlineData("Explosion_2")]
+    [InlineData("Bosslocking")]
+    public void AnEffectIsMixedAsItsFileSoundsToWithinAStepOf16Bits(string name)
+    {
+        const float Volume = 0.2f;
+        using var decoder = new VorbisDecoder(File.OpenRead(FileOf(name)));
+        var file = new float[(int)(Clip(name).Length * Mixer.SampleRate) * Mixer.Channels];
+        Assert.Equal(file.Length, decoder.Read(file));
+
+        _source.PlayOneShot(Clip(name), Volume);
+        var mix = ListenFromFirstSound(Clip(name).Length + 0.1f);
+
+        // Quiet enough for the limiter to leave it alone: the mix is the file at a fixed gain, a little later.
+        var gain = Peak(mix) / Peak(file);
+        var lag = Array.FindIndex(mix, x => Math.Abs(x) > gain / 100) - Array.FindIndex(file, x => Math.Abs(x) > 0.01f);
+        lag -= lag % Mixer.Channels;
+        var error = Enumerable.Range(0, file.Length).Max(i => Math.Abs(mix[i + lag] - gain * file[i]));
+        Assert.InRange(error, 0, gain / short.MaxValue);
+        Assert.InRange(Peak(mix[(file.Length + lag)..]), 0, 0);
+    }
+
+    [Fact]
+    public void FilesOfTheSameBytesAreOneClipAndAnyOtherIsAClipOfItsOwn()
+    {
+        using var folder = new TemporaryFolder();
+        var bytes = File.ReadAllBytes(FileOf("Caveat2"));
+        File.WriteAllBytes(folder["copy.ogg"], bytes);
+        bytes[^1] ^= 1;
+        File.WriteAllBytes(folder["changed.ogg"], bytes);
+
+        Assert.Same(Clip("Caveat2"), AudioClip.Find(folder["copy.ogg"]));
+        Assert.NotSame(Clip("Caveat2"), AudioClip.Find(folder["changed.ogg"]));
+        Assert.NotSame(Clip("Caveat1"), Clip("Caveat2"));
     }
 
     [Fact]
