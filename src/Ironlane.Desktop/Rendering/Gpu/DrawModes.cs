@@ -1,3 +1,4 @@
+using Ironlane.Desktop.Windowing;
 using Ironlane.Engine.Graphics;
 using Silk.NET.OpenGL;
 
@@ -39,6 +40,29 @@ internal static class DrawModes
     {
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>
+    /// Copies the corner of <paramref name="size"/> at the origin of one framebuffer into the same corner of another, pixel
+    /// for pixel, resolving its samples if it has them.
+    /// </summary>
+    public static void CopyCorner(this GL gl, uint from, uint to, PixelSize size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        var (width, height) = size;
+        gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     private static void Switch(this GL gl, EnableCap capability, bool on)

@@ -16,22 +16,5 @@ internal sealed class SampleBuffer : Surface
     }
 
     /// <summary>Averages the samples of the corner that has a picture's size into that picture.</summary>
-    public void ResolveInto(RenderTarget picture)
-    {
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, picture.Handle);
-        var (width, height) = picture.Size;
-        Gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
-    }
+    public void ResolveInto(RenderTarget picture) => Gl.CopyCorner(Handle, picture.Handle, picture.Size);
 }

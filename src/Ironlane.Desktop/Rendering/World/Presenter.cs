@@ -114,24 +114,10 @@ internal sealed class Presenter
     /// </summary>
     public void SmoothShowcase(RenderTarget from, RenderTarget picture, ReadOnlySpan<PixelRect> areas)
     {
-        var (width, height) = (picture.Size.Width, picture.Size.Height);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Handle);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, picture.Handle);
         // Within a scissor, the copy is drawn in turn with the rest; a plain one would wait for the showcase to be drawn.
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor(0, 0, (uint)width, (uint)height);
-        _gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        _gl.Scissor(0, 0, (uint)picture.Size.Width, (uint)picture.Size.Height);
+        _gl.CopyCorner(from.Handle, picture.Handle, picture.Size);
         picture.Begin();
         foreach (var area in areas)
         {
