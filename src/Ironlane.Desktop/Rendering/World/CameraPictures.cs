@@ -157,7 +157,12 @@ internal sealed class CameraPictures(GL gl, WorldRenderer world, Func<Presenter>
 
         var view = Viewpoint.Of(camera, shift);
         var picture = Picture(camera, (camera.Target, drawn, sampling));
-        var seen = world.Gather(camera.Owner.Scene, view);
+        // Only a picture that may be kept needs to know whether anything in it changed.
+        var seen = world.Gather(
+            camera.Owner.Scene,
+            view,
+            fingerprinted: !showcase && Quality.SparesStillWorld && !camera.ShowsBackdrop
+        );
         if (!showcase && SparesThisFrame(camera, seen, picture))
         {
             world.Discard();

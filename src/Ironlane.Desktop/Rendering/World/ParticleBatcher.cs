@@ -17,7 +17,7 @@ internal sealed class ParticleBatcher(WorldBatches batches)
     private readonly Particle[] _particles = new Particle[MostInALayer];
 
     /// <summary>Adds the emitter's living particles, and each as it is drawn to <paramref name="seen"/>.</summary>
-    public void Add(ParticleEmitter emitter, in Matrix4x4 toWorld, in Viewpoint view, ref HashCode seen)
+    public void Add(ParticleEmitter emitter, in Matrix4x4 toWorld, in Viewpoint view, ref Fingerprint seen)
     {
         for (var i = 0; i < emitter.Layers.Count; i++)
         {

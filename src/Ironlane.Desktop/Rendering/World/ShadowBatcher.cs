@@ -28,7 +28,7 @@ internal sealed class ShadowBatcher(GL gl)
         in Matrix4x4 toWorld,
         float strength,
         in Viewpoint view,
-        ref HashCode seen
+        ref Fingerprint seen
     )
     {
         var plane = properties.GetVector(MaterialProperties.ShadowPlane) ?? Road;

@@ -21,7 +21,7 @@ internal sealed class WorldRenderer
     private readonly List<MeshDraw> _seeThrough = [];
     private Viewpoint _view;
     private bool _hasGround;
-    private HashCode _seen;
+    private Fingerprint _seen;
 
     public WorldRenderer(GL gl)
     {
@@ -44,20 +44,20 @@ internal sealed class WorldRenderer
     /// Gathers all of a scene that no widget holds, to be drawn by <see cref="DrawGathered"/> or let go by
     /// <see cref="Discard"/>. Gives what was seen, the view with every mesh, shadow and particle as it is to be drawn, in
     /// one number: two gatherings that give different numbers draw different pictures, and two that give the same draw
-    /// the same picture but for a chance of one in billions.
+    /// the same picture but for a chance of one in billions. Without <paramref name="fingerprinted"/>, it gives 0.
     /// </summary>
-    public int Gather(Scene scene, in Viewpoint view)
+    public int Gather(Scene scene, in Viewpoint view, bool fingerprinted)
     {
-        (_view, _hasGround, _seen) = (view, true, default);
+        (_view, _hasGround, _seen) = (view, true, new Fingerprint(fingerprinted));
         _seen.Add(view);
         GatherAll(scene.Roots, Matrix4x4.Identity);
-        return _seen.ToHashCode();
+        return _seen.ToNumber();
     }
 
     /// <summary>Draws one object and its children, with no ground for shadows to fall on.</summary>
     public void Draw(SceneObject alone, in Viewpoint view)
     {
-        (_view, _hasGround, _seen) = (view, false, default);
+        (_view, _hasGround, _seen) = (view, false, new Fingerprint(taken: false));
         if (alone.IsActiveInScene)
             Gather(alone, alone.DrawMatrix);
         DrawGathered();
