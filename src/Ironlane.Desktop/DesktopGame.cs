@@ -1,7 +1,6 @@
 using Ironlane.Content;
 using Ironlane.Content.Sound;
 using Ironlane.Desktop.Rendering;
-using Ironlane.Desktop.Rendering.Gpu;
 using Ironlane.Desktop.Settings;
 using Ironlane.Desktop.Sound;
 using Ironlane.Desktop.StandIns;
@@ -30,7 +29,6 @@ internal static class DesktopGame
     /// <summary>Opens the window, hands the frame loop to <paramref name="run"/>, and saves when that returns.</summary>
     public static void Host(LaunchOptions options, Action<FrameLoop> run)
     {
-        FreedMemory.MapBigBlocksApart();
         var setup = new RuntimeSetup { Seed = Random.Shared.Next() };
         var preloading = new Preloading(setup);
         using var window = GameWindow.Open(options.Size);

@@ -19,16 +19,6 @@ internal static partial class FreedMemory
     /// <summary>How much must have been freed before the pages are worth handing back.</summary>
     private const long RiseWorthTrimming = 1 << 20;
 
-    /// <summary>
-    /// Blocks of 128 KB and more, such as textures and buffers, are mapped on their own and go back to the system as soon
-    /// as they are freed, instead of lying in the heap among smaller ones that keep its pages. Setting it also keeps the
-    /// C library from raising it as big blocks are freed, after which they would stay in the heap.
-    /// </summary>
-    private const int OwnMappingFrom = 128 << 10;
-
-    /// <summary>The C library's number for the size from which a block is mapped on its own.</summary>
-    private const int MappingThresholdOption = -3;
-
     private static int _framesLeft = -1;
     private static int _frame;
     private static long _lowestFree;
@@ -36,20 +26,6 @@ internal static partial class FreedMemory
 
     /// <summary>What the C heap holds now; nothing on a system whose C library does not tell.</summary>
     public static HeapInfo Heap => _isMissing ? default : Info();
-
-    /// <summary>
-    /// Has the C library map big blocks on their own; call it before the window opens, so that the driver's first
-    /// textures are mapped so too. Only the GNU C library is told: another has no such setting, or its own way.
-    /// </summary>
-    public static void MapBigBlocksApart()
-    {
-        Call(() =>
-        {
-            // Only the GNU C library has this call, and the heap's count and trim beside it.
-            GnuVersion();
-            SetOption(MappingThresholdOption, OwnMappingFrom);
-        });
-    }
 
     /// <summary>Notes that much was let go at once, such as the driver's work of preparing its ways of drawing.</summary>
     public static void FreedMuch() => _framesLeft = FramesToWait;
@@ -97,12 +73,6 @@ internal static partial class FreedMemory
             _isMissing = true;
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "gnu_get_libc_version")]
-    private static partial nint GnuVersion();
-
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);
