@@ -80,15 +80,21 @@ public sealed class RestingPictureTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_that_a_screen_of_the_run_asks_for_is_painted_as_usual_and_not_again_after()
+    public void A_picture_that_a_screen_of_the_run_asks_for_is_painted_as_usual_and_stays_until_the_run_ends()
     {
         Frames(UnseenFrames, picturesRest: true);
 
         Assert.False(_atlas.TryGet(Picture, out _));
         Assert.Equal(0, _atlas.RestingCount);
         _atlas.Add(Picture, Area, Density, Paint);
-        Frames(1, picturesRest: false);
+
+        // Shown now and then, it is not let go and painted again each time within the run.
+        Frames(UnseenFrames, picturesRest: true);
         Assert.Equal((1, 0, 2), (_atlas.PageCount, _atlas.RestingCount, _paintedOn.Count));
+
+        Frames(1, picturesRest: false);
+        Frames(UnseenFrames, picturesRest: true);
+        Assert.Equal((0, 1), (_atlas.PageCount, _atlas.RestingCount));
     }
 
     private void Frames(int count, bool picturesRest)

@@ -65,6 +65,9 @@ internal sealed class TileAtlas(GL gl)
     /// <summary>The pictures let go to rest, not yet painted again.</summary>
     private readonly Dictionary<TileKey, Painting> _resting = [];
 
+    /// <summary>The pictures that a screen of this run asked for after they had rested, which stay until it ends.</summary>
+    private readonly HashSet<TileKey> _wantedInRun = [];
+
     /// <summary>The rested pictures being painted again on other threads, to be put on pages as they come ready.</summary>
     private readonly Dictionary<TileKey, (Painting How, Task<Painted> Painted)> _ahead = [];
     private readonly List<AtlasPage> _pages = [];
@@ -99,7 +102,8 @@ internal sealed class TileAtlas(GL gl)
             // before; one that asks for a resting picture has it painted as any other.
             if (!_ahead.Remove(key, out var ahead))
             {
-                _resting.Remove(key);
+                if (_resting.Remove(key))
+                    _wantedInRun.Add(key);
                 return false;
             }
             tile = PutBack(key, ahead.How, ahead.Painted.Result);
@@ -174,6 +178,7 @@ internal sealed class TileAtlas(GL gl)
         while (_pages.Count > 0)
             Drop(_pages[^1]);
         _resting.Clear();
+        _wantedInRun.Clear();
         foreach (var (_, painted) in _ahead.Values)
             painted.ContinueWith(
                 static done => done.Result.Bitmap.Dispose(),
@@ -190,6 +195,7 @@ internal sealed class TileAtlas(GL gl)
             if (
                 page.LastUsed < _frame - FramesUnseenRested
                 && IsPicture(page)
+                && !_wantedInRun.Contains(page.Keys[0])
                 && _paintings.TryGetValue(page.Keys[0], out var painting)
             )
             {
@@ -204,6 +210,7 @@ internal sealed class TileAtlas(GL gl)
         foreach (var (key, how) in _resting)
             _ahead[key] = (how, Task.Run(how.Paint));
         _resting.Clear();
+        _wantedInRun.Clear();
 
         foreach (var (key, (how, painted)) in _ahead)
         {
