@@ -117,8 +117,10 @@ internal sealed class TileAtlas(GL gl)
     public Tile Add(in TileKey key, Rect area, float density, Action<SKCanvas> paint)
     {
         var began = Stopwatch.GetTimestamp();
-        var painting = new Painting(area, density, paint);
-        var tile = PutBack(key, painting, painting.Paint());
+        var tile = Keep(key, Painting.Paint(area, density, paint));
+        // Only a picture that fills its page is remembered: pieces are painted every frame or so, and take nothing more.
+        if (IsPicture(tile.Page))
+            _paintings[key] = new Painting(area, density, paint);
         _paintedThisFrame += Stopwatch.GetTimestamp() - began;
         return tile;
     }
@@ -208,7 +210,7 @@ internal sealed class TileAtlas(GL gl)
     private void PaintRestedAhead()
     {
         foreach (var (key, how) in _resting)
-            _ahead[key] = (how, Task.Run(how.Paint));
+            _ahead[key] = (how, Task.Run(() => Painting.Paint(how.Area, how.Density, how.Draw)));
         _resting.Clear();
         _wantedInRun.Clear();
 
@@ -312,12 +314,12 @@ internal sealed class TileAtlas(GL gl)
     /// <summary>How a piece is painted: the part of a drawing, at so many pixels to its unit.</summary>
     private sealed record Painting(Rect Area, float Density, Action<SKCanvas> Draw)
     {
-        /// <summary>Paints it, with a clear gutter round it; on any thread, for a drawing that may be painted so.</summary>
-        public Painted Paint()
+        /// <summary>Paints a part of a drawing with a clear gutter round it; on any thread, for one that may be painted so.</summary>
+        public static Painted Paint(Rect area, float density, Action<SKCanvas> draw)
         {
-            var corner = Vector2.Round(Area.Min * Density) - new Vector2(Gutter);
+            var corner = Vector2.Round(area.Min * density) - new Vector2(Gutter);
             var extent = Vector2.Min(
-                Vector2.Round(Area.Max * Density) + new Vector2(Gutter) - corner,
+                Vector2.Round(area.Max * density) + new Vector2(Gutter) - corner,
                 new Vector2(LargestSide)
             );
             var size = new PixelSize((int)extent.X, (int)extent.Y);
@@ -326,13 +328,13 @@ internal sealed class TileAtlas(GL gl)
             {
                 canvas.Clear();
                 canvas.Translate(-corner.X, -corner.Y);
-                canvas.Scale(Density);
-                Draw(canvas);
+                canvas.Scale(density);
+                draw(canvas);
             }
             return new Painted(bitmap, corner, IsOpaque(bitmap.GetPixelSpan(), size));
         }
     }
 
     /// <summary>A piece painted, not yet on a page: its pixels, and the corner it was painted from.</summary>
-    private sealed record Painted(SKBitmap Bitmap, Vector2 Corner, bool IsOpaque);
+    private readonly record struct Painted(SKBitmap Bitmap, Vector2 Corner, bool IsOpaque);
 }
