@@ -51,7 +51,25 @@ internal sealed class TileAtlas(GL gl)
     /// </summary>
     private static readonly long PaintingPerFrame = Stopwatch.Frequency * 8 / 1000;
 
+    /// <summary>
+    /// Half a second: while pictures rest, one that fills a page and that no screen has shown for so long is let go, to
+    /// be painted again ahead when they may no longer rest.
+    /// </summary>
+    private const int FramesUnseenRested = 30;
+
     private readonly Dictionary<TileKey, Tile> _tiles = [];
+
+    /// <summary>How each picture that fills a page was painted, to paint it again ahead after it has rested.</summary>
+    private readonly Dictionary<TileKey, Painting> _paintings = [];
+
+    /// <summary>The pictures let go to rest, not yet painted again.</summary>
+    private readonly Dictionary<TileKey, Painting> _resting = [];
+
+    /// <summary>The pictures that a screen of this run asked for after they had rested, which stay until it ends.</summary>
+    private readonly HashSet<TileKey> _wantedInRun = [];
+
+    /// <summary>The rested pictures being painted again on other threads, to be put on pages as they come ready.</summary>
+    private readonly Dictionary<TileKey, (Painting How, Task<Painted> Painted)> _ahead = [];
     private readonly List<AtlasPage> _pages = [];
     private long _frame;
     private long _pixels;
@@ -73,10 +91,23 @@ internal sealed class TileAtlas(GL gl)
     /// <summary>Whether a piece that is not kept yet may be painted in this frame; the first always may.</summary>
     public bool MayPaint => _paintsAll || _paintedThisFrame < PaintingPerFrame;
 
+    /// <summary>The pictures let go to rest and those being painted again, which are not on a page now.</summary>
+    public int RestingCount => _resting.Count + _ahead.Count;
+
     public bool TryGet(in TileKey key, out Tile tile)
     {
         if (!_tiles.TryGetValue(key, out tile))
-            return false;
+        {
+            // A screen that comes before the picture is ready waits for the rest of its painting, which began long
+            // before; one that asks for a resting picture has it painted as any other.
+            if (!_ahead.Remove(key, out var ahead))
+            {
+                if (_resting.Remove(key))
+                    _wantedInRun.Add(key);
+                return false;
+            }
+            tile = PutBack(key, ahead.How, ahead.Painted.Result);
+        }
 
         tile.Page.LastUsed = _frame;
         return true;
@@ -85,21 +116,29 @@ internal sealed class TileAtlas(GL gl)
     /// <summary>Paints the part <paramref name="area"/> of a drawing, at so many pixels to its unit, and keeps it.</summary>
     public Tile Add(in TileKey key, Rect area, float density, Action<SKCanvas> paint)
     {
-        var corner = Vector2.Round(area.Min * density) - new Vector2(Gutter);
-        var extent = Vector2.Min(
-            Vector2.Round(area.Max * density) + new Vector2(Gutter) - corner,
-            new Vector2(LargestSide)
-        );
-        var size = new PixelSize((int)extent.X, (int)extent.Y);
         var began = Stopwatch.GetTimestamp();
+        var tile = Keep(key, Painting.Paint(area, density, paint));
+        // Only a picture that fills its page is remembered: pieces are painted every frame or so, and take nothing more.
+        if (IsPicture(tile.Page))
+            _paintings[key] = new Painting(area, density, paint);
+        _paintedThisFrame += Stopwatch.GetTimestamp() - began;
+        return tile;
+    }
 
-        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(-corner.X, -corner.Y);
-        canvas.Scale(density);
-        paint(canvas);
+    /// <summary>Puts a painting on a page, remembering how it was painted if it fills the page.</summary>
+    private Tile PutBack(in TileKey key, Painting how, Painted painted)
+    {
+        var tile = Keep(key, painted);
+        if (IsPicture(tile.Page))
+            _paintings[key] = how;
+        return tile;
+    }
 
+    /// <summary>Puts a painting on a page.</summary>
+    private Tile Keep(in TileKey key, Painted painted)
+    {
+        using var bitmap = painted.Bitmap;
+        var size = new PixelSize(bitmap.Width, bitmap.Height);
         var (page, place) = Reserve(size);
         page.Texture.Write(place, bitmap.GetPixelSpan());
         page.Keys.Add(key);
@@ -107,24 +146,24 @@ internal sealed class TileAtlas(GL gl)
 
         var pageSize = new Vector2(page.Texture.Size.Width, page.Texture.Size.Height);
         var at = new Vector2(place.X, place.Y);
+        var extent = new Vector2(size.Width, size.Height);
         var uv = new Rect(at / pageSize, (at + extent) / pageSize);
-        var tile = _tiles[key] = new Tile(
-            page,
-            uv,
-            new Rect(corner, corner + extent),
-            IsOpaque(bitmap.GetPixelSpan(), size)
-        );
-        _paintedThisFrame += Stopwatch.GetTimestamp() - began;
-        return tile;
+        return _tiles[key] = new Tile(page, uv, new Rect(painted.Corner, painted.Corner + extent), painted.IsOpaque);
     }
 
     /// <summary>
     /// Starts a frame on a screen of this size, first making room if the last one went over the budget. A frame that
-    /// <paramref name="paintsAll"/>, such as a picture taken of the screen, paints every piece it needs at once.
+    /// <paramref name="paintsAll"/>, such as a picture taken of the screen, paints every piece it needs at once. While
+    /// <paramref name="picturesRest"/>, as in a run, whose screens show none of the pictures that fill a page, those that
+    /// go unseen are let go; once they may not, they are painted again on other threads, and put back one a frame.
     /// </summary>
-    public void BeginFrame(PixelSize screen, bool paintsAll)
+    public void BeginFrame(PixelSize screen, bool paintsAll, bool picturesRest = false)
     {
         _frame++;
+        if (picturesRest)
+            LetPicturesRest();
+        else
+            PaintRestedAhead();
         (_paintedThisFrame, _paintsAll) = (0, paintsAll);
         _budget = Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height);
         while (_pixels > _budget)
@@ -140,6 +179,50 @@ internal sealed class TileAtlas(GL gl)
     {
         while (_pages.Count > 0)
             Drop(_pages[^1]);
+        _resting.Clear();
+        _wantedInRun.Clear();
+        foreach (var (_, painted) in _ahead.Values)
+            painted.ContinueWith(
+                static done => done.Result.Bitmap.Dispose(),
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
+        _ahead.Clear();
+    }
+
+    private void LetPicturesRest()
+    {
+        for (var i = _pages.Count - 1; i >= 0; i--)
+        {
+            var page = _pages[i];
+            if (
+                page.LastUsed < _frame - FramesUnseenRested
+                && IsPicture(page)
+                && !_wantedInRun.Contains(page.Keys[0])
+                && _paintings.TryGetValue(page.Keys[0], out var painting)
+            )
+            {
+                _resting[page.Keys[0]] = painting;
+                Drop(page);
+            }
+        }
+    }
+
+    private void PaintRestedAhead()
+    {
+        foreach (var (key, how) in _resting)
+            _ahead[key] = (how, Task.Run(() => Painting.Paint(how.Area, how.Density, how.Draw)));
+        _resting.Clear();
+        _wantedInRun.Clear();
+
+        foreach (var (key, (how, painted)) in _ahead)
+        {
+            if (painted.IsCompleted)
+            {
+                _ahead.Remove(key);
+                PutBack(key, how, painted.Result);
+                return;
+            }
+        }
     }
 
     private static bool IsOpaque(ReadOnlySpan<byte> pixels, PixelSize size)
@@ -169,7 +252,10 @@ internal sealed class TileAtlas(GL gl)
         if (Lender(pageSize) is { } lender)
         {
             foreach (var key in lender.Keys)
+            {
                 _tiles.Remove(key);
+                _paintings.Remove(key);
+            }
             lender.Empty();
             return (lender, lender.Reserve(size)!.Value);
         }
@@ -216,9 +302,39 @@ internal sealed class TileAtlas(GL gl)
     private void Drop(AtlasPage page)
     {
         foreach (var key in page.Keys)
+        {
             _tiles.Remove(key);
+            _paintings.Remove(key);
+        }
         _pages.Remove(page);
         _pixels -= page.PixelCount;
         page.Texture.Dispose();
     }
+
+    /// <summary>How a piece is painted: the part of a drawing, at so many pixels to its unit.</summary>
+    private sealed record Painting(Rect Area, float Density, Action<SKCanvas> Draw)
+    {
+        /// <summary>Paints a part of a drawing with a clear gutter round it; on any thread, for one that may be painted so.</summary>
+        public static Painted Paint(Rect area, float density, Action<SKCanvas> draw)
+        {
+            var corner = Vector2.Round(area.Min * density) - new Vector2(Gutter);
+            var extent = Vector2.Min(
+                Vector2.Round(area.Max * density) + new Vector2(Gutter) - corner,
+                new Vector2(LargestSide)
+            );
+            var size = new PixelSize((int)extent.X, (int)extent.Y);
+            var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Translate(-corner.X, -corner.Y);
+                canvas.Scale(density);
+                draw(canvas);
+            }
+            return new Painted(bitmap, corner, IsOpaque(bitmap.GetPixelSpan(), size));
+        }
+    }
+
+    /// <summary>A piece painted, not yet on a page: its pixels, and the corner it was painted from.</summary>
+    private readonly record struct Painted(SKBitmap Bitmap, Vector2 Corner, bool IsOpaque);
 }
