@@ -41,8 +41,12 @@ public sealed class GameRenderer
         _cameras = new CameraPictures(gl, _world, () => Presenter);
         var quads = new UiDrawList(gl, _world);
         _canvas = new UiCanvas(gl, quads, _cameras, pictures);
-        _rehearsal = new Rehearsal(gl, _world.Painter, quads, () => Presenter);
         _governor = quality is null ? new QualityGovernor() : null;
+        // A quality that is kept may be handed any other, so every way of drawing is rehearsed for it at once; the
+        // governor waits for the multisampled ways before it moves to the step that draws with them.
+        _rehearsal = new Rehearsal(gl, _world.Painter, quads, () => Presenter) { WithSamples = _governor is null };
+        if (_governor is not null)
+            _governor.Finest = 1;
         _cameras.Quality = quality ?? _governor!.Quality;
         _fade = new EdgeFade(_cameras.Quality);
     }
@@ -111,6 +115,9 @@ public sealed class GameRenderer
             return;
         _governor.Add(cost);
         _cameras.Quality = _governor.Quality;
+        // One more multisampled way of drawing a frame, while there is room for the step that needs them.
+        if (_governor.WaitsForFiner && !_rehearsal.StepSampled() && _rehearsal.IsSampledOver)
+            _governor.Finest = 0;
     }
 
     /// <summary>Whether the last frame drew the main camera's picture of the world afresh, not keeping the one before.</summary>

@@ -47,6 +47,15 @@ public sealed class QualityGovernor
     /// <summary>Starts one step below the finest, whose buffer of samples is made only once there is room for it.</summary>
     public QualityGovernor(int step = 1) => Step = Math.Clamp(step, 0, Coarsest);
 
+    /// <summary>
+    /// The finest step that may be taken: a finer one waits until the driver has prepared its ways of drawing, so that
+    /// reaching it causes no stall.
+    /// </summary>
+    public int Finest { get; set; }
+
+    /// <summary>Whether the frames have left room for a step finer than <see cref="Finest"/>, which waits for it.</summary>
+    public bool WaitsForFiner { get; private set; }
+
     /// <summary>The place on <see cref="QualityLadder.Steps"/>; 0 is the finest.</summary>
     public int Step { get; private set; }
 
@@ -71,6 +80,7 @@ public sealed class QualityGovernor
             return;
 
         var load = TypicalLoad();
+        WaitsForFiner = false;
         if (load > 1 && Step < Coarsest && (_sinceChange >= FramesBeforeFalling || _count < Window))
         {
             if (_justRose)
@@ -79,7 +89,9 @@ public sealed class QualityGovernor
         }
         else if (Step > 0 && _sinceChange >= _riseWait && load * CostOfFiner() < RoomToRise)
         {
-            Change(-1, rose: true);
+            WaitsForFiner = Step <= Finest;
+            if (!WaitsForFiner)
+                Change(-1, rose: true);
         }
     }
 
