@@ -30,6 +30,7 @@ public sealed class GameRenderer
     private float _lastSmoothing;
 
     private PixelRect _lastViewport;
+    private bool _showedScene;
 
     /// <param name="gl">The window's context.</param>
     /// <param name="pictures">Where the UI's SVG files are read.</param>
@@ -111,7 +112,8 @@ public sealed class GameRenderer
     /// <summary>Takes what a frame cost into the choice of quality for the frames that follow.</summary>
     public void Judge(in FrameCost cost)
     {
-        if (_governor is null)
+        // A frame that shows no world or showcase, such as the loading screen's, tells nothing of what they cost.
+        if (_governor is null || !_showedScene)
             return;
         _governor.Add(cost);
         _cameras.Quality = _governor.Quality;
@@ -176,6 +178,7 @@ public sealed class GameRenderer
                 ? _cameras.Render(camera, viewport.Size, shake)
                 : null;
         DrewWorld = world is not null && !_cameras.SparedScreen;
+        _showedScene = world is not null || _cameras.DrewShowcase || _cameras.SparedShowcases;
         // Every frame moves the fade of the world's smoothing on, whether it draws the world or not.
         var smoothing = _fade.Next(Quality);
         var worldSpared = world is null

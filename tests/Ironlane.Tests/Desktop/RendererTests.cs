@@ -614,16 +614,21 @@ public sealed class RendererTests : IDisposable
             DrawFrames();
         }
 
-        // The finest, once the frames have room for it.
-        var rehearsedLater = DrawLedger.Open();
+        // The finest, once the frames have room for it: the rehearsals between them come first.
+        var rehearsedLater = new HashSet<string>();
         for (var frame = 0; frame < 1000 && !_renderer.Quality.Multisampled; frame++)
+        {
+            DrawLedger.Open(played);
+            _renderer.Draw(_runtime, new PixelSize(180, 320));
+            DrawLedger.Open(rehearsedLater);
             _renderer.Judge(new FrameCost(1, 0.1));
+        }
         Assert.Equal(RenderQuality.Full, _renderer.Quality);
-        var playedLater = DrawLedger.Open();
+        DrawLedger.Open(played);
         DrawFrames();
         DrawLedger.Close();
 
-        var unrehearsed = played.Union(playedLater).Except(rehearsed.Union(rehearsedLater)).Order();
+        var unrehearsed = played.Except(rehearsed.Union(rehearsedLater)).Order();
         Assert.True(!unrehearsed.Any(), $"Not rehearsed first:\n{string.Join("\n", unrehearsed)}");
 
         void DrawFrames()
@@ -634,6 +639,27 @@ public sealed class RendererTests : IDisposable
                 _renderer.Draw(_runtime, new PixelSize(180, 320));
             }
         }
+    }
+
+    [Fact]
+    public void Frames_that_show_no_world_move_the_quality_nowhere()
+    {
+        var start = _renderer.Quality;
+        _runtime.Scene.MainCamera = null;
+        for (var frame = 0; frame < 1000; frame++)
+        {
+            _renderer.Draw(_runtime, new PixelSize(180, 320));
+            _renderer.Judge(new FrameCost(frame % 2 == 0 ? 1 : 100, 0.1));
+        }
+        Assert.Equal(start, _renderer.Quality);
+
+        _runtime.Scene.MainCamera = _camera;
+        for (var frame = 0; frame < 1000 && _renderer.Quality == start; frame++)
+        {
+            _renderer.Draw(_runtime, new PixelSize(180, 320));
+            _renderer.Judge(new FrameCost(100, 0.1));
+        }
+        Assert.NotEqual(start, _renderer.Quality);
     }
 
     [Fact]

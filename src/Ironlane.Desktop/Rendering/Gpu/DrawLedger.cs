@@ -21,8 +21,11 @@ internal static class DrawLedger
     [ThreadStatic]
     private static HashSet<string>? _open;
 
-    /// <summary>Notes the ways of drawing used on this thread from now on, until the next is opened or it is closed.</summary>
-    public static HashSet<string> Open() => _open = [];
+    /// <summary>
+    /// Notes the ways of drawing used on this thread from now on, in a new ledger or in one opened before, until the next
+    /// is opened or it is closed.
+    /// </summary>
+    public static HashSet<string> Open(HashSet<string>? ledger = null) => _open = ledger ?? [];
 
     public static void Close() => _open = null;
 
