@@ -112,10 +112,11 @@ public sealed class GameRenderer
     /// <summary>Takes what a frame cost into the choice of quality for the frames that follow.</summary>
     public void Judge(in FrameCost cost)
     {
-        // A frame that shows no world or showcase, such as the loading screen's, tells nothing of what they cost.
-        if (_governor is null || !_showedScene)
+        if (_governor is null)
             return;
-        _governor.Add(cost);
+        // A light frame that shows no world or showcase, such as the consent screen's, tells nothing of what they would
+        // cost at a finer step; a heavy one, as while loading, still has the picture coarsen.
+        _governor.Add(cost, mayRise: _showedScene);
         _cameras.Quality = _governor.Quality;
         // One more multisampled way of drawing a frame, while there is room for the step that needs them.
         if (_governor.WaitsForFiner && !_rehearsal.StepSampled() && _rehearsal.IsSampledOver)

@@ -642,24 +642,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Frames_that_show_no_world_move_the_quality_nowhere()
+    public void Frames_that_show_no_world_lower_the_quality_when_heavy_but_never_raise_it()
     {
-        var start = _renderer.Quality;
         _runtime.Scene.MainCamera = null;
-        for (var frame = 0; frame < 1000; frame++)
-        {
-            _renderer.Draw(_runtime, new PixelSize(180, 320));
-            _renderer.Judge(new FrameCost(frame % 2 == 0 ? 1 : 100, 0.1));
-        }
+        var start = _renderer.Quality;
+        Judge(new FrameCost(1, 0.1));
         Assert.Equal(start, _renderer.Quality);
 
-        _runtime.Scene.MainCamera = _camera;
-        for (var frame = 0; frame < 1000 && _renderer.Quality == start; frame++)
+        Judge(new FrameCost(100, 0.1));
+        Assert.Equal(QualityLadder.Steps[^1], _renderer.Quality);
+
+        void Judge(FrameCost cost)
         {
-            _renderer.Draw(_runtime, new PixelSize(180, 320));
-            _renderer.Judge(new FrameCost(100, 0.1));
+            for (var frame = 0; frame < 1000; frame++)
+            {
+                _renderer.Draw(_runtime, new PixelSize(180, 320));
+                _renderer.Judge(cost);
+            }
         }
-        Assert.NotEqual(start, _renderer.Quality);
     }
 
     [Fact]

@@ -63,7 +63,8 @@ public sealed class QualityGovernor
 
     private static int Coarsest => QualityLadder.Steps.Count - 1;
 
-    public void Add(in FrameCost cost)
+    /// <summary>Takes a frame's cost into the choice; one that may not raise the quality can still lower it.</summary>
+    public void Add(in FrameCost cost, bool mayRise = true)
     {
         if (_unweighed > 0)
         {
@@ -87,7 +88,7 @@ public sealed class QualityGovernor
                 _riseWait = Math.Min(_riseWait * 2, LongestWait);
             Change(+1, rose: false);
         }
-        else if (Step > 0 && _sinceChange >= _riseWait && load * CostOfFiner() < RoomToRise)
+        else if (mayRise && Step > 0 && _sinceChange >= _riseWait && load * CostOfFiner() < RoomToRise)
         {
             WaitsForFiner = Step <= Finest;
             if (!WaitsForFiner)
