@@ -30,6 +30,7 @@ public sealed class GameRenderer
     private float _lastSmoothing;
 
     private PixelRect _lastViewport;
+    private bool _showedScene;
 
     /// <param name="gl">The window's context.</param>
     /// <param name="pictures">Where the UI's SVG files are read.</param>
@@ -41,8 +42,12 @@ public sealed class GameRenderer
         _cameras = new CameraPictures(gl, _world, () => Presenter);
         var quads = new UiDrawList(gl, _world);
         _canvas = new UiCanvas(gl, quads, _cameras, pictures);
-        _rehearsal = new Rehearsal(gl, _world.Painter, quads, () => Presenter);
         _governor = quality is null ? new QualityGovernor() : null;
+        // A quality that is kept may be handed any other, so every way of drawing is rehearsed for it at once; the
+        // governor waits for the multisampled ways before it moves to the step that draws with them.
+        _rehearsal = new Rehearsal(gl, _world.Painter, quads, () => Presenter) { WithSamples = _governor is null };
+        if (_governor is not null)
+            _governor.Finest = 1;
         _cameras.Quality = quality ?? _governor!.Quality;
         _fade = new EdgeFade(_cameras.Quality);
     }
@@ -119,8 +124,13 @@ public sealed class GameRenderer
     {
         if (_governor is null)
             return;
-        _governor.Add(cost);
+        // A light frame that shows no world or showcase, such as the consent screen's, tells nothing of what they would
+        // cost at a finer step; a heavy one, as while loading, still has the picture coarsen.
+        _governor.Add(cost, mayRise: _showedScene);
         _cameras.Quality = _governor.Quality;
+        // One more multisampled way of drawing a frame, while there is room for the step that needs them.
+        if (_governor.WaitsForFiner && !_rehearsal.StepSampled() && _rehearsal.IsSampledOver)
+            _governor.Finest = 0;
     }
 
     /// <summary>Whether the last frame drew the main camera's picture of the world afresh, not keeping the one before.</summary>
@@ -179,6 +189,7 @@ public sealed class GameRenderer
                 ? _cameras.Render(camera, viewport.Size, shake)
                 : null;
         DrewWorld = world is not null && !_cameras.SparedScreen;
+        _showedScene = world is not null || _cameras.DrewShowcase || _cameras.SparedShowcases;
         // Every frame moves the fade of the world's smoothing on, whether it draws the world or not.
         var smoothing = _fade.Next(Quality);
         var worldSpared = world is null

@@ -11,7 +11,9 @@ namespace Ironlane.Desktop.Rendering;
 
 /// <summary>
 /// Drivers compile each combination of shader, texture and target when it is first drawn, which can take tens of
-/// milliseconds. This draws an empty triangle with every combination, one a frame, while the loading screen is up.
+/// milliseconds. This draws an empty triangle with every combination, one a frame, while the loading screen is up. The
+/// multisampled ones, which only the finest quality draws with, may wait until the quality is about to reach it: a
+/// machine that never draws so is spared their compiled code.
 /// </summary>
 internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Func<Presenter> presenter)
 {
@@ -24,18 +26,46 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Fu
     private readonly WorldBatches _batches = new(gl);
     private IEnumerator<Action>? _steps;
     private bool _isOver;
+    private bool _isSampledOver;
+
+    /// <summary>Whether the multisampled ways of drawing are rehearsed with the rest, not only once asked for.</summary>
+    public bool WithSamples { get; init; } = true;
+
+    /// <summary>Whether every way of drawing, the multisampled included, has been rehearsed.</summary>
+    public bool IsSampledOver => _isSampledOver;
 
     /// <summary>Takes the next step; false when there are none left.</summary>
     public bool Step()
     {
         if (_isOver)
             return false;
+        if (Take(WithSamples ? Steps().Concat(SampledSteps()) : Steps()))
+            return true;
+        (_isOver, _isSampledOver) = (true, _isSampledOver || WithSamples);
+        return false;
+    }
 
-        _steps ??= Steps().GetEnumerator();
+    /// <summary>
+    /// Takes the next step of the multisampled ways, once the others are over; false when there are none left. Call it
+    /// between frames.
+    /// </summary>
+    public bool StepSampled()
+    {
+        if (!_isOver || _isSampledOver)
+            return false;
+        if (Take(SampledSteps()))
+            return true;
+        _isSampledOver = true;
+        return false;
+    }
+
+    private bool Take(IEnumerable<Action> steps)
+    {
+        _steps ??= steps.GetEnumerator();
         if (!_steps.MoveNext())
         {
             // Compiling left much behind in the C heap. The batches were only ever drawn with to rehearse.
-            (_isOver, _steps) = (true, null);
+            _steps = null;
             _batches.LetGo();
             FreedMemory.FreedMuch();
             return false;
@@ -51,58 +81,69 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Fu
         yield return () => presenter();
         using var picture = new RenderTarget(gl, TextureSizes[1]);
         picture.AddDepth();
-        using var showcase = new SampleBuffer(gl, TextureSizes[1]);
+        // A showcase's picture, and the UI's when it is kept, have no depth.
+        using var flat = new RenderTarget(gl, TextureSizes[1]);
         Action window = () => gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         // The world is always drawn off screen, so its ways of drawing into the window are never needed.
-        foreach (var begin in new Action[] { picture.Begin, showcase.Begin })
-        {
-            foreach (var texture in new[] { null, SpriteSheet.Texture })
-            {
-                yield return () => Draw(begin, DrawMode.Solid, Shading.Lit, texture);
-                yield return () => Draw(begin, DrawMode.Solid, Shading.Unlit, texture);
-                yield return () => Draw(begin, DrawMode.SeeThrough, Shading.Additive, texture);
-            }
-        }
-
-        foreach (var begin in new Action[] { picture.Begin, showcase.Begin })
-        {
-            yield return () => Draw(begin, DrawMode.Solid, Shading.Lit, null, dissolved: 0.5f);
-            yield return () => Draw(begin, DrawMode.Shadow, Shading.Translucent, null);
-        }
-        yield return () => showcase.ResolveInto(picture);
+        foreach (var step in WorldSteps(picture.Begin))
+            yield return step;
 
         foreach (var size in TextureSizes)
         {
             using var texture = new GpuTexture(gl, size, Sampling.Smooth);
-            yield return () => Draw(window, texture, null);
-            yield return () => Draw(window, texture, new Hole());
+            foreach (var begin in new[] { window, flat.Begin })
+            {
+                yield return () => Draw(begin, texture, null);
+                yield return () => Draw(begin, texture, new Hole());
+            }
             foreach (var smoothing in new[] { 0f, 1f })
             {
                 yield return () =>
                 {
                     window();
-                    presenter().Draw(texture, smoothing);
+                    presenter().Draw(texture, smoothing, ui: flat.Texture);
                 };
                 yield return () =>
                 {
                     window();
-                    presenter().Draw(texture, smoothing, ui: texture);
-                };
-                yield return () =>
-                {
-                    window();
-                    presenter().Draw(texture, smoothing, texture, new PixelRect(size), [new Rows(1, 2)]);
+                    presenter().Draw(texture, smoothing, flat.Texture, new PixelRect(size), [new Rows(1, 2)]);
                 };
             }
         }
+        // The kept UI's picture alone, where no world is drawn.
+        yield return () => Draw(window, flat.Texture, null);
+        // A world's picture drawn at the window's size is read texel for texel.
         yield return () =>
         {
             window();
-            presenter().Draw(picture.Texture, smoothing: 1);
-            presenter().Draw(picture.Texture, smoothing: 0);
+            presenter()
+                .Draw(picture.Texture, smoothing: 1, flat.Texture, new PixelRect(picture.Size), [new Rows(1, 2)]);
+            presenter()
+                .Draw(picture.Texture, smoothing: 0, flat.Texture, new PixelRect(picture.Size), [new Rows(1, 2)]);
         };
-        using var unsmoothed = new RenderTarget(gl, TextureSizes[1]);
-        yield return () => presenter().SmoothShowcase(unsmoothed, picture);
+        yield return () => presenter().SmoothShowcase(picture, flat);
+    }
+
+    /// <summary>The world drawn with four samples to a pixel, and those samples resolved.</summary>
+    private IEnumerable<Action> SampledSteps()
+    {
+        using var picture = new RenderTarget(gl, TextureSizes[1]);
+        using var samples = new SampleBuffer(gl, TextureSizes[1]);
+        foreach (var step in WorldSteps(samples.Begin))
+            yield return step;
+        yield return () => samples.ResolveInto(picture);
+    }
+
+    private IEnumerable<Action> WorldSteps(Action begin)
+    {
+        foreach (var texture in new[] { null, SpriteSheet.Texture })
+        {
+            yield return () => Draw(begin, DrawMode.Solid, Shading.Lit, texture);
+            yield return () => Draw(begin, DrawMode.Solid, Shading.Unlit, texture);
+            yield return () => Draw(begin, DrawMode.SeeThrough, Shading.Additive, texture);
+        }
+        yield return () => Draw(begin, DrawMode.Solid, Shading.Lit, null, dissolved: 0.5f);
+        yield return () => Draw(begin, DrawMode.Shadow, Shading.Translucent, null);
     }
 
     private void Draw(Action begin, DrawMode mode, Shading shading, Texture? texture, float dissolved = 0)

@@ -118,6 +118,26 @@ public sealed class QualityGovernorTests
     }
 
     [Fact]
+    public void A_finer_step_than_the_driver_is_ready_for_waits_for_it_and_coarser_ones_do_not()
+    {
+        var governor = new QualityGovernor(step: 2) { Finest = 1 };
+        for (var frame = 0; frame < 1000; frame++)
+            governor.Add(Light);
+        Assert.Equal(1, governor.Step);
+        Assert.True(governor.WaitsForFiner);
+
+        governor.Finest = 0;
+        governor.Add(Light);
+        Assert.Equal(0, governor.Step);
+        Assert.False(governor.WaitsForFiner);
+
+        governor.Finest = 3;
+        for (var frame = 0; frame < 1000; frame++)
+            governor.Add(Slow);
+        Assert.Equal(Coarsest, governor.Step);
+    }
+
+    [Fact]
     public void A_step_that_will_not_fit_is_tried_less_and_less_often()
     {
         // Step 4 seems to leave room for step 3, but step 3 costs more than its pixels let one expect.

@@ -1,5 +1,6 @@
 using Ironlane.Desktop.Painting;
 using Ironlane.Desktop.Rendering;
+using Ironlane.Desktop.Rendering.Gpu;
 using Ironlane.Desktop.Rendering.Quality;
 using Ironlane.Desktop.Rendering.World;
 using Ironlane.Desktop.Windowing;
@@ -564,6 +565,100 @@ public sealed class RendererTests : IDisposable
                 );
             }
             Assert.True(worst <= 1, $"At step {step}, a pixel differs by {worst} of 255.");
+        }
+    }
+
+    [Fact]
+    public void Every_way_of_drawing_that_play_uses_at_any_quality_was_rehearsed_first()
+    {
+        // The loading screen's first picture and the rehearsals after it.
+        var rehearsed = DrawLedger.Open();
+        _runtime.Scene.MainCamera = null;
+        _runtime.Ui.Add(new Label { Size = new Vector2(300, 50), Text = "Loading" });
+        _renderer.Draw(_runtime, Pixels);
+        while (_renderer.WarmUp()) { }
+
+        // Then play: lit, unlit, mirrored, burning, glowing, see-through and shadowed things, particles, a showcase, and
+        // the UI over them, holed, kept from frame to frame or drawn afresh.
+        var played = DrawLedger.Open();
+        _runtime.Scene.MainCamera = _camera;
+        Shading[] shadings = [Shading.Lit, Shading.Unlit, Shading.Additive, Shading.Translucent];
+        for (var i = 0; i < shadings.Length; i++)
+        {
+            var material = new Material(shadings[i], i % 2 == 0 ? null : SpriteSheet.Texture)
+            {
+                Tint = Red with { A = 0.5f },
+            };
+            new SceneObject("Thing") { LocalPosition = new Vector3(i - 2, i, 0) }.Add(
+                new MeshRenderer(Floor, material) { ShadowMesh = Floor }
+            );
+        }
+        AddFloor(new Vector3(1, 1, 1), Red).LocalScale = new Vector3(-1, 1, 1);
+        // Only models burn away, and they are all lit.
+        new SceneObject("Burning") { LocalPosition = new Vector3(-1, 1, 1) }
+            .Add(new ParticleEmitter(new ParticleRecipe { Count = 20, Life = 9 }))
+            .Owner.Add(new MeshRenderer(Floor, new Material(Shading.Lit)))
+            .Properties.SetFloat(MaterialProperties.DissolveThreshold, 0.5f);
+        var holder = new Holder { Size = new Vector2(300), Texture = new RenderTexture(300, 300) };
+        AddCamera(holder.Texture);
+        var holed = new Panel { Position = new Vector2(0, 400), Size = new Vector2(400) };
+        holed.Add(Box(Vector2.Zero, holed.Size, Red));
+        holed.Add(holed.Mask = new Shape { Position = new Vector2(100), Size = new Vector2(200) });
+        var figure = new Label { Position = new Vector2(0, 900), Size = new Vector2(300, 50) };
+        Array.ForEach<Widget>([holder, holed, figure], _runtime.Ui.Add);
+        // Every step but the finest, down and up again, as the smoothing fades out and in.
+        var steps = QualityLadder.Steps.Skip(1).ToList();
+        foreach (var quality in steps.AsEnumerable().Reverse().Concat(steps))
+        {
+            _renderer.Quality = quality;
+            DrawFrames();
+        }
+
+        // The finest, once the frames have room for it: the rehearsals between them come first.
+        var rehearsedLater = new HashSet<string>();
+        for (var frame = 0; frame < 1000 && !_renderer.Quality.Multisampled; frame++)
+        {
+            DrawLedger.Open(played);
+            _renderer.Draw(_runtime, new PixelSize(180, 320));
+            DrawLedger.Open(rehearsedLater);
+            _renderer.Judge(new FrameCost(1, 0.1));
+        }
+        Assert.Equal(RenderQuality.Full, _renderer.Quality);
+        DrawLedger.Open(played);
+        DrawFrames();
+        DrawLedger.Close();
+
+        var unrehearsed = played.Except(rehearsed.Union(rehearsedLater)).Order();
+        Assert.True(!unrehearsed.Any(), $"Not rehearsed first:\n{string.Join("\n", unrehearsed)}");
+
+        void DrawFrames()
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                figure.Text = frame < 10 ? $"{frame}" : "still";
+                _renderer.Draw(_runtime, new PixelSize(180, 320));
+            }
+        }
+    }
+
+    [Fact]
+    public void Frames_that_show_no_world_lower_the_quality_when_heavy_but_never_raise_it()
+    {
+        _runtime.Scene.MainCamera = null;
+        var start = _renderer.Quality;
+        Judge(new FrameCost(1, 0.1));
+        Assert.Equal(start, _renderer.Quality);
+
+        Judge(new FrameCost(100, 0.1));
+        Assert.Equal(QualityLadder.Steps[^1], _renderer.Quality);
+
+        void Judge(FrameCost cost)
+        {
+            for (var frame = 0; frame < 1000; frame++)
+            {
+                _renderer.Draw(_runtime, new PixelSize(180, 320));
+                _renderer.Judge(cost);
+            }
         }
     }
 

@@ -47,7 +47,11 @@ internal sealed class TriangleBatch<TVertex>(GL gl, params int[] attributes) : I
 
     public void Upload() => _mesh.Upload<TVertex, int>(_vertices.Items, _indices.Items, BufferUsageARB.StreamDraw);
 
-    public void Draw(int firstIndex, int count) => _mesh.Draw(firstIndex, count);
+    public void Draw(int firstIndex, int count)
+    {
+        DrawLedger.Note(gl, attributes.Length);
+        _mesh.Draw(firstIndex, count);
+    }
 
     public void Dispose()
     {

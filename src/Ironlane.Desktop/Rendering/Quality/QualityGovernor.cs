@@ -47,6 +47,15 @@ public sealed class QualityGovernor
     /// <summary>Starts one step below the finest, whose buffer of samples is made only once there is room for it.</summary>
     public QualityGovernor(int step = 1) => Step = Math.Clamp(step, 0, Coarsest);
 
+    /// <summary>
+    /// The finest step that may be taken: a finer one waits until the driver has prepared its ways of drawing, so that
+    /// reaching it causes no stall.
+    /// </summary>
+    public int Finest { get; set; }
+
+    /// <summary>Whether the frames have left room for a step finer than <see cref="Finest"/>, which waits for it.</summary>
+    public bool WaitsForFiner { get; private set; }
+
     /// <summary>The place on <see cref="QualityLadder.Steps"/>; 0 is the finest.</summary>
     public int Step { get; private set; }
 
@@ -54,7 +63,8 @@ public sealed class QualityGovernor
 
     private static int Coarsest => QualityLadder.Steps.Count - 1;
 
-    public void Add(in FrameCost cost)
+    /// <summary>Takes a frame's cost into the choice; one that may not raise the quality can still lower it.</summary>
+    public void Add(in FrameCost cost, bool mayRise = true)
     {
         if (_unweighed > 0)
         {
@@ -71,15 +81,18 @@ public sealed class QualityGovernor
             return;
 
         var load = TypicalLoad();
+        WaitsForFiner = false;
         if (load > 1 && Step < Coarsest && (_sinceChange >= FramesBeforeFalling || _count < Window))
         {
             if (_justRose)
                 _riseWait = Math.Min(_riseWait * 2, LongestWait);
             Change(+1, rose: false);
         }
-        else if (Step > 0 && _sinceChange >= _riseWait && load * CostOfFiner() < RoomToRise)
+        else if (mayRise && Step > 0 && _sinceChange >= _riseWait && load * CostOfFiner() < RoomToRise)
         {
-            Change(-1, rose: true);
+            WaitsForFiner = Step <= Finest;
+            if (!WaitsForFiner)
+                Change(-1, rose: true);
         }
     }
 

@@ -25,6 +25,9 @@ internal sealed class MeshPainter(GL gl)
     /// </summary>
     private const int TrianglesPerFlush = 5000;
 
+    /// <summary>A mesh's vertices have all of a batch's attributes but the colour, which is the same for the whole mesh.</summary>
+    private static readonly int MeshAttributes = WorldVertex.Attributes.Length - 1;
+
     private static readonly Texture MatteWhite = new(1, 1, [uint.MaxValue]);
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(
@@ -68,6 +71,7 @@ internal sealed class MeshPainter(GL gl)
         var isMirrored = draw.ToWorld.GetDeterminant() < 0;
         if (isMirrored)
             gl.FrontFace(FrontFaceDirection.Ccw);
+        DrawLedger.Note(gl, MeshAttributes);
         _meshes[draw.Mesh].Draw();
         if (isMirrored)
             gl.FrontFace(FrontFaceDirection.CW);
@@ -84,7 +88,7 @@ internal sealed class MeshPainter(GL gl)
 
     private static GpuMesh Upload(GL gl, Mesh mesh)
     {
-        var uploaded = new GpuMesh(gl, WorldVertex.Attributes[..^1]);
+        var uploaded = new GpuMesh(gl, WorldVertex.Attributes[..MeshAttributes]);
         uploaded.Upload(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
         return uploaded;
     }

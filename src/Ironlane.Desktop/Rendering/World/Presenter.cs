@@ -13,8 +13,6 @@ namespace Ironlane.Desktop.Rendering.World;
 internal sealed class Presenter
 {
     private readonly GL _gl;
-    private readonly PresentPass _copy;
-    private readonly PresentPass _smooth;
     private readonly PresentPass _copyUnder;
     private readonly PresentPass _smoothUnder;
     private readonly PresentPass _copyBare;
@@ -25,8 +23,6 @@ internal sealed class Presenter
     public Presenter(GL gl)
     {
         _gl = gl;
-        _copy = new PresentPass(gl, "COPY");
-        _smooth = new PresentPass(gl, "SMOOTH_EDGES");
         _copyUnder = new PresentPass(gl, "COPY", "OVER");
         _smoothUnder = new PresentPass(gl, "SMOOTH_EDGES", "OVER");
         _copyBare = new PresentPass(gl, "COPY", "BARE");
@@ -62,14 +58,14 @@ internal sealed class Presenter
         var texel = Vector2.One / new Vector2(picture.Size.Width, picture.Size.Height);
         var smoothsEdges = smoothing > 0;
         var under = smoothsEdges ? _smoothUnder : _copyUnder;
+        var bare = smoothsEdges ? _smoothBare : _copyBare;
         if (ui is null || uiRows.IsEmpty)
         {
-            Fill(ui is null ? (smoothsEdges ? _smooth : _copy) : under);
+            Fill(ui is null ? bare : under);
             return;
         }
 
         // Where the UI's picture is clear, the world alone is drawn, rounded as it would be under the UI.
-        var bare = smoothsEdges ? _smoothBare : _copyBare;
         _gl.Enable(EnableCap.ScissorTest);
         var top = 0;
         foreach (var rows in uiRows)
