@@ -25,6 +25,14 @@ internal sealed class MeshPainter(GL gl)
     /// </summary>
     private const int TrianglesPerFlush = 5000;
 
+    /// <summary>A packed corner's position, normal and texture point, as World.glsl reads them.</summary>
+    private static readonly VertexAttribute[] PackedAttributes =
+    [
+        new(3, VertexAttribPointerType.Float),
+        new(3, VertexAttribPointerType.Short, IsFraction: true),
+        new(2, VertexAttribPointerType.HalfFloat),
+    ];
+
     private static readonly Texture MatteWhite = new(1, 1, [uint.MaxValue]);
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(
@@ -84,9 +92,15 @@ internal sealed class MeshPainter(GL gl)
 
     private static GpuMesh Upload(GL gl, Mesh mesh)
     {
-        var uploaded = new GpuMesh(gl, WorldVertex.Attributes[..^1]);
-        uploaded.Upload(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
-        return uploaded;
+        if (mesh.Full.IsEmpty)
+        {
+            var packed = new GpuMesh(gl, PackedAttributes);
+            packed.Upload(mesh.Packed, mesh.Indices, BufferUsageARB.StaticDraw);
+            return packed;
+        }
+        var full = new GpuMesh(gl, WorldVertex.Attributes[..^1]);
+        full.Upload(mesh.Full, mesh.Indices, BufferUsageARB.StaticDraw);
+        return full;
     }
 
     private static GpuTexture Upload(GL gl, Texture texture) =>
