@@ -3,12 +3,20 @@ using Ironlane.Engine.Maths;
 namespace Ironlane.Engine.Graphics;
 
 /// <summary>
-/// Indexed triangles that never change. Triangle a, b, c faces along the cross product of b − a and c − a. The corners
-/// are kept packed when their texture points allow it, as a model's swatches always do, and in full otherwise.
+/// Indexed triangles that never change. Triangle a, b, c faces along the cross product of b − a and c − a.
+/// <para>
+/// The corners of a faceted model each have a facet's normal and a swatch, and so are many more than the points that
+/// they stand on and the ways that they face. When their texture points allow it, as a model's swatches always do, a
+/// mesh keeps each point and each <see cref="Bearing"/> once, and a corner as the numbers of its two, in a third of the
+/// room; it spells the corners out only as they go to the card. Otherwise it keeps them in full.
+/// </para>
 /// </summary>
 public sealed class Mesh
 {
-    private readonly PackedVertex[] _packed = [];
+    private readonly Vector3[] _points = [];
+    private readonly Bearing[] _bearings = [];
+    private readonly ushort[] _pointOf = [];
+    private readonly ushort[] _bearingOf = [];
     private readonly Vertex[] _full = [];
     private readonly ushort[] _indices;
 
@@ -19,29 +27,67 @@ public sealed class Mesh
         for (var i = 0; i < vertices.Length && fits; i++)
             fits = PackedVertex.TryPack(vertices[i], out packed[i]);
         if (fits)
-            _packed = packed;
+            (_points, _bearings, _pointOf, _bearingOf) = Share(packed);
         else
             _full = vertices;
         _indices = indices;
         Bounds = Measure(Vertices);
     }
 
-    public Mesh(PackedVertex[] vertices, ushort[] indices)
+    public Mesh(ReadOnlySpan<PackedVertex> vertices, ushort[] indices)
     {
-        (_packed, _indices) = (vertices, indices);
+        (_points, _bearings, _pointOf, _bearingOf) = Share(vertices);
+        _indices = indices;
         Bounds = Measure(Vertices);
     }
 
-    public MeshVertices Vertices => new(_packed, _full);
+    public MeshVertices Vertices => new(_points, _bearings, _pointOf, _bearingOf, _full);
 
-    /// <summary>The corners when packed, as they go to the card; else none, and <see cref="Full"/> holds them.</summary>
-    public ReadOnlySpan<PackedVertex> Packed => _packed;
+    /// <summary>Whether the corners are kept packed, and go to the card as <see cref="CopyPacked"/> gives them.</summary>
+    public bool IsPacked => _full.Length == 0;
 
+    /// <summary>The corners in full, when they are not packed.</summary>
     public ReadOnlySpan<Vertex> Full => _full;
 
     public ReadOnlySpan<ushort> Indices => _indices;
     public int TriangleCount => _indices.Length / 3;
     public Bounds Bounds { get; }
+
+    /// <summary>Spells out the packed corners into room for as many as there are.</summary>
+    public void CopyPacked(Span<PackedVertex> into)
+    {
+        for (var i = 0; i < _pointOf.Length; i++)
+            into[i] = new PackedVertex(_points[_pointOf[i]], _bearings[_bearingOf[i]]);
+    }
+
+    private static (Vector3[], Bearing[], ushort[], ushort[]) Share(ReadOnlySpan<PackedVertex> corners)
+    {
+        var (points, bearings) = (new Dictionary<Vector3, ushort>(), new Dictionary<Bearing, ushort>());
+        var (pointOf, bearingOf) = (new ushort[corners.Length], new ushort[corners.Length]);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            pointOf[i] = Number(points, corners[i].Position);
+            bearingOf[i] = Number(bearings, corners[i].Bearing);
+        }
+        return (Listed(points), Listed(bearings), pointOf, bearingOf);
+    }
+
+    private static ushort Number<T>(Dictionary<T, ushort> numbers, T value)
+        where T : notnull
+    {
+        if (!numbers.TryGetValue(value, out var number))
+            numbers[value] = number = checked((ushort)numbers.Count);
+        return number;
+    }
+
+    private static T[] Listed<T>(Dictionary<T, ushort> numbers)
+        where T : notnull
+    {
+        var listed = new T[numbers.Count];
+        foreach (var (value, number) in numbers)
+            listed[number] = value;
+        return listed;
+    }
 
     private static Bounds Measure(MeshVertices vertices)
     {
@@ -54,18 +100,36 @@ public sealed class Mesh
     }
 }
 
-/// <summary>A mesh's corners, unpacked as they are read.</summary>
-public readonly ref struct MeshVertices(ReadOnlySpan<PackedVertex> packed, ReadOnlySpan<Vertex> full)
+/// <summary>A mesh's corners, spelt out as they are read.</summary>
+public readonly ref struct MeshVertices(
+    ReadOnlySpan<Vector3> points,
+    ReadOnlySpan<Bearing> bearings,
+    ReadOnlySpan<ushort> pointOf,
+    ReadOnlySpan<ushort> bearingOf,
+    ReadOnlySpan<Vertex> full
+)
 {
-    private readonly ReadOnlySpan<PackedVertex> _packed = packed;
+    private readonly ReadOnlySpan<Vector3> _points = points;
+    private readonly ReadOnlySpan<Bearing> _bearings = bearings;
+    private readonly ReadOnlySpan<ushort> _pointOf = pointOf;
+    private readonly ReadOnlySpan<ushort> _bearingOf = bearingOf;
     private readonly ReadOnlySpan<Vertex> _full = full;
 
-    public int Length => _packed.Length + _full.Length;
+    public int Length => _pointOf.Length + _full.Length;
 
-    public Vertex this[int index] => _full.IsEmpty ? _packed[index].Unpack() : _full[index];
+    public Vertex this[int index]
+    {
+        get
+        {
+            if (!_full.IsEmpty)
+                return _full[index];
+            var bearing = _bearings[_bearingOf[index]];
+            return new Vertex(_points[_pointOf[index]], bearing.Normal, bearing.Uv);
+        }
+    }
 
-    /// <summary>A corner's position alone, which is kept in full either way.</summary>
-    public Vector3 PositionAt(int index) => _full.IsEmpty ? _packed[index].Position : _full[index].Position;
+    /// <summary>A corner's position alone.</summary>
+    public Vector3 PositionAt(int index) => _full.IsEmpty ? _points[_pointOf[index]] : _full[index].Position;
 
     public Vertex[] ToArray()
     {

@@ -125,7 +125,7 @@ public sealed class RendererTests : IDisposable
                 corners[corner] = corners[corner] with { Normal = normal, Uv = a.Uv + new Vector2(1e-5f) };
         }
         var full = new Mesh(corners, indices);
-        Assert.True(model.Mesh.Full.IsEmpty && full.Packed.IsEmpty);
+        Assert.True(model.Mesh.IsPacked && !full.IsPacked);
 
         SKBitmap Draw(Mesh mesh)
         {

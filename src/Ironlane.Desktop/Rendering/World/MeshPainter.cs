@@ -92,10 +92,12 @@ internal sealed class MeshPainter(GL gl)
 
     private static GpuMesh Upload(GL gl, Mesh mesh)
     {
-        if (mesh.Full.IsEmpty)
+        if (mesh.IsPacked)
         {
             var packed = new GpuMesh(gl, PackedAttributes);
-            packed.Upload(mesh.Packed, mesh.Indices, BufferUsageARB.StaticDraw);
+            using var corners = new NativeList<PackedVertex>();
+            mesh.CopyPacked(corners.Extend(mesh.Vertices.Length));
+            packed.Upload<PackedVertex, ushort>(corners.Items, mesh.Indices, BufferUsageARB.StaticDraw);
             return packed;
         }
         var full = new GpuMesh(gl, WorldVertex.Attributes[..^1]);
