@@ -78,7 +78,7 @@ public sealed partial class MeshBuilder
                 triangleCount + Polygon.TriangleCount(facet.Corners.Length)
             );
         // Filled in place: a big model's arrays would otherwise be made twice over, and large ones at that.
-        var (vertices, indices) = (new Vertex[cornerCount], new ushort[triangleCount * 3]);
+        var (vertices, indices) = (new PackedVertex[cornerCount], new ushort[triangleCount * 3]);
         var (triangles, open) = (new List<int>(), new List<int>());
         var (vertex, index) = (0, 0);
         foreach (var (corners, normal, paint) in _facets)
@@ -91,7 +91,7 @@ public sealed partial class MeshBuilder
             foreach (var corner in triangles)
                 indices[index++] = checked((ushort)(vertex + corner));
             foreach (var corner in corners)
-                vertices[vertex++] = new Vertex(corner, normal, place);
+                vertices[vertex++] = PackedVertex.Pack(new Vertex(corner, normal, place));
         }
         var palette = paints.Count == start?.Paints.Count ? start : new Palette(paints);
         return (new Mesh(vertices, indices), palette);

@@ -75,7 +75,10 @@ public sealed class Model
     /// <summary>The hull of the mesh's farthest points towards the corners and faces of its bounds.</summary>
     private static void RoughHull(MeshBuilder builder, Mesh mesh)
     {
-        var points = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position);
+        var vertices = mesh.Vertices;
+        var points = new Vector3[vertices.Length];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = vertices.PositionAt(i);
         var size = Vector3.Max(mesh.Bounds.Size, new Vector3(1e-3f));
         var farthest = new List<Vector3>();
         for (var x = -1; x <= 1; x++)

@@ -17,7 +17,15 @@ namespace Ironlane.Desktop.Rendering;
 /// </summary>
 internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Func<Presenter> presenter)
 {
-    private static readonly Mesh Nothing = new(new Vertex[1], [0, 0, 0]);
+    /// <summary>
+    /// Meshes keep their corners packed where their texture points allow and in full where not, and the driver fetches the
+    /// two layouts with code of its own.
+    /// </summary>
+    private static readonly Mesh[] Nothing =
+    [
+        new(new Vertex[1], [0, 0, 0]),
+        new([new Vertex(Vector3.Zero, Vector3.UnitY, new Vector2(1 / 3f))], [0, 0, 0]),
+    ];
     private static readonly Viewpoint Anywhere = Viewpoint.Of(DrawState.Over(Vector2.One), Vector2.One);
 
     /// <summary>Powers of two and other sizes count as different kinds of texture.</summary>
@@ -151,17 +159,18 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, UiDrawList quads, Fu
         begin();
         gl.Apply(mode);
         painter.BeginView(Anywhere);
-        var draw = new MeshDraw(
-            Nothing,
+        var draws = Array.ConvertAll(Nothing, mesh => new MeshDraw(
+            mesh,
             new Look(shading, texture),
             Matrix4x4.Identity,
             Vector4.One,
             Dissolved: dissolved
-        );
-        painter.Draw(draw);
+        ));
+        foreach (var draw in draws)
+            painter.Draw(draw);
 
         // A batch has other vertex attributes, which makes it another combination.
-        _batches.Add(draw);
+        _batches.Add(draws[0]);
         _batches.Draw(shading, painter);
         _batches.Clear();
     }

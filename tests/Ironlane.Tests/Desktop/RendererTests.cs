@@ -13,6 +13,8 @@ using Ironlane.Engine.Ui;
 using Ironlane.Engine.Ui.Drawing;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Model = Ironlane.Content.Modelling.Model;
+using ModelPaint = Ironlane.Content.Modelling.Paint;
 
 namespace Ironlane.Tests.Desktop;
 
@@ -54,6 +56,11 @@ public sealed class RendererTests : IDisposable
             )),
         ],
         [0, 1, 2, 0, 2, 3]
+    );
+
+    private static readonly Mesh FloorInFull = new(
+        [.. Floor.Vertices.ToArray().Select(corner => corner with { Uv = new Vector2(1 / 3f) })],
+        Floor.Indices.ToArray()
     );
 
     /// <summary>The shadow of a thing that stands in a set, too small to show.</summary>
@@ -102,6 +109,52 @@ public sealed class RendererTests : IDisposable
         AssertShows(Colour.White, picture, OnScreen(-0.5f, 0));
         AssertShows(new Colour(0.5f, 0.5f, 0.5f), picture, OnScreen(0.5f, 0));
         AssertShows(Colour.White, picture, OnScreen(1.5f, 0));
+    }
+
+    /// <summary>
+    /// A glossy ball lit by the sun, from its packed corners and from full ones whose texture points are nudged within
+    /// their swatch, too finely for half a float: a small ball is gathered into a batch, a big one drawn on its own.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void A_packed_model_looks_as_its_full_corners_do(int sides)
+    {
+        var model = new Model(b => b.Ball(ModelPaint.Glossy("#d04020"), Vector3.Zero, 3, sides));
+        var (corners, indices) = (model.Mesh.Vertices.ToArray(), model.Mesh.Indices.ToArray());
+        // Each facet's normal worked out afresh from its corners, as the packed one cannot vouch for itself.
+        for (var i = indices.Length - 3; i >= 0; i -= 3)
+        {
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            var normal = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+            foreach (var corner in indices.AsSpan(i, 3))
+                corners[corner] = corners[corner] with { Normal = normal, Uv = a.Uv + new Vector2(1e-5f) };
+        }
+        var full = new Mesh(corners, indices);
+        Assert.True(model.Mesh.IsPacked && !full.IsPacked);
+
+        SKBitmap Draw(Mesh mesh)
+        {
+            var ball = new SceneObject("Ball") { LocalRotation = Rotations.Euler(20, 30, 0) };
+            ball.Add(new MeshRenderer(mesh, new Material(Shading.Lit, model.Palette.Texture)));
+            var picture = _renderer.Capture(_runtime, Pixels);
+            ball.Destroy();
+            return picture;
+        }
+
+        using var packed = Draw(model.Mesh);
+        using var unpacked = Draw(full);
+
+        var (ballSeen, worst) = (0, 0);
+        for (var y = 0; y < Pixels.Height; y += 2)
+        for (var x = 0; x < Pixels.Width; x += 2)
+        {
+            var (a, b) = (packed.GetPixel(x, y), unpacked.GetPixel(x, y));
+            ballSeen += a.Red > 0 ? 1 : 0;
+            worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)));
+        }
+        Assert.True(ballSeen > 1000, $"The ball covers only {ballSeen} pixels.");
+        Assert.InRange(worst, 0, 1);
     }
 
     [Fact]
@@ -589,11 +642,15 @@ public sealed class RendererTests : IDisposable
             {
                 Tint = Red with { A = 0.5f },
             };
+            // Light spots and cards keep their corners in full, as their texture points fall between halves.
             new SceneObject("Thing") { LocalPosition = new Vector3(i - 2, i, 0) }.Add(
-                new MeshRenderer(Floor, material) { ShadowMesh = Floor }
+                new MeshRenderer(i % 2 == 0 ? Floor : FloorInFull, material) { ShadowMesh = Floor }
             );
         }
         AddFloor(new Vector3(1, 1, 1), Red).LocalScale = new Vector3(-1, 1, 1);
+        new SceneObject("Mirrored") { LocalScale = new Vector3(-1, 1, 1) }.Add(
+            new MeshRenderer(FloorInFull, new Material(Shading.Lit))
+        );
         // Only models burn away, and they are all lit.
         new SceneObject("Burning") { LocalPosition = new Vector3(-1, 1, 1) }
             .Add(new ParticleEmitter(new ParticleRecipe { Count = 20, Life = 9 }))

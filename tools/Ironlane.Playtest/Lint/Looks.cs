@@ -25,7 +25,7 @@ public static class Looks
     }
 
     public static int Picture(MeshRenderer renderer) =>
-        HashCode.Combine(Hash(renderer.Mesh.Vertices), Hash(renderer.MainTexture!.Pixels));
+        HashCode.Combine(Hash<Vertex>(renderer.Mesh.Vertices.ToArray()), Hash(renderer.MainTexture!.Pixels));
 
     /// <summary>The pixels of the texture at a resource path, as one number.</summary>
     public static int TexturePicture(string path) => Hash(Runtime.Current.Resources.Require<Texture>(path).Pixels);

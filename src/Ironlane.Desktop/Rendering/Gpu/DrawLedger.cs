@@ -29,14 +29,17 @@ internal static class DrawLedger
 
     public static void Close() => _open = null;
 
-    /// <summary>Notes the state that the next draw is made with, from vertices of so many attributes, if a ledger is open.</summary>
-    public static void Note(GL gl, int attributes)
+    /// <summary>
+    /// Notes the state that the next draw is made with, from corners laid out as <paramref name="corners"/> says, if a
+    /// ledger is open: the driver fetches each layout of corners with code of its own.
+    /// </summary>
+    public static void Note(GL gl, string corners)
     {
         if (_open is not null)
-            _open.Add(Describe(gl, attributes));
+            _open.Add(Describe(gl, corners));
     }
 
-    private static string Describe(GL gl, int attributes)
+    private static string Describe(GL gl, string corners)
     {
         var program = (uint)gl.GetInteger(GetPName.CurrentProgram);
         var state = string.Concat(Switches.Select(on => gl.IsEnabled(on) ? "1" : "0"));
@@ -44,7 +47,7 @@ internal static class DrawLedger
         var textures = Sampled(gl, 0);
         if (gl.GetUniformLocation(program, "ui") >= 0 && Sampled(gl, 1) is var ui)
             textures += " ui " + ui;
-        return $"program {program}, state {state}, {attributes} attributes, into {Target(gl)}, from {textures}";
+        return $"program {program}, state {state}, {corners}, into {Target(gl)}, from {textures}";
     }
 
     private static string Target(GL gl)

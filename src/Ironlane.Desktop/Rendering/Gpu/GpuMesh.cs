@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Ironlane.Desktop.Rendering.Gpu;
 
-/// <summary>Indexed triangles on the graphics card, whose vertices are runs of floats.</summary>
+/// <summary>Indexed triangles on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL _gl;
@@ -14,18 +14,23 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Makes an empty mesh whose attributes have these numbers of floats, in order.</summary>
     public GpuMesh(GL gl, params int[] attributes)
+        : this(gl, Array.ConvertAll(attributes, count => new VertexAttribute(count, VertexAttribPointerType.Float))) { }
+
+    /// <summary>Makes an empty mesh whose attributes are laid out in turn, each from a multiple of four bytes.</summary>
+    public GpuMesh(GL gl, params VertexAttribute[] attributes)
     {
         _gl = gl;
         gl.BindVertexArray(_array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices = gl.GenBuffer());
 
-        var stride = (uint)(attributes.Sum() * sizeof(float));
+        var stride = (uint)attributes.Sum(attribute => attribute.Bytes);
         var offset = 0;
-        for (uint i = 0; i < attributes.Length; offset += attributes[i++] * sizeof(float))
+        for (uint i = 0; i < attributes.Length; offset += attributes[i++].Bytes)
         {
+            var (count, type, isFraction) = attributes[i];
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, attributes[i], VertexAttribPointerType.Float, false, stride, (void*)offset);
+            gl.VertexAttribPointer(i, count, type, isFraction, stride, (void*)offset);
         }
     }
 
@@ -65,4 +70,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffers([_vertices, _indices]);
     }
+}
+
+/// <summary>
+/// One attribute of a vertex: its number of components and their type, which the shader reads as floats; integers are
+/// read as fractions of their largest value when <paramref name="IsFraction"/>.
+/// </summary>
+internal readonly record struct VertexAttribute(int Count, VertexAttribPointerType Type, bool IsFraction = false)
+{
+    /// <summary>The room it takes, rounded up to four bytes so that the next one starts aligned.</summary>
+    public int Bytes =>
+        (
+            Count
+                * Type switch
+                {
+                    VertexAttribPointerType.Short or VertexAttribPointerType.HalfFloat => 2,
+                    VertexAttribPointerType.Byte or VertexAttribPointerType.UnsignedByte => 1,
+                    _ => 4,
+                }
+            + 3
+        )
+        / 4
+        * 4;
 }

@@ -12,6 +12,9 @@ internal sealed class TriangleBatch<TVertex>(GL gl, params int[] attributes) : I
     private readonly NativeList<TVertex> _vertices = new();
     private readonly NativeList<int> _indices = new();
 
+    /// <summary>How the corners are laid out, as a ledger of the ways of drawing names it.</summary>
+    private readonly string _layout = $"batched corners of {attributes.Length} attributes";
+
     public int IndexCount => _indices.Count;
 
     public ReadOnlySpan<TVertex> Vertices => _vertices.Items;
@@ -49,7 +52,7 @@ internal sealed class TriangleBatch<TVertex>(GL gl, params int[] attributes) : I
 
     public void Draw(int firstIndex, int count)
     {
-        DrawLedger.Note(gl, attributes.Length);
+        DrawLedger.Note(gl, _layout);
         _mesh.Draw(firstIndex, count);
     }
 

@@ -25,8 +25,13 @@ internal sealed class MeshPainter(GL gl)
     /// </summary>
     private const int TrianglesPerFlush = 5000;
 
-    /// <summary>A mesh's vertices have all of a batch's attributes but the colour, which is the same for the whole mesh.</summary>
-    private static readonly int MeshAttributes = WorldVertex.Attributes.Length - 1;
+    /// <summary>A packed corner's position, normal and texture point, as World.glsl reads them.</summary>
+    private static readonly VertexAttribute[] PackedAttributes =
+    [
+        new(3, VertexAttribPointerType.Float),
+        new(3, VertexAttribPointerType.Short, IsFraction: true),
+        new(2, VertexAttribPointerType.HalfFloat),
+    ];
 
     private static readonly Texture MatteWhite = new(1, 1, [uint.MaxValue]);
 
@@ -71,7 +76,7 @@ internal sealed class MeshPainter(GL gl)
         var isMirrored = draw.ToWorld.GetDeterminant() < 0;
         if (isMirrored)
             gl.FrontFace(FrontFaceDirection.Ccw);
-        DrawLedger.Note(gl, MeshAttributes);
+        DrawLedger.Note(gl, draw.Mesh.IsPacked ? "packed corners" : "corners in full");
         _meshes[draw.Mesh].Draw();
         if (isMirrored)
             gl.FrontFace(FrontFaceDirection.CW);
@@ -88,9 +93,17 @@ internal sealed class MeshPainter(GL gl)
 
     private static GpuMesh Upload(GL gl, Mesh mesh)
     {
-        var uploaded = new GpuMesh(gl, WorldVertex.Attributes[..MeshAttributes]);
-        uploaded.Upload(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
-        return uploaded;
+        if (mesh.IsPacked)
+        {
+            var packed = new GpuMesh(gl, PackedAttributes);
+            using var corners = new NativeList<PackedVertex>();
+            mesh.CopyPacked(corners.Extend(mesh.Vertices.Length));
+            packed.Upload<PackedVertex, ushort>(corners.Items, mesh.Indices, BufferUsageARB.StaticDraw);
+            return packed;
+        }
+        var full = new GpuMesh(gl, WorldVertex.Attributes[..^1]);
+        full.Upload(mesh.Full, mesh.Indices, BufferUsageARB.StaticDraw);
+        return full;
     }
 
     private static GpuTexture Upload(GL gl, Texture texture) =>

@@ -52,7 +52,7 @@ internal sealed class ShadowBatcher(GL gl)
         var flat = _batch.Add(source.Length, caster.Indices);
         for (var i = 0; i < source.Length; i++)
         {
-            var position = Vector3.Transform(source[i].Position, flatten);
+            var position = Vector3.Transform(source.PositionAt(i), flatten);
             flat[i] = new WorldVertex(position, normal, Vector2.Zero, colour * (fade?.At(position) ?? 1));
         }
     }

@@ -1,5 +1,6 @@
 using Ironlane.Content.Vehicles;
 using Ironlane.Engine;
+using Ironlane.Engine.Graphics;
 using Ironlane.Engine.Resources;
 using Ironlane.Game.Core.Startup;
 using Ironlane.Game.Data.Tables;
@@ -44,7 +45,7 @@ public sealed class VehicleCheck : ILintCheck
                 renderers.All(renderer => renderer.ShadowMesh?.TriangleCount is > 0 and <= ShadowBudget),
                 $"each part needs a shadow of at most {ShadowBudget} triangles"
             );
-            shapes.Add((template.Name, Hash(renderers[0].Mesh.Vertices)));
+            shapes.Add((template.Name, Hash<Vertex>(renderers[0].Mesh.Vertices.ToArray())));
         }
         RequireDistinct(report, nameof(VehicleModels), shapes);
         CheckFinishes(report);
