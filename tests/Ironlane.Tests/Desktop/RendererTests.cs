@@ -805,6 +805,33 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(1.5f, false)]
+    public void A_figure_takes_glyphs_at_half_pixels_only_where_its_pixels_are_the_screens(
+        float scale,
+        bool takesHalves
+    )
+    {
+        _runtime.Scene.MainCamera = null;
+        var figure = new Label
+        {
+            Size = new Vector2(400, 50),
+            Text = "0",
+            Scale = new Vector2(scale),
+        };
+        _runtime.Ui.Add(figure);
+        while (_renderer.WarmUp()) { }
+        _renderer.Draw(_runtime, Pixels);
+        var (_, _, _, once, _, _) = _renderer.Held;
+
+        // The same glyph at ten places along a line, which fall at whole and at half pixels.
+        figure.Text = "0000000000";
+        _renderer.Draw(_runtime, Pixels);
+        var (_, _, _, repeated, _, _) = _renderer.Held;
+        Assert.Equal(takesHalves, repeated > once);
+    }
+
     [Fact]
     public void Endless_new_paintings_do_not_pile_up_and_the_old_come_back()
     {

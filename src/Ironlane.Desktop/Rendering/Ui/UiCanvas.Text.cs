@@ -66,7 +66,9 @@ internal sealed partial class UiCanvas
             foreach (var character in _layout.Line(line))
             {
                 // Each glyph is painted at a whole and at a half pixel, which keeps small figures evenly spaced and sharp.
-                var halves = (int)MathF.Round(pen.X * 2);
+                // A figure that is scaled or turned is filtered onto the screen's pixels anyway, so it takes whole ones:
+                // one that counts up as it grows would otherwise paint every digit twice at twice the size.
+                var halves = place.IsPixelExact ? (int)MathF.Round(pen.X * 2) : 2 * (int)MathF.Round(pen.X);
                 var variant = GlyphVariant(character, layer, halves & 1);
                 var key = new TileKey(style, new Vector2(_layout.FontSize), place.Zoom, Variant: variant);
                 var at = Matrix3x2.CreateTranslation(halves >> 1, MathF.Round(pen.Y)) * place.ToPixels;

@@ -156,5 +156,8 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
     private readonly record struct Placement(Vector2 Box, int Zoom, float Density, Matrix3x2 ToPixels)
     {
         public Vector2 Units => Box / Density;
+
+        /// <summary>Whether its pixels fall on the screen's one for one, which only a move by whole pixels leaves them.</summary>
+        public bool IsPixelExact => ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 };
     }
 }
