@@ -806,19 +806,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f, true)]
-    [InlineData(1.5f, false)]
-    public void A_figure_takes_glyphs_at_half_pixels_only_where_its_pixels_are_the_screens(
+    [InlineData(1f, 28f, true)]
+    [InlineData(1.5f, 28f, false)]
+    [InlineData(1f, 60f, false)]
+    public void A_figure_takes_glyphs_at_half_pixels_only_where_its_pixels_are_the_screens_and_small(
         float scale,
+        float fontSize,
         bool takesHalves
     )
     {
         _runtime.Scene.MainCamera = null;
         var figure = new Label
         {
-            Size = new Vector2(400, 50),
+            Size = new Vector2(700, 80),
             Text = "0",
             Scale = new Vector2(scale),
+            Style = new TextStyle { Size = fontSize },
         };
         _runtime.Ui.Add(figure);
         while (_renderer.WarmUp()) { }
@@ -830,6 +833,29 @@ public sealed class RendererTests : IDisposable
         _renderer.Draw(_runtime, Pixels);
         var (_, _, _, repeated, _, _) = _renderer.Held;
         Assert.Equal(takesHalves, repeated > once);
+    }
+
+    [Theory]
+    [InlineData(28f, true)]
+    [InlineData(60f, false)]
+    public void A_figure_enlarged_takes_finer_glyphs_only_while_they_are_small(float fontSize, bool finer)
+    {
+        _runtime.Scene.MainCamera = null;
+        var figure = new Label
+        {
+            Size = new Vector2(400, 80),
+            Text = "7",
+            Style = new TextStyle { Size = fontSize },
+        };
+        _runtime.Ui.Add(figure);
+        while (_renderer.WarmUp()) { }
+        _renderer.Draw(_runtime, Pixels);
+        var (_, _, _, plain, _, _) = _renderer.Held;
+
+        figure.Scale = new Vector2(1.6f);
+        _renderer.Draw(_runtime, Pixels);
+        var (_, _, _, enlarged, _, _) = _renderer.Held;
+        Assert.Equal(finer, enlarged > plain);
     }
 
     [Fact]

@@ -8,6 +8,14 @@ internal sealed partial class UiCanvas
 {
     private const int MostLettersInFigure = 4;
 
+    /// <summary>
+    /// Past this many pixels a glyph is wide enough that half a pixel of spacing does not show, and painting it at
+    /// half pixels, or finely as it is enlarged, only doubles or quadruples its room. A large figure is enlarged
+    /// mostly while it slams in or swells as it counts, each digit shown for a few frames, and filtered from its plain
+    /// glyphs it looks the same in motion.
+    /// </summary>
+    private const float LargeGlyph = 36;
+
     private readonly TextLayout _layout = new();
     private Typeface _typeface = null!;
 
@@ -19,6 +27,8 @@ internal sealed partial class UiCanvas
         if (IsFigure(text))
         {
             _layout.Set(text, size, style, _typeface);
+            if (place.Zoom > 1 && _layout.FontSize * place.Density / place.Zoom >= LargeGlyph)
+                place = Place(state, size, zoom: 1)!.Value;
             AddGlyphs(state, place, style, TextLayer.Outline);
             AddGlyphs(state, place, style, TextLayer.Fill);
             return;
@@ -60,6 +70,7 @@ internal sealed partial class UiCanvas
         if (layer == TextLayer.Outline && style is { OutlineWidth: <= 0, Drop: <= 0 })
             return;
 
+        var takesHalves = place.IsPixelExact && _layout.FontSize * place.Density < LargeGlyph;
         for (var line = 0; line < _layout.LineCount; line++)
         {
             var pen = _layout.Pen(line) * place.Density;
@@ -68,7 +79,7 @@ internal sealed partial class UiCanvas
                 // Each glyph is painted at a whole and at a half pixel, which keeps small figures evenly spaced and sharp.
                 // A figure that is scaled or turned is filtered onto the screen's pixels anyway, so it takes whole ones:
                 // one that counts up as it grows would otherwise paint every digit twice at twice the size.
-                var halves = place.IsPixelExact ? (int)MathF.Round(pen.X * 2) : 2 * (int)MathF.Round(pen.X);
+                var halves = takesHalves ? (int)MathF.Round(pen.X * 2) : 2 * (int)MathF.Round(pen.X);
                 var variant = GlyphVariant(character, layer, halves & 1);
                 var key = new TileKey(style, new Vector2(_layout.FontSize), place.Zoom, Variant: variant);
                 var at = Matrix3x2.CreateTranslation(halves >> 1, MathF.Round(pen.Y)) * place.ToPixels;
