@@ -737,6 +737,18 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Every_program_lets_its_shaders_go_once_linked()
+    {
+        while (_renderer.WarmUp()) { }
+
+        var programs = Enumerable.Range(1, LowestBufferNames).Where(name => _window.Gl.IsProgram((uint)name)).ToList();
+        Assert.NotEmpty(programs);
+        Assert.All(programs, name =>
+            Assert.Equal(0, _window.Gl.GetProgram((uint)name, ProgramPropertyARB.AttachedShaders))
+        );
+    }
+
+    [Fact]
     public void A_world_that_fills_the_window_is_drawn_over_every_pixel_and_bars_are_wiped_where_it_does_not()
     {
         AddFloor(Vector3.Zero, Red);

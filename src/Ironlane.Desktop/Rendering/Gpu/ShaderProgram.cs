@@ -16,10 +16,14 @@ internal sealed unsafe class ShaderProgram
 
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
         var source = string.Concat(switches.Select(symbol => $"#define {symbol}\n")) + reader.ReadToEnd();
-        Attach(ShaderType.VertexShader, $"#define VERTEX\n#define PASSED out\n{source}", name);
-        Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n#define PASSED in\n{source}", name);
+        var vertex = Attach(ShaderType.VertexShader, $"#define VERTEX\n#define PASSED out\n{source}", name);
+        var fragment = Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n#define PASSED in\n{source}", name);
 
         gl.LinkProgram(_handle);
+        // The program keeps what it was linked from; a shader deleted goes with what it was compiled to only once
+        // nothing holds it.
+        gl.DetachShader(_handle, vertex);
+        gl.DetachShader(_handle, fragment);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw Refused(name, gl.GetProgramInfoLog(_handle));
     }
@@ -45,7 +49,8 @@ internal sealed unsafe class ShaderProgram
     private static StartupException Refused(string name, string log) =>
         new($"The graphics driver refused the {name} shader: {log.ReplaceLineEndings(" ")}");
 
-    private void Attach(ShaderType type, string source, string name)
+    /// <summary>Compiles a shader and attaches it, marked for deletion as soon as it is detached.</summary>
+    private uint Attach(ShaderType type, string source, string name)
     {
         var shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, "#version 330 core\n" + source);
@@ -55,5 +60,6 @@ internal sealed unsafe class ShaderProgram
 
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
+        return shader;
     }
 }
