@@ -871,6 +871,34 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_new_screens_paintings_take_over_the_pages_of_one_gone_and_keep_none_of_its_own_beside_them()
+    {
+        _runtime.Scene.MainCamera = null;
+        var gone = Screen(0);
+        var (_, _, _, filledByOne, _, _) = _renderer.Held;
+
+        // Half a second and more later, the next screen's paintings need about as much room.
+        Array.ForEach(gone, box => box.Visible = false);
+        for (var frame = 0; frame < 40; frame++)
+            _renderer.Draw(_runtime, Pixels);
+        Screen(1);
+        var (_, _, _, filledByBoth, _, _) = _renderer.Held;
+        Assert.Equal(filledByOne, filledByBoth);
+
+        Shape[] Screen(int index)
+        {
+            var boxes = Enumerable
+                .Range(0, 3)
+                .Select(i => Box(new Vector2(0, i * 420), new Vector2(500), new Colour(index, i / 3f, 0.5f)))
+                .ToArray();
+            Array.ForEach(boxes, _runtime.Ui.Add);
+            for (var frame = 0; frame < 5; frame++)
+                _renderer.Draw(_runtime, Pixels);
+            return boxes;
+        }
+    }
+
+    [Fact]
     public void Endless_new_paintings_do_not_pile_up_and_the_old_come_back()
     {
         var changing = Box(new Vector2(200), new Vector2(500), Red);

@@ -239,14 +239,16 @@ internal sealed class TileAtlas(GL gl)
         return true;
     }
 
+    /// <summary>
+    /// Finds room for a painting: on a page shown lately, else on one lent whole, else beside the paintings of a screen
+    /// that has gone, else on a new page. A painting put beside those of a screen that has gone would keep them all
+    /// held as long as it shows, while their page could have been lent.
+    /// </summary>
     private (AtlasPage, PixelRect) Reserve(PixelSize size)
     {
         var isLarge = size.Width > PageWidth || size.Height > PageHeight;
-        for (var i = 0; !isLarge && i < _pages.Count; i++)
-        {
-            if (_pages[i].Reserve(size) is { } place)
-                return (_pages[i], place);
-        }
+        if (!isLarge && RoomOn(size, stale: false) is { } lately)
+            return lately;
 
         var pageSize = isLarge ? size : new PixelSize(PageWidth, PageHeight);
         if (Lender(pageSize) is { } lender)
@@ -260,10 +262,24 @@ internal sealed class TileAtlas(GL gl)
             return (lender, lender.Reserve(size)!.Value);
         }
 
+        if (!isLarge && RoomOn(size, stale: true) is { } beside)
+            return beside;
+
         var page = new AtlasPage(gl, pageSize);
         _pages.Add(page);
         _pixels += page.PixelCount;
         return (page, page.Reserve(size)!.Value);
+    }
+
+    private (AtlasPage, PixelRect)? RoomOn(PixelSize size, bool stale)
+    {
+        foreach (var page in _pages)
+        {
+            if ((page.LastUsed < _frame - FramesUnseenLent) == stale && page.Reserve(size) is { } place)
+                return (page, place);
+        }
+
+        return null;
     }
 
     /// <summary>
