@@ -37,6 +37,7 @@ public sealed class GameRenderer
     /// <param name="quality">A quality to keep; by default, the finest that the frames' cost allows.</param>
     public GameRenderer(GL gl, PictureLibrary pictures, RenderQuality? quality = null)
     {
+        FreedMemory.MapLargeBlocksApart();
         DrawModes.Prepare(_gl = gl);
         _world = new WorldRenderer(gl);
         _cameras = new CameraPictures(gl, _world, () => Presenter);

@@ -8,6 +8,8 @@ public readonly record struct PixelSize(int Width, int Height)
 {
     public float Aspect => (float)Width / Height;
 
+    public long Pixels => (long)Width * Height;
+
     /// <summary>The screen that the game sees in a picture of this shape: always as wide, whatever the pixels.</summary>
     public ScreenSize Screen =>
         ScreenSize.Standard with

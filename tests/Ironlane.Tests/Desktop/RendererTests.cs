@@ -899,6 +899,37 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Paintings_still_shown_move_off_the_pages_they_hardly_fill_and_look_as_before()
+    {
+        _runtime.Scene.MainCamera = null;
+        var spots = Enumerable
+            .Range(0, 12)
+            .Select(i => new Shape
+            {
+                Position = new Vector2(i % 3 * 225, i / 3 * 330),
+                Size = new Vector2(300),
+                Style = new ShapeStyle { IsEllipse = true, Fill = new Paint(new Colour(i / 12f, 1 - i / 12f, 0.5f)) },
+            })
+            .ToArray();
+        Array.ForEach(spots, _runtime.Ui.Add);
+        for (var frame = 0; frame < 5; frame++)
+            _renderer.Draw(_runtime, Pixels);
+        Assert.Equal(4, _renderer.Held.Pages);
+
+        // One spot stays on each page; each fills a sixth of it.
+        int[] kept = [0, 4, 8, 10];
+        foreach (var (spot, i) in spots.Select((spot, i) => (spot, i)))
+            spot.Visible = kept.Contains(i);
+        for (var frame = 0; frame < 130; frame++)
+            _renderer.Draw(_runtime, Pixels);
+
+        using var picture = _renderer.Capture(_runtime, Pixels);
+        Assert.Equal(2, _renderer.Held.Pages);
+        foreach (var i in kept)
+            AssertShows(spots[i].Style.Fill.From, picture, spots[i].Position + new Vector2(150));
+    }
+
+    [Fact]
     public void Endless_new_paintings_do_not_pile_up_and_the_old_come_back()
     {
         var changing = Box(new Vector2(200), new Vector2(500), Red);

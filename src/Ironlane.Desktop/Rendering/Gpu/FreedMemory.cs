@@ -19,6 +19,15 @@ internal static partial class FreedMemory
     /// <summary>How much must have been freed before the pages are worth handing back.</summary>
     private const long RiseWorthTrimming = 1 << 20;
 
+    /// <summary>The C library's option for the size from which a block is mapped on its own.</summary>
+    private const int MappedFromOption = -3;
+
+    /// <summary>
+    /// 128 KB, the C library's own first choice: a page of the atlas, a texture or a picture painted ahead is mapped on
+    /// its own, and goes back to the system the moment it is freed.
+    /// </summary>
+    public const int MappedFrom = 128 << 10;
+
     private static int _framesLeft = -1;
     private static int _frame;
     private static long _lowestFree;
@@ -26,6 +35,13 @@ internal static partial class FreedMemory
 
     /// <summary>What the C heap holds now; nothing on a system whose C library does not tell.</summary>
     public static HeapInfo Heap => _isMissing ? default : Info();
+
+    /// <summary>
+    /// Keeps large blocks mapped on their own. Left to itself, the C library raises the size from which it does so to
+    /// that of each such block freed, up to 32 MB, so that once a page of the atlas had been let go, the next pages,
+    /// textures and painted pictures came from the heap, where what is freed between them stays held.
+    /// </summary>
+    public static void MapLargeBlocksApart() => Call(() => SetOption(MappedFromOption, MappedFrom));
 
     /// <summary>Notes that much was let go at once, such as the driver's work of preparing its ways of drawing.</summary>
     public static void FreedMuch() => _framesLeft = FramesToWait;
@@ -76,6 +92,9 @@ internal static partial class FreedMemory
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "mallinfo2")]
     private static partial HeapInfo Info();

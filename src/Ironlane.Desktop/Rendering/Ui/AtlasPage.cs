@@ -30,7 +30,50 @@ internal sealed class AtlasPage(GL gl, PixelSize size)
         _room.Clear();
         FilledPixels = 0;
 
-        // Pages are lent while the UI is recorded, when a showcase may have a framebuffer of its own bound.
+        OnTexture(() =>
+        {
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        });
+    }
+
+    /// <summary>Copies pieces of other pages onto this one, pixel for pixel.</summary>
+    public void Copy(IEnumerable<(AtlasPage From, PixelRect Place, PixelRect To)> pieces)
+    {
+        var read = gl.GenFramebuffer();
+        OnTexture(() =>
+        {
+            AtlasPage? bound = null;
+            foreach (var (from, place, to) in pieces)
+            {
+                if (from != bound)
+                {
+                    gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, read);
+                    Attach(FramebufferTarget.ReadFramebuffer, (bound = from).Texture);
+                }
+                gl.BlitFramebuffer(
+                    place.X,
+                    place.Y,
+                    place.X + place.Width,
+                    place.Y + place.Height,
+                    to.X,
+                    to.Y,
+                    to.X + to.Width,
+                    to.Y + to.Height,
+                    ClearBufferMask.ColorBufferBit,
+                    BlitFramebufferFilter.Nearest
+                );
+            }
+        });
+        gl.DeleteFramebuffer(read);
+    }
+
+    /// <summary>
+    /// Draws into the page's texture, and then puts back the framebuffers and the scissors as they were: pages change
+    /// while the UI is recorded, when a showcase may have a framebuffer of its own bound.
+    /// </summary>
+    private void OnTexture(Action draw)
+    {
         var (drawn, read) = (
             gl.GetInteger(GetPName.DrawFramebufferBinding),
             gl.GetInteger(GetPName.ReadFramebufferBinding)
@@ -38,22 +81,24 @@ internal sealed class AtlasPage(GL gl, PixelSize size)
         var scissors = gl.IsEnabled(EnableCap.ScissorTest);
         var framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            Texture.Handle,
-            0
-        );
+        Attach(FramebufferTarget.Framebuffer, Texture);
         gl.Disable(EnableCap.ScissorTest);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        draw();
         gl.DeleteFramebuffer(framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)drawn);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)read);
         if (scissors)
             gl.Enable(EnableCap.ScissorTest);
     }
+
+    private void Attach(FramebufferTarget target, GpuTexture texture) =>
+        gl.FramebufferTexture2D(
+            target,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            texture.Handle,
+            0
+        );
 
     public PixelRect? Reserve(PixelSize wanted)
     {

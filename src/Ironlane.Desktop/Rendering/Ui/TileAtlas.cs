@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine.Ui.Drawing;
 using Silk.NET.OpenGL;
@@ -16,6 +18,7 @@ internal sealed class TileAtlas(GL gl)
     private const int PageWidth = 1024;
 
     private const int PageHeight = PageWidth / 2;
+    private static readonly PixelSize PieceSize = new(PageWidth, PageHeight);
     private const int LargestSide = 4096;
 
     /// <summary>
@@ -41,6 +44,15 @@ internal sealed class TileAtlas(GL gl)
     /// </summary>
     private const int FramesUnseenLent = 30;
 
+    /// <summary>A second: how often the pages of pieces are looked over for pages that pieces shown lately hardly fill.</summary>
+    private const int FramesBetweenGathers = 60;
+
+    /// <summary>A page of pieces that those shown lately fill to no more than this is gathered with others like it.</summary>
+    private const float SparseFill = 0.25f;
+
+    /// <summary>How much of the page they go to the pieces gathered may fill, so that they surely fit on it.</summary>
+    private const float GatheredFill = 0.6f;
+
     /// <summary>Clear pixels round each painting, so that smoothing never picks up a neighbour.</summary>
     private const int Gutter = 1;
 
@@ -57,7 +69,13 @@ internal sealed class TileAtlas(GL gl)
     /// </summary>
     private const int FramesUnseenRested = 30;
 
-    private readonly Dictionary<TileKey, Tile> _tiles = [];
+    private readonly Dictionary<TileKey, Kept> _tiles = [];
+
+    /// <summary>
+    /// The pages of pieces found hardly filled by those shown lately, with the pixels that these take; made with room for
+    /// more pages than the budget holds, so that looking for them never allocates.
+    /// </summary>
+    private readonly List<(AtlasPage Page, long Shown)> _sparse = new(capacity: 32);
 
     /// <summary>How each picture that fills a page was painted, to paint it again ahead after it has rested.</summary>
     private readonly Dictionary<TileKey, Painting> _paintings = [];
@@ -96,17 +114,22 @@ internal sealed class TileAtlas(GL gl)
 
     public bool TryGet(in TileKey key, out Tile tile)
     {
-        if (!_tiles.TryGetValue(key, out tile))
+        ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(_tiles, key);
+        if (!Unsafe.IsNullRef(ref kept))
         {
-            // A screen that comes before the picture is ready waits for the rest of its painting, which began long
-            // before; one that asks for a resting picture has it painted as any other.
-            if (!_ahead.Remove(key, out var ahead))
-            {
-                if (_resting.Remove(key))
-                    _wantedInRun.Add(key);
-                return false;
-            }
+            kept.Shown = _frame;
+            tile = kept.Tile;
+        }
+        // A screen that comes before the picture is ready waits for the rest of its painting, which began long
+        // before; one that asks for a resting picture has it painted as any other.
+        else if (_ahead.Remove(key, out var ahead))
             tile = PutBack(key, ahead.How, ahead.Painted.Result);
+        else
+        {
+            if (_resting.Remove(key))
+                _wantedInRun.Add(key);
+            tile = default;
+            return false;
         }
 
         tile.Page.LastUsed = _frame;
@@ -144,11 +167,11 @@ internal sealed class TileAtlas(GL gl)
         page.Keys.Add(key);
         page.LastUsed = _frame;
 
-        var pageSize = new Vector2(page.Texture.Size.Width, page.Texture.Size.Height);
-        var at = new Vector2(place.X, place.Y);
         var extent = new Vector2(size.Width, size.Height);
-        var uv = new Rect(at / pageSize, (at + extent) / pageSize);
-        return _tiles[key] = new Tile(page, uv, new Rect(painted.Corner, painted.Corner + extent), painted.IsOpaque);
+        var area = new Rect(painted.Corner, painted.Corner + extent);
+        var tile = new Tile(page, UvOf(place, page.Texture.Size), area, painted.IsOpaque);
+        _tiles[key] = new Kept(tile, place, _frame);
+        return tile;
     }
 
     /// <summary>
@@ -173,6 +196,8 @@ internal sealed class TileAtlas(GL gl)
             if (_pages[i].LastUsed < _frame - FramesUnseenKept && !IsPicture(_pages[i]))
                 Drop(_pages[i]);
         }
+        if (_frame % FramesBetweenGathers == 0 && !paintsAll)
+            GatherSparsePages();
     }
 
     public void Clear()
@@ -223,6 +248,87 @@ internal sealed class TileAtlas(GL gl)
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// Moves the pieces shown lately off the pages that they hardly fill onto one new page, and lets those pages go with
+    /// the rest of their pieces, which are cheap to paint again should their screen come back. A page that shows a piece
+    /// is neither lent nor let go, so the few pieces that a run's HUD or the results put beside those of the hub would
+    /// otherwise keep all of these held.
+    /// </summary>
+    private void GatherSparsePages()
+    {
+        var lately = _frame - FramesUnseenLent;
+        var sparse = _sparse;
+        sparse.Clear();
+        foreach (var page in _pages)
+        {
+            if (page.Texture.Size != PieceSize || page.LastUsed < lately || IsPicture(page))
+                continue;
+            var shown = 0L;
+            foreach (var key in page.Keys)
+            {
+                if (_tiles[key] is { Shown: var frame, Place: var place } && frame >= lately)
+                    shown += place.Size.Pixels;
+            }
+            if (shown <= SparseFill * page.PixelCount)
+                sparse.Add((page, shown));
+        }
+        if (sparse.Count < 2)
+            return;
+
+        sparse.Sort((one, other) => one.Shown.CompareTo(other.Shown));
+        var (taken, filled) = (0, 0L);
+        while (taken < sparse.Count && filled + sparse[taken].Shown <= GatheredFill * PieceSize.Pixels)
+            filled += sparse[taken++].Shown;
+        if (taken >= 2)
+            Gather(sparse[..taken], lately);
+    }
+
+    /// <summary>Moves the pieces of these pages that were shown since a frame onto a new page, and lets the pages go.</summary>
+    private void Gather(List<(AtlasPage Page, long Shown)> sparse, long lately)
+    {
+        // The tallest first, as the pages' skyline packs them closest so.
+        var moving = sparse
+            .SelectMany(from => from.Page.Keys.Where(key => _tiles[key].Shown >= lately))
+            .OrderByDescending(key => _tiles[key].Place.Height)
+            .ToList();
+        var gathered = new AtlasPage(gl, PieceSize);
+        var places = new List<PixelRect>(moving.Count);
+        foreach (var key in moving)
+        {
+            if (gathered.Reserve(_tiles[key].Place.Size) is not { } place)
+            {
+                gathered.Texture.Dispose();
+                return;
+            }
+            places.Add(place);
+        }
+
+        gathered.Copy(moving.Select((key, i) => (_tiles[key].Tile.Page, _tiles[key].Place, places[i])));
+        for (var i = 0; i < moving.Count; i++)
+        {
+            ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(_tiles, moving[i]);
+            var tile = kept.Tile with { Page = gathered, Uv = UvOf(places[i], PieceSize) };
+            kept = kept with { Tile = tile, Place = places[i] };
+        }
+
+        gathered.Keys.AddRange(moving);
+        gathered.LastUsed = _frame;
+        _pages.Add(gathered);
+        _pixels += gathered.PixelCount;
+        foreach (var (page, _) in sparse)
+        {
+            page.Keys.RemoveAll(key => _tiles[key].Tile.Page == gathered);
+            Drop(page);
+        }
+    }
+
+    private static Rect UvOf(PixelRect place, PixelSize pageSize)
+    {
+        var size = new Vector2(pageSize.Width, pageSize.Height);
+        var at = new Vector2(place.X, place.Y);
+        return new Rect(at / size, (at + new Vector2(place.Width, place.Height)) / size);
     }
 
     private static bool IsOpaque(ReadOnlySpan<byte> pixels, PixelSize size)
@@ -350,6 +456,9 @@ internal sealed class TileAtlas(GL gl)
             return new Painted(bitmap, corner, IsOpaque(bitmap.GetPixelSpan(), size));
         }
     }
+
+    /// <summary>A painting on a page: where it shows from and lies, and the frame that a screen last showed it.</summary>
+    private record struct Kept(Tile Tile, PixelRect Place, long Shown);
 
     /// <summary>A piece painted, not yet on a page: its pixels, and the corner it was painted from.</summary>
     private readonly record struct Painted(SKBitmap Bitmap, Vector2 Corner, bool IsOpaque);
