@@ -13,10 +13,11 @@ public sealed class FreedMemoryTests
             return;
 
         FreedMemory.MapLargeBlocksApart();
-        // A block this large is always mapped on its own; freed, it would raise the size from which others are.
-        NativeMemory.Free(NativeMemory.Alloc(16 << 20));
+        // Freed, a block mapped on its own would raise the size from which others are to its own, up to 32 MB. Blocks as
+        // large as these are seldom found free in the heap, which would hand them out whatever the size.
+        NativeMemory.Free(NativeMemory.Alloc(30 << 20));
 
-        foreach (var size in (ReadOnlySpan<nuint>)[FreedMemory.MappedFrom, 2 << 20, 8 << 20])
+        foreach (var size in (ReadOnlySpan<nuint>)[12 << 20, 24 << 20])
         {
             var block = NativeMemory.Alloc(size);
             try

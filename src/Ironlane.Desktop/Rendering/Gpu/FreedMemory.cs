@@ -23,10 +23,10 @@ internal static partial class FreedMemory
     private const int MappedFromOption = -3;
 
     /// <summary>
-    /// 128 KB, the C library's own first choice: a page of the atlas, a texture or a picture painted ahead is mapped on
-    /// its own, and goes back to the system the moment it is freed.
+    /// 128 KB, the C library's own first choice: a page of the atlas, a texture or a picture painted ahead that the heap
+    /// has no free room for is mapped on its own, and goes back to the system the moment it is freed.
     /// </summary>
-    public const int MappedFrom = 128 << 10;
+    private const int MappedFrom = 128 << 10;
 
     private static int _framesLeft = -1;
     private static int _frame;
@@ -37,8 +37,8 @@ internal static partial class FreedMemory
     public static HeapInfo Heap => _isMissing ? default : Info();
 
     /// <summary>
-    /// Keeps large blocks mapped on their own. Left to itself, the C library raises the size from which it does so to
-    /// that of each such block freed, up to 32 MB, so that once a page of the atlas had been let go, the next pages,
+    /// Keeps the size from which new blocks are mapped on their own at 128 KB. Left to itself, the C library raises it
+    /// to that of each such block freed, up to 32 MB, so that once a page of the atlas had been let go, the next pages,
     /// textures and painted pictures came from the heap, where what is freed between them stays held.
     /// </summary>
     public static void MapLargeBlocksApart() => Call(() => SetOption(MappedFromOption, MappedFrom));
