@@ -14,7 +14,11 @@ public sealed class RestingPictureTests : IDisposable
     /// <summary>Beyond the frames that a picture goes unseen before it rests.</summary>
     private const int UnseenFrames = 40;
 
-    private const int FramesToPaintAhead = 200;
+    /// <summary>
+    /// Ten seconds of frames at most for the pictures to come back, as the pool's threads may all be taken by the tests
+    /// that run beside these, and it adds one only every half second or so.
+    /// </summary>
+    private const int FramesToPaintAhead = 2000;
 
     private static readonly PixelSize Screen = new(540, 960);
     private static readonly TileKey Picture = new("Backdrop.svg", new Vector2(540, 960), Zoom: 1);
@@ -24,6 +28,8 @@ public sealed class RestingPictureTests : IDisposable
     private readonly TileAtlas _atlas;
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
     private readonly List<int> _paintedOn = [];
+    private int _paintingNow;
+    private int _mostPaintingAtOnce;
 
     public RestingPictureTests()
     {
@@ -97,6 +103,24 @@ public sealed class RestingPictureTests : IDisposable
         Assert.Equal((0, 1), (_atlas.PageCount, _atlas.RestingCount));
     }
 
+    [Fact]
+    public void Pictures_that_rested_are_painted_again_one_after_another()
+    {
+        _atlas.BeginFrame(Screen, paintsAll: true);
+        _atlas.Add(Picture with { Source = "Hub.svg" }, Area, Density, Paint);
+        Frames(UnseenFrames, picturesRest: true);
+        Assert.Equal((0, 2), (_atlas.PageCount, _atlas.RestingCount));
+
+        for (var frame = 0; frame < FramesToPaintAhead && _atlas.RestingCount > 0; frame++)
+        {
+            Thread.Sleep(5);
+            Frames(1, picturesRest: false);
+        }
+
+        Assert.Equal((2, 0), (_atlas.PageCount, _atlas.RestingCount));
+        Assert.Equal(1, _mostPaintingAtOnce);
+    }
+
     private void Frames(int count, bool picturesRest)
     {
         for (var frame = 0; frame < count; frame++)
@@ -105,8 +129,16 @@ public sealed class RestingPictureTests : IDisposable
 
     private void Paint(SKCanvas canvas)
     {
+        var now = Interlocked.Increment(ref _paintingNow);
         lock (_paintedOn)
+        {
             _paintedOn.Add(Environment.CurrentManagedThreadId);
+            _mostPaintingAtOnce = Math.Max(_mostPaintingAtOnce, now);
+        }
+
+        // Long enough that paintings begun together would overlap.
+        Thread.Sleep(20);
+        Interlocked.Decrement(ref _paintingNow);
         using var paint = new SKPaint { Color = SKColors.OrangeRed };
         canvas.DrawRect(0, 0, 540, 960, paint);
     }

@@ -86,8 +86,15 @@ internal sealed class TileAtlas(GL gl)
     /// <summary>The pictures that a screen of this run asked for after they had rested, which stay until it ends.</summary>
     private readonly HashSet<TileKey> _wantedInRun = [];
 
-    /// <summary>The rested pictures being painted again on other threads, to be put on pages as they come ready.</summary>
-    private readonly Dictionary<TileKey, (Painting How, Task<Painted> Painted)> _ahead = [];
+    /// <summary>The rested pictures to paint again ahead, one after another, as their screens may soon ask for them.</summary>
+    private readonly Dictionary<TileKey, Painting> _ahead = [];
+
+    /// <summary>
+    /// The rested picture being painted again on another thread, to be put on a page once ready. Only one is painted at
+    /// a time, so that no more than one painting's pixels wait beside the pages, at the end of a run, when the results'
+    /// own paintings come.
+    /// </summary>
+    private (TileKey Key, Painting How, Task<Painted> Painted)? _painting;
     private readonly List<AtlasPage> _pages = [];
     private long _frame;
     private long _pixels;
@@ -110,7 +117,7 @@ internal sealed class TileAtlas(GL gl)
     public bool MayPaint => _paintsAll || _paintedThisFrame < PaintingPerFrame;
 
     /// <summary>The pictures let go to rest and those being painted again, which are not on a page now.</summary>
-    public int RestingCount => _resting.Count + _ahead.Count;
+    public int RestingCount => _resting.Count + _ahead.Count + (_painting is null ? 0 : 1);
 
     public bool TryGet(in TileKey key, out Tile tile)
     {
@@ -121,9 +128,14 @@ internal sealed class TileAtlas(GL gl)
             tile = kept.Tile;
         }
         // A screen that comes before the picture is ready waits for the rest of its painting, which began long
-        // before; one that asks for a resting picture has it painted as any other.
-        else if (_ahead.Remove(key, out var ahead))
-            tile = PutBack(key, ahead.How, ahead.Painted.Result);
+        // before, or paints it if it was still to come; one that asks for a resting picture has it painted as any other.
+        else if (_painting is (var painting, var how, var painted) && painting == key)
+        {
+            _painting = null;
+            tile = PutBack(key, how, painted.Result);
+        }
+        else if (_ahead.Remove(key, out var waiting))
+            tile = PutBack(key, waiting, Painting.Paint(waiting.Area, waiting.Density, waiting.Draw));
         else
         {
             if (_resting.Remove(key))
@@ -178,7 +190,7 @@ internal sealed class TileAtlas(GL gl)
     /// Starts a frame on a screen of this size, first making room if the last one went over the budget. A frame that
     /// <paramref name="paintsAll"/>, such as a picture taken of the screen, paints every piece it needs at once. While
     /// <paramref name="picturesRest"/>, as in a run, whose screens show none of the pictures that fill a page, those that
-    /// go unseen are let go; once they may not, they are painted again on other threads, and put back one a frame.
+    /// go unseen are let go; once they may not, they are painted again one after another on another thread.
     /// </summary>
     public void BeginFrame(PixelSize screen, bool paintsAll, bool picturesRest = false)
     {
@@ -196,7 +208,8 @@ internal sealed class TileAtlas(GL gl)
             if (_pages[i].LastUsed < _frame - FramesUnseenKept && !IsPicture(_pages[i]))
                 Drop(_pages[i]);
         }
-        if (_frame % FramesBetweenGathers == 0 && !paintsAll)
+        // From the first frame on, so that the code is run once before any frame that counts.
+        if (_frame % FramesBetweenGathers == 1)
             GatherSparsePages();
     }
 
@@ -206,11 +219,11 @@ internal sealed class TileAtlas(GL gl)
             Drop(_pages[^1]);
         _resting.Clear();
         _wantedInRun.Clear();
-        foreach (var (_, painted) in _ahead.Values)
-            painted.ContinueWith(
-                static done => done.Result.Bitmap.Dispose(),
-                TaskContinuationOptions.OnlyOnRanToCompletion
-            );
+        _painting?.Painted.ContinueWith(
+            static done => done.Result.Bitmap.Dispose(),
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
+        _painting = null;
         _ahead.Clear();
     }
 
@@ -235,18 +248,22 @@ internal sealed class TileAtlas(GL gl)
     private void PaintRestedAhead()
     {
         foreach (var (key, how) in _resting)
-            _ahead[key] = (how, Task.Run(() => Painting.Paint(how.Area, how.Density, how.Draw)));
+            _ahead[key] = how;
         _resting.Clear();
         _wantedInRun.Clear();
 
-        foreach (var (key, (how, painted)) in _ahead)
+        if (_painting is (var painting, var done, var painted))
         {
-            if (painted.IsCompleted)
-            {
-                _ahead.Remove(key);
-                PutBack(key, how, painted.Result);
+            if (!painted.IsCompleted)
                 return;
-            }
+            _painting = null;
+            PutBack(painting, done, painted.Result);
+        }
+        else if (_ahead.Count > 0)
+        {
+            var (key, how) = _ahead.First();
+            _ahead.Remove(key);
+            _painting = (key, how, Task.Run(() => Painting.Paint(how.Area, how.Density, how.Draw)));
         }
     }
 
