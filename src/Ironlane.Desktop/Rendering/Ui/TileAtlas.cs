@@ -302,7 +302,10 @@ internal sealed class TileAtlas(GL gl)
             Gather(sparse[..taken], lately);
     }
 
-    /// <summary>Moves the pieces of these pages that were shown since a frame onto a new page, and lets the pages go.</summary>
+    /// <summary>
+    /// Copies the pieces of these pages that were shown since the frame <paramref name="lately"/> onto a new page, and
+    /// lets the pages go with the rest; if they do not all fit there, nothing moves.
+    /// </summary>
     private void Gather(List<(AtlasPage Page, long Shown)> sparse, long lately)
     {
         // The tallest first, as the pages' skyline packs them closest so.
