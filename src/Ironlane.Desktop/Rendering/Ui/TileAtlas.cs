@@ -313,16 +313,21 @@ internal sealed class TileAtlas(GL gl)
             .SelectMany(from => from.Page.Keys.Where(key => _tiles[key].Shown >= lately))
             .OrderByDescending(key => _tiles[key].Place.Height)
             .ToList();
-        var gathered = new AtlasPage(gl, PieceSize);
+        // Planned on a skyline of its own first, so that pieces that do not fit cost no texture, whenever they are tried.
+        var room = new Skyline(PieceSize);
         var places = new List<PixelRect>(moving.Count);
         foreach (var key in moving)
         {
-            if (gathered.Reserve(_tiles[key].Place.Size) is not { } place)
-            {
-                gathered.Texture.Dispose();
+            if (room.Place(_tiles[key].Place.Size) is not { } place)
                 return;
-            }
             places.Add(place);
+        }
+
+        var gathered = new AtlasPage(gl, PieceSize);
+        foreach (var place in places)
+        {
+            var reserved = gathered.Reserve(place.Size);
+            Debug.Assert(reserved == place, "A page packs the same pieces as its plan.");
         }
 
         gathered.Copy(moving.Select((key, i) => (_tiles[key].Tile.Page, _tiles[key].Place, places[i])));
