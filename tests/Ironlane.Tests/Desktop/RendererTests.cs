@@ -930,6 +930,37 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_soft_picture_takes_a_quarter_of_the_pixels_and_looks_as_it_does_painted_finely()
+    {
+        _runtime.Scene.MainCamera = null;
+        var file = Path.Combine(new RuntimeSetup().AssetFolder, "UiPackages", "PublicPackage", "BackdropPattern.svg");
+        var backdrop = new Picture(file) { Size = _runtime.Ui.Size, Fit = PictureFit.Cover };
+        _runtime.Ui.Add(backdrop);
+        using var fine = _renderer.Capture(_runtime, Pixels);
+        var finePixels = _renderer.Held.AtlasFilled;
+
+        backdrop.IsSoft = true;
+        using var soft = _renderer.Capture(_runtime, Pixels);
+        var softPixels = _renderer.Held.AtlasFilled - finePixels;
+
+        Assert.InRange((double)softPixels / finePixels, 0.24, 0.26);
+        var (top, bottom) = (fine.GetPixel(375, 20), fine.GetPixel(375, 1310));
+        Assert.NotEqual(top, bottom);
+        for (var y = 10; y < Pixels.Height; y += 37)
+        {
+            for (var x = 10; x < Pixels.Width; x += 31)
+            {
+                var (one, other) = (fine.GetPixel(x, y), soft.GetPixel(x, y));
+                var apart = Math.Max(
+                    Math.Abs(one.Red - other.Red),
+                    Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))
+                );
+                Assert.True(apart <= 6, $"At ({x}, {y}) the soft picture shows {other}, the fine one {one}.");
+            }
+        }
+    }
+
+    [Fact]
     public void Endless_new_paintings_do_not_pile_up_and_the_old_come_back()
     {
         var changing = Box(new Vector2(200), new Vector2(500), Red);

@@ -16,6 +16,12 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
     /// <summary>A widget enlarged beyond this is painted twice as finely.</summary>
     private const float BlurryScale = 1.3f;
 
+    /// <summary>
+    /// A soft picture is painted at half the window's scale, on a quarter of the pixels, and drawn enlarged and smoothed,
+    /// which leaves a glow or a gradient as it was. It also paints in a quarter of the time.
+    /// </summary>
+    private const float SoftFineness = 0.5f;
+
     private const float Tolerance = 1e-4f;
 
     private readonly TileAtlas _atlas = new(gl);
@@ -34,22 +40,18 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
     public (int Pages, int Pictures, long Pixels, long Filled) Atlas =>
         (_atlas.PageCount, _atlas.PictureCount, _atlas.Pixels, _atlas.FilledPixels);
 
-    /// <summary>The pictures let go while a run is on, to be painted again before a screen shows them.</summary>
-    public int RestingPictures => _atlas.RestingCount;
-
     /// <summary>
     /// Starts recording a UI of <paramref name="size"/> units, to be shown on so many pixels; a picture that
-    /// <paramref name="isComplete"/> waits for every piece to be painted. While <paramref name="picturesRest"/>, the
-    /// pictures that fill the screen and that it no longer shows are let go, and painted again ahead once they may not.
+    /// <paramref name="isComplete"/> waits for every piece to be painted.
     /// </summary>
-    public void Begin(Vector2 size, PixelSize pixels, Typeface typeface, bool isComplete, bool picturesRest = false)
+    public void Begin(Vector2 size, PixelSize pixels, Typeface typeface, bool isComplete)
     {
         var pixelsPerUnit = new Vector2(pixels.Width, pixels.Height) / size;
         if (pixelsPerUnit != _pixelsPerUnit || typeface != _typeface)
             _atlas.Clear();
 
         (_size, _pixelsPerUnit, _typeface) = (size, pixelsPerUnit, typeface);
-        _atlas.BeginFrame(pixels, paintsAll: isComplete, picturesRest);
+        _atlas.BeginFrame(pixels, paintsAll: isComplete);
         list.Clear();
         HidesWorld = false;
     }
@@ -76,9 +78,9 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
     public void Draw(PixelRect viewport, bool isShown = false, bool depthWiped = true) =>
         list.Draw(viewport, _size, isShown, depthWiped);
 
-    public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit)
+    public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit, bool isSoft)
     {
-        if (Place(state, size) is not { } place)
+        if (Place(state, size, isSoft ? SoftFineness : null) is not { } place)
             return;
 
         var key = new TileKey(file, place.Box, place.Zoom, Variant: (int)fit);
@@ -120,13 +122,13 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
         );
 
     /// <summary>Fits a box to whole pixels; null when nothing of it would show.</summary>
-    private Placement? Place(in DrawState state, Vector2 size, int? zoom = null)
+    private Placement? Place(in DrawState state, Vector2 size, float? zoom = null)
     {
         var scale = MathF.Sqrt(Math.Abs(state.Transform.GetDeterminant()));
         if (state.Tint.A <= 0 || scale == 0 || size.X <= 0 || size.Y <= 0 || state.Clip.IsEmpty)
             return null;
 
-        var fineness = zoom ?? (scale > BlurryScale ? 2 : 1);
+        var fineness = zoom ?? (scale > BlurryScale ? 2f : 1f);
         var density = _pixelsPerUnit * fineness;
         var toPixels =
             Matrix3x2.CreateScale(Vector2.One / density) * state.Transform * Matrix3x2.CreateScale(_pixelsPerUnit);
@@ -153,7 +155,7 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
     }
 
     /// <summary>A box as it is painted: its size in pixels, pixels to the unit, and the way from those to the screen's.</summary>
-    private readonly record struct Placement(Vector2 Box, int Zoom, float Density, Matrix3x2 ToPixels)
+    private readonly record struct Placement(Vector2 Box, float Zoom, float Density, Matrix3x2 ToPixels)
     {
         public Vector2 Units => Box / Density;
 

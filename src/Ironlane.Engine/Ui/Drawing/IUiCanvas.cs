@@ -11,8 +11,11 @@ public interface IUiCanvas
 {
     void DrawShape(in DrawState state, Vector2 size, ShapeStyle style);
 
-    /// <summary>Draws an SVG file, given by its full path, centred in the box.</summary>
-    void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit);
+    /// <summary>
+    /// Draws an SVG file, given by its full path, centred in the box. One that <paramref name="isSoft"/>, with no fine
+    /// detail, as a glow or a gradient, may be painted coarser and drawn enlarged, as it looks the same.
+    /// </summary>
+    void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit, bool isSoft);
 
     void DrawText(in DrawState state, Vector2 size, string text, TextStyle style);
 

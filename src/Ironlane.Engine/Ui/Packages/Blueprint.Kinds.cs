@@ -83,8 +83,8 @@ internal sealed partial class Blueprint
         var file = read["src"] is { } source
             ? source.Item.Find(Node.FileAttribute) ?? throw source.Expected("an SVG picture")
             : read[Node.FileAttribute] ?? read.Require("src");
-        var fit = read["fit"]?.As<PictureFit>() ?? PictureFit.Contain;
-        return () => new Picture(file.Text) { Fit = fit };
+        var (fit, isSoft) = (read["fit"]?.As<PictureFit>() ?? PictureFit.Contain, read["soft"]?.Flag ?? false);
+        return () => new Picture(file.Text) { Fit = fit, IsSoft = isSoft };
     }
 
     private static Func<Widget> ReadBar(AttributeReader read)

@@ -63,7 +63,7 @@ public sealed class UiBench : IUiCanvas, IDisposable
 
     public void DrawShape(in DrawState state, Vector2 size, ShapeStyle style) => _drawn.Add((state, size, style));
 
-    public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit) =>
+    public void DrawPicture(in DrawState state, Vector2 size, string file, PictureFit fit, bool isSoft) =>
         _drawn.Add((state, size, file));
 
     public void DrawText(in DrawState state, Vector2 size, string text, TextStyle style) =>
