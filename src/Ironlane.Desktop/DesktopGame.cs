@@ -54,7 +54,7 @@ internal static class DesktopGame
         if (options.Overlays)
             AddOverlays();
 
-        var renderer = new GameRenderer(window.Gl, preloading.Pictures);
+        var renderer = new GameRenderer(window.Gl, preloading.Pictures) { RunIsOn = IsRunOn };
         var events = new WindowEvents(window, runtime, options.TestMode);
 
         // The first frame puts up the loading screen, and what it posts runs at the start of the second.
@@ -69,6 +69,10 @@ internal static class DesktopGame
             Task.Run(preloading.PaintIcon).ContinueWith(icon => runtime.Post(() => window.SetIcon(icon.Result)));
         }
     }
+
+    /// <summary>From the start button to the car's end: the results and the hub come after.</summary>
+    private static bool IsRunOn() =>
+        Managers.Config.CurGameState is not (GameState.Normal or GameState.GameEnd or GameState.GameComplete);
 
     private static void AddOverlays()
     {

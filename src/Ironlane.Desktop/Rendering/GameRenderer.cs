@@ -110,6 +110,16 @@ public sealed class GameRenderer
         FreedMemory.EndFrame();
     }
 
+    /// <summary>
+    /// Whether the screens shown now are a run's, which show none of the pictures that fill the screen elsewhere, such as
+    /// the loading screen's and the backdrop of the screens between runs: those are let go meanwhile, and painted again
+    /// on other threads once this turns false, in the time before the screens that show them open.
+    /// </summary>
+    public Func<bool> RunIsOn { get; set; } = static () => false;
+
+    /// <summary>The pictures let go while a run is on and not yet back on the card.</summary>
+    internal int RestingPictures => _canvas.RestingPictures;
+
     /// <summary>Takes what a frame cost into the choice of quality for the frames that follow.</summary>
     public void Judge(in FrameCost cost)
     {
@@ -172,7 +182,7 @@ public sealed class GameRenderer
         // The window's first picture is painted whole, so that the loading screen stands complete from the start, though
         // later frames spread their painting out.
         var isComplete = target is not null || !HasShown;
-        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current, isComplete);
+        _canvas.Begin(runtime.Ui.Size, viewport.Size, _typefaces.Current, isComplete, picturesRest: RunIsOn());
         runtime.Ui.Draw(_canvas);
         Overlay.DrawAll(_canvas);
         var world =

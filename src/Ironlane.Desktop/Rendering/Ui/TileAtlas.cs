@@ -34,17 +34,9 @@ internal sealed class TileAtlas(GL gl)
     /// <summary>
     /// Five seconds: a page of pieces that no screen has shown for so long goes even within the budget, such as the
     /// garage's and the shop's during a run. Its pieces are small and cheap, and painted again over a few frames when
-    /// their screen comes back.
+    /// their screen comes back; a page that holds a single picture is dear to paint again and stays.
     /// </summary>
     private const int FramesUnseenKept = 300;
-
-    /// <summary>
-    /// A second: a page that holds a single picture goes once no screen has shown it for so long, such as the loading
-    /// screen's once the scene has loaded, or the screens' backdrop while the hub or a run shows. It is painted again in
-    /// the frame that a screen asks for it: the backdrop, which is soft, in a few milliseconds, and the loading screen's
-    /// as the next scene loads.
-    /// </summary>
-    private const int FramesPictureUnseenKept = 60;
 
     /// <summary>
     /// Half a second: a page that no screen has shown for so long lends its room to the next paintings that need a page,
@@ -71,6 +63,12 @@ internal sealed class TileAtlas(GL gl)
     /// </summary>
     private static readonly long PaintingPerFrame = Stopwatch.Frequency * 8 / 1000;
 
+    /// <summary>
+    /// Half a second: while pictures rest, one that fills a page and that no screen has shown for so long is let go, to
+    /// be painted again ahead when they may no longer rest.
+    /// </summary>
+    private const int FramesUnseenRested = 30;
+
     private readonly Dictionary<TileKey, Kept> _tiles = [];
 
     /// <summary>
@@ -79,6 +77,24 @@ internal sealed class TileAtlas(GL gl)
     /// </summary>
     private readonly List<(AtlasPage Page, long Shown)> _sparse = new(capacity: 32);
 
+    /// <summary>How each picture that fills a page was painted, to paint it again ahead after it has rested.</summary>
+    private readonly Dictionary<TileKey, Painting> _paintings = [];
+
+    /// <summary>The pictures let go to rest, not yet painted again.</summary>
+    private readonly Dictionary<TileKey, Painting> _resting = [];
+
+    /// <summary>The pictures that a screen of this run asked for after they had rested, which stay until it ends.</summary>
+    private readonly HashSet<TileKey> _wantedInRun = [];
+
+    /// <summary>The rested pictures to paint again ahead, one after another, as their screens may soon ask for them.</summary>
+    private readonly Dictionary<TileKey, Painting> _ahead = [];
+
+    /// <summary>
+    /// The rested picture being painted again on another thread, to be put on a page once ready. Only one is painted at
+    /// a time, so that no more than one painting's pixels wait beside the pages, at the end of a run, when the results'
+    /// own paintings come.
+    /// </summary>
+    private (TileKey Key, Painting How, Task<Painted> Painted)? _painting;
     private readonly List<AtlasPage> _pages = [];
     private long _frame;
     private long _pixels;
@@ -100,17 +116,34 @@ internal sealed class TileAtlas(GL gl)
     /// <summary>Whether a piece that is not kept yet may be painted in this frame; the first always may.</summary>
     public bool MayPaint => _paintsAll || _paintedThisFrame < PaintingPerFrame;
 
+    /// <summary>The pictures let go to rest and those being painted again, which are not on a page now.</summary>
+    public int RestingCount => _resting.Count + _ahead.Count + (_painting is null ? 0 : 1);
+
     public bool TryGet(in TileKey key, out Tile tile)
     {
         ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(_tiles, key);
-        if (Unsafe.IsNullRef(ref kept))
+        if (!Unsafe.IsNullRef(ref kept))
         {
+            kept.Shown = _frame;
+            tile = kept.Tile;
+        }
+        // A screen that comes before the picture is ready waits for the rest of its painting, which began long
+        // before, or paints it if it was still to come; one that asks for a resting picture has it painted as any other.
+        else if (_painting is (var painting, var how, var painted) && painting == key)
+        {
+            _painting = null;
+            tile = PutBack(key, how, painted.Result);
+        }
+        else if (_ahead.Remove(key, out var waiting))
+            tile = PutBack(key, waiting, Painting.Paint(waiting.Area, waiting.Density, waiting.Draw));
+        else
+        {
+            if (_resting.Remove(key))
+                _wantedInRun.Add(key);
             tile = default;
             return false;
         }
 
-        kept.Shown = _frame;
-        tile = kept.Tile;
         tile.Page.LastUsed = _frame;
         return true;
     }
@@ -119,8 +152,20 @@ internal sealed class TileAtlas(GL gl)
     public Tile Add(in TileKey key, Rect area, float density, Action<SKCanvas> paint)
     {
         var began = Stopwatch.GetTimestamp();
-        var tile = Keep(key, Paint(area, density, paint));
+        var tile = Keep(key, Painting.Paint(area, density, paint));
+        // Only a picture that fills its page is remembered: pieces are painted every frame or so, and take nothing more.
+        if (IsPicture(tile.Page))
+            _paintings[key] = new Painting(area, density, paint);
         _paintedThisFrame += Stopwatch.GetTimestamp() - began;
+        return tile;
+    }
+
+    /// <summary>Puts a painting on a page, remembering how it was painted if it fills the page.</summary>
+    private Tile PutBack(in TileKey key, Painting how, Painted painted)
+    {
+        var tile = Keep(key, painted);
+        if (IsPicture(tile.Page))
+            _paintings[key] = how;
         return tile;
     }
 
@@ -142,20 +187,25 @@ internal sealed class TileAtlas(GL gl)
     }
 
     /// <summary>
-    /// Starts a frame on a screen of this size, first making room if the last one went over the budget, and letting go
-    /// of the pages that no screen has shown for a while. A frame that <paramref name="paintsAll"/>, such as a picture
-    /// taken of the screen, paints every piece it needs at once.
+    /// Starts a frame on a screen of this size, first making room if the last one went over the budget. A frame that
+    /// <paramref name="paintsAll"/>, such as a picture taken of the screen, paints every piece it needs at once. While
+    /// <paramref name="picturesRest"/>, as in a run, whose screens show none of the pictures that fill a page, those that
+    /// go unseen are let go; once they may not, they are painted again one after another on another thread.
     /// </summary>
-    public void BeginFrame(PixelSize screen, bool paintsAll)
+    public void BeginFrame(PixelSize screen, bool paintsAll, bool picturesRest = false)
     {
         _frame++;
+        if (picturesRest)
+            LetPicturesRest();
+        else
+            PaintRestedAhead();
         (_paintedThisFrame, _paintsAll) = (0, paintsAll);
         _budget = Math.Max(LeastBudget, (long)ScreensInBudget * screen.Width * screen.Height);
         while (_pixels > _budget)
             Drop(Stalest());
         for (var i = _pages.Count - 1; i >= 0; i--)
         {
-            if (_frame - _pages[i].LastUsed > (IsPicture(_pages[i]) ? FramesPictureUnseenKept : FramesUnseenKept))
+            if (_pages[i].LastUsed < _frame - FramesUnseenKept && !IsPicture(_pages[i]))
                 Drop(_pages[i]);
         }
         // From the first frame on, so that the code is run once before any frame that counts.
@@ -167,6 +217,54 @@ internal sealed class TileAtlas(GL gl)
     {
         while (_pages.Count > 0)
             Drop(_pages[^1]);
+        _resting.Clear();
+        _wantedInRun.Clear();
+        _painting?.Painted.ContinueWith(
+            static done => done.Result.Bitmap.Dispose(),
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
+        _painting = null;
+        _ahead.Clear();
+    }
+
+    private void LetPicturesRest()
+    {
+        for (var i = _pages.Count - 1; i >= 0; i--)
+        {
+            var page = _pages[i];
+            if (
+                page.LastUsed < _frame - FramesUnseenRested
+                && IsPicture(page)
+                && !_wantedInRun.Contains(page.Keys[0])
+                && _paintings.TryGetValue(page.Keys[0], out var painting)
+            )
+            {
+                _resting[page.Keys[0]] = painting;
+                Drop(page);
+            }
+        }
+    }
+
+    private void PaintRestedAhead()
+    {
+        foreach (var (key, how) in _resting)
+            _ahead[key] = how;
+        _resting.Clear();
+        _wantedInRun.Clear();
+
+        if (_painting is (var painting, var done, var painted))
+        {
+            if (!painted.IsCompleted)
+                return;
+            _painting = null;
+            PutBack(painting, done, painted.Result);
+        }
+        else if (_ahead.Count > 0)
+        {
+            var (key, how) = _ahead.First();
+            _ahead.Remove(key);
+            _painting = (key, how, Task.Run(() => Painting.Paint(how.Area, how.Density, how.Draw)));
+        }
     }
 
     /// <summary>
@@ -287,7 +385,10 @@ internal sealed class TileAtlas(GL gl)
         if (Lender(pageSize) is { } lender)
         {
             foreach (var key in lender.Keys)
+            {
                 _tiles.Remove(key);
+                _paintings.Remove(key);
+            }
             lender.Empty();
             return (lender, lender.Reserve(size)!.Value);
         }
@@ -348,30 +449,37 @@ internal sealed class TileAtlas(GL gl)
     private void Drop(AtlasPage page)
     {
         foreach (var key in page.Keys)
+        {
             _tiles.Remove(key);
+            _paintings.Remove(key);
+        }
         _pages.Remove(page);
         _pixels -= page.PixelCount;
         page.Texture.Dispose();
     }
 
-    /// <summary>Paints the part <paramref name="area"/> of a drawing, at so many pixels to its unit, with a clear gutter round it.</summary>
-    private static Painted Paint(Rect area, float density, Action<SKCanvas> draw)
+    /// <summary>How a piece is painted: the part of a drawing, at so many pixels to its unit.</summary>
+    private sealed record Painting(Rect Area, float Density, Action<SKCanvas> Draw)
     {
-        var corner = Vector2.Round(area.Min * density) - new Vector2(Gutter);
-        var extent = Vector2.Min(
-            Vector2.Round(area.Max * density) + new Vector2(Gutter) - corner,
-            new Vector2(LargestSide)
-        );
-        var size = new PixelSize((int)extent.X, (int)extent.Y);
-        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        /// <summary>Paints a part of a drawing with a clear gutter round it; on any thread, for one that may be painted so.</summary>
+        public static Painted Paint(Rect area, float density, Action<SKCanvas> draw)
         {
-            canvas.Clear();
-            canvas.Translate(-corner.X, -corner.Y);
-            canvas.Scale(density);
-            draw(canvas);
+            var corner = Vector2.Round(area.Min * density) - new Vector2(Gutter);
+            var extent = Vector2.Min(
+                Vector2.Round(area.Max * density) + new Vector2(Gutter) - corner,
+                new Vector2(LargestSide)
+            );
+            var size = new PixelSize((int)extent.X, (int)extent.Y);
+            var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Translate(-corner.X, -corner.Y);
+                canvas.Scale(density);
+                draw(canvas);
+            }
+            return new Painted(bitmap, corner, IsOpaque(bitmap.GetPixelSpan(), size));
         }
-        return new Painted(bitmap, corner, IsOpaque(bitmap.GetPixelSpan(), size));
     }
 
     /// <summary>A painting on a page: where it shows from and lies, and the frame that a screen last showed it.</summary>

@@ -40,18 +40,22 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
     public (int Pages, int Pictures, long Pixels, long Filled) Atlas =>
         (_atlas.PageCount, _atlas.PictureCount, _atlas.Pixels, _atlas.FilledPixels);
 
+    /// <summary>The pictures let go while a run is on, to be painted again before a screen shows them.</summary>
+    public int RestingPictures => _atlas.RestingCount;
+
     /// <summary>
     /// Starts recording a UI of <paramref name="size"/> units, to be shown on so many pixels; a picture that
-    /// <paramref name="isComplete"/> waits for every piece to be painted.
+    /// <paramref name="isComplete"/> waits for every piece to be painted. While <paramref name="picturesRest"/>, the
+    /// pictures that fill the screen and that it no longer shows are let go, and painted again ahead once they may not.
     /// </summary>
-    public void Begin(Vector2 size, PixelSize pixels, Typeface typeface, bool isComplete)
+    public void Begin(Vector2 size, PixelSize pixels, Typeface typeface, bool isComplete, bool picturesRest = false)
     {
         var pixelsPerUnit = new Vector2(pixels.Width, pixels.Height) / size;
         if (pixelsPerUnit != _pixelsPerUnit || typeface != _typeface)
             _atlas.Clear();
 
         (_size, _pixelsPerUnit, _typeface) = (size, pixelsPerUnit, typeface);
-        _atlas.BeginFrame(pixels, paintsAll: isComplete);
+        _atlas.BeginFrame(pixels, paintsAll: isComplete, picturesRest);
         list.Clear();
         HidesWorld = false;
     }
