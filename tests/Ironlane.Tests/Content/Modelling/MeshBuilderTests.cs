@@ -33,6 +33,7 @@ public sealed class MeshBuilderTests
 
         Assert.Equal(volume * 2, Triangles(mesh).Sum(t => Vector3.Dot(t.First.Position, t.Area)) / 3, 0.01f);
         Assert.All(Triangles(mesh), t => Assert.True(Vector3.Dot(t.First.Normal, t.Area) > 0));
+        AssertOneSwatchATriangle(mesh);
     }
 
     [Fact]
@@ -48,6 +49,7 @@ public sealed class MeshBuilderTests
 
         Assert.Equal(2.5f, decal.Sum(t => t.Area.Y), 0.001f);
         Assert.All(decal, t => Assert.InRange(t.First.Position.Y, 1.0001f, 1.01f));
+        AssertOneSwatchATriangle(mesh);
     }
 
     [Fact]
@@ -67,6 +69,12 @@ public sealed class MeshBuilderTests
             .Select(index => mesh.Vertices[index])
             .Chunk(3)
             .Select(t => (t[0], Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position) / 2));
+
+    /// <summary>The renderer reads a lit triangle's swatch at its corners, so all three must name the same one.</summary>
+    private static void AssertOneSwatchATriangle(Mesh mesh) =>
+        Assert.All(mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Uv).Chunk(3), uvs =>
+            Assert.Equal([uvs[0], uvs[0]], uvs[1..])
+        );
 
     private static byte[] Texel(Texture texture, Vertex vertex) =>
         BitConverter.GetBytes(
