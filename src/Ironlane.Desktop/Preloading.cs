@@ -20,7 +20,11 @@ public sealed class Preloading
     public Preloading(RuntimeSetup setup)
     {
         _setup = setup;
-        Task.Run(() => (Pictures.Load(Shared("LoadingPicture.svg")), Pictures.Load(Shared("Logo.svg"))));
+        Task.Run(() =>
+        {
+            Pictures.Load(Shared("LoadingPicture.svg"));
+            Pictures.Load(Shared("Logo.svg"));
+        });
         Task.Run(() => new Typeface(traditional: false).Advance('0'));
         Task.Run(() => PreferenceSnapshot.FromJson(new PreferenceStore().Snapshot().ToJson()));
         Task.Run(() => Groundwork.BuildLayouts(setup));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ironlane.Desktop.Windowing;
 using Ironlane.Engine;
 using Ironlane.Engine.Ui.Drawing;
@@ -5,10 +6,14 @@ using SkiaSharp;
 
 namespace Ironlane.Desktop.Painting;
 
-/// <summary>Reads each SVG file's drawing once and paints it at any size. It may be filled from another thread.</summary>
+/// <summary>
+/// Reads each SVG file's drawing and paints it at any size; a drawing that has not been painted for a while is let go
+/// and read again when next painted. It may be filled and painted from other threads.
+/// </summary>
 /// <remarks>
 /// The drawings ship already recorded, each in a file beside its SVG, so that the game reads no XML or CSS and loads no
 /// SVG library, which would cost some 60 MB of garbage and 15 MB of code at the start. `playtest pictures` records them.
+/// Read, all of them would hold about 3 MB of Skia's memory.
 /// </remarks>
 public sealed class PictureLibrary
 {
@@ -18,23 +23,81 @@ public sealed class PictureLibrary
     /// <summary>How near a request must come to a picture painted ahead, in pixels and in scale, to be given it.</summary>
     private const float Nearness = 1e-3f;
 
-    private readonly Dictionary<string, SKPicture> _pictures = [];
+    /// <summary>
+    /// Twenty seconds. A drawing is needed only while it is painted into the UI's atlas, which keeps what was painted;
+    /// when the atlas paints it anew, reading it again takes well under a millisecond.
+    /// </summary>
+    private static readonly long UnusedKept = Stopwatch.Frequency * 20;
+
+    /// <summary>A second: how often the drawings are looked over for those long unused.</summary>
+    private static readonly long BetweenLooks = Stopwatch.Frequency;
+
+    private readonly Dictionary<string, Held> _pictures = [];
+
+    /// <summary>Made with room for every drawing, so that letting them go never allocates.</summary>
+    private readonly List<string> _unused = new(capacity: 256);
     private readonly Dictionary<(string File, PictureFit Fit), PaintedAhead> _ahead = [];
     private readonly Lock _gate = new();
+    private long _lastLook = Stopwatch.GetTimestamp();
 
     /// <summary>Where the drawing of an SVG file is kept recorded.</summary>
     public static string RecordedPath(string file) => Path.ChangeExtension(file, RecordedExtension);
 
-    /// <summary>The drawing in a file, by its full path.</summary>
-    public SKPicture Load(string file)
+    /// <summary>The drawings read and held.</summary>
+    internal int HeldCount
+    {
+        get
+        {
+            lock (_gate)
+                return _pictures.Count;
+        }
+    }
+
+    /// <summary>Reads the drawing in a file ahead of its painting, so that its first one need not.</summary>
+    public void Load(string file)
     {
         file = Path.GetFullPath(file);
         lock (_gate)
+            Hold(file);
+    }
+
+    /// <summary>Lets go of the drawings that nothing has painted for a while; once a frame, cheap between its looks.</summary>
+    public void LetGoUnused()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (now - _lastLook < BetweenLooks)
+            return;
+        _lastLook = now;
+        LetGoUnusedFor(UnusedKept);
+    }
+
+    /// <summary>Lets go of the drawings that nothing is painting and that nothing has painted for so long.</summary>
+    internal void LetGoUnusedFor(long ticks)
+    {
+        var now = Stopwatch.GetTimestamp();
+        lock (_gate)
         {
-            if (!_pictures.TryGetValue(file, out var picture))
-                _pictures[file] = picture = Read(file);
-            return picture;
+            _unused.Clear();
+            foreach (var (file, held) in _pictures)
+            {
+                if (held.Painters == 0 && now - held.LastUsed >= ticks)
+                    _unused.Add(file);
+            }
+            foreach (var file in _unused)
+            {
+                _pictures.Remove(file, out var held);
+                held!.Picture.Dispose();
+            }
         }
+    }
+
+    /// <summary>The drawing in a file, read if it is not held; within the gate.</summary>
+    private Held Hold(string file)
+    {
+        if (!_pictures.TryGetValue(file, out var held))
+            _pictures[file] = held = new Held(Read(file));
+        held.LastUsed = Stopwatch.GetTimestamp();
+        return held;
     }
 
     private static SKPicture Read(string file)
@@ -146,7 +209,26 @@ public sealed class PictureLibrary
 
     private void PaintNow(SKCanvas canvas, Vector2 size, string file, PictureFit fit)
     {
-        var picture = Load(file);
+        Held held;
+        lock (_gate)
+        {
+            held = Hold(Path.GetFullPath(file));
+            held.Painters++;
+        }
+
+        try
+        {
+            Paint(canvas, size, held.Picture, fit);
+        }
+        finally
+        {
+            lock (_gate)
+                held.Painters--;
+        }
+    }
+
+    private static void Paint(SKCanvas canvas, Vector2 size, SKPicture picture, PictureFit fit)
+    {
         var bounds = picture.CullRect;
         var stretch = size / new Vector2(bounds.Width, bounds.Height);
         var scale = fit switch
@@ -162,5 +244,13 @@ public sealed class PictureLibrary
         canvas.Scale(scale.X, scale.Y);
         canvas.Translate(-bounds.MidX, -bounds.MidY);
         canvas.DrawPicture(picture);
+    }
+
+    /// <summary>A drawing read, with how many are painting it now and when one last did.</summary>
+    private sealed class Held(SKPicture picture)
+    {
+        public SKPicture Picture { get; } = picture;
+        public int Painters { get; set; }
+        public long LastUsed { get; set; }
     }
 }

@@ -56,6 +56,7 @@ internal sealed partial class UiCanvas(GL gl, UiDrawList list, CameraPictures ca
 
         (_size, _pixelsPerUnit, _typeface) = (size, pixelsPerUnit, typeface);
         _atlas.BeginFrame(pixels, paintsAll: isComplete, picturesRest);
+        pictures.LetGoUnused();
         list.Clear();
         HidesWorld = false;
     }
